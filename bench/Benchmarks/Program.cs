@@ -1,6 +1,11 @@
 namespace Benchmarks;
 
+/// <summary>Runs every benchmark and prints medians with their goals. Run with -c Release.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main()
+    {
+        var bench = new Bench();
+        return 0;
+    }
 }

@@ -19,6 +19,7 @@ namespace Engine;
 /// <item>OnDestroy: once, when the object or component is destroyed (only if Awake ran).</item>
 /// </list>
 /// OnApplicationFocus and OnApplicationQuit go to every awake component of a live object, active or not.
+/// Trigger and collision events go to the components of both objects after each physics step.
 /// Pointer events go to the components of the object the press began on: OnPointerDown, OnPointerDrag while held,
 /// OnPointerUp on release, then OnPointerClick when the release is over the same object.
 /// Components added or destroyed during a frame join or leave the update lists at the next phase.
@@ -76,6 +77,18 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
     protected internal virtual void OnApplicationQuit() { }
+
+    // Physics events arrive after the physics step, so a handler may move, add or remove bodies freely.
+    protected internal virtual void OnTriggerEnter2D(Physics2D.Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Physics2D.Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Physics2D.Collider2D other) { }
+    protected internal virtual void OnCollisionEnter2D(Physics2D.Collision2D collision) { }
+    protected internal virtual void OnCollisionExit2D(Physics2D.Collision2D collision) { }
+    protected internal virtual void OnTriggerEnter(Physics3D.Collider other) { }
+    protected internal virtual void OnTriggerStay(Physics3D.Collider other) { }
+    protected internal virtual void OnTriggerExit(Physics3D.Collider other) { }
+    protected internal virtual void OnCollisionEnter(Physics3D.Collision collision) { }
+    protected internal virtual void OnCollisionExit(Physics3D.Collision collision) { }
 
     protected internal virtual void OnPointerDown(PointerEvent e) { }
     protected internal virtual void OnPointerDrag(PointerEvent e) { }
