@@ -1,0 +1,275 @@
+using System.Numerics;
+using Desktop.Shell;
+using Engine.Rendering;
+using Raylib_cs;
+using Color = Engine.Rendering.Color;
+using Rect = Engine.Rendering.Rect;
+using RlColor = Raylib_cs.Color;
+
+namespace Desktop.Drawing;
+
+/// <summary>
+/// Draws the game with raylib: 2D shapes through rlgl's matrix stack (so art is drawn in its own units),
+/// clipped by a stack of scissor rectangles, and 3D primitives in a viewport of their own.
+/// </summary>
+/// <remarks>
+/// raylib picks a circle's segment count from its radius in local units, which makes small art polygonal once
+/// scaled up; this painter keeps a copy of the current transform to choose segments from the size on screen.
+/// Back-face culling is off for 2D because flipped art reverses the winding of its triangles.
+/// </remarks>
+public sealed class RaylibPainter(FontText text) : IPainter
+{
+    private readonly Stack<Matrix3x2> transforms = new();
+    private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
+    private Matrix3x2 current = Matrix3x2.Identity;
+    private Letterbox box;
+
+    /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
+    public void BeginFrame(Letterbox letterbox)
+    {
+        box = letterbox;
+        transforms.Clear();
+        clips.Clear();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(letterbox.Offset.X, letterbox.Offset.Y, 0f);
+        Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
+        current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
+        var whole = letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
+        clips.Push(whole);
+        Raylib.BeginScissorMode(whole.X, whole.Y, whole.Width, whole.Height);
+    }
+
+    public void EndFrame()
+    {
+        Raylib.EndScissorMode();
+        Rlgl.PopMatrix();
+    }
+
+    public void Push()
+    {
+        transforms.Push(current);
+        Rlgl.PushMatrix();
+    }
+
+    public void Pop()
+    {
+        current = transforms.Pop();
+        Rlgl.PopMatrix();
+    }
+
+    public void Translate(float x, float y)
+    {
+        current = Matrix3x2.CreateTranslation(x, y) * current;
+        Rlgl.Translatef(x, y, 0f);
+    }
+
+    public void Rotate(float degrees)
+    {
+        current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
+        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+    }
+
+    public void Scale(float x, float y)
+    {
+        current = Matrix3x2.CreateScale(x, y) * current;
+        Rlgl.Scalef(x, y, 1f);
+    }
+
+    /// <summary>How many window pixels one local unit covers now (the larger axis).</summary>
+    private float PixelsPerUnit => MathF.Max(new Vector2(current.M11, current.M12).Length(), new Vector2(current.M21, current.M22).Length());
+
+    private int Segments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * PixelsPerUnit * 0.5f) + 10, 12, 120);
+
+    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+
+    public void FillGradient(Rect rect, Color top, Color bottom) =>
+        Raylib.DrawRectangleGradientEx(ToRl(rect), ToRl(top), ToRl(bottom), ToRl(bottom), ToRl(top));
+
+    public void FillRoundedRect(Rect rect, float radius, Color color)
+    {
+        var shortSide = MathF.Min(rect.width, rect.height);
+        if (shortSide <= 0f)
+        {
+            return;
+        }
+        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
+        Raylib.DrawRectangleRounded(ToRl(rect), roundness, Segments(radius) / 4 + 2, ToRl(color));
+    }
+
+    public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
+    {
+        var shortSide = MathF.Min(rect.width, rect.height);
+        if (shortSide <= 0f)
+        {
+            return;
+        }
+        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
+        Raylib.DrawRectangleRoundedLinesEx(ToRl(rect), roundness, Segments(radius) / 4 + 2, thickness, ToRl(color));
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, Segments(radius), ToRl(color));
+
+    public void FillEllipse(Vector2 center, Vector2 radii, Color color)
+    {
+        if (radii.X <= 0f || radii.Y <= 0f)
+        {
+            return;
+        }
+        Push();
+        Translate(center.X, center.Y);
+        Scale(radii.X, radii.Y);
+        Raylib.DrawCircleSector(Vector2.Zero, 1f, 0f, 360f, Segments(1f), ToRl(color));
+        Pop();
+    }
+
+    public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) =>
+        Raylib.DrawRing(center, radius - thickness / 2f, radius + thickness / 2f, 0f, 360f, Segments(radius), ToRl(color));
+
+    public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color) =>
+        Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, Segments(outerRadius), ToRl(color));
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Raylib.DrawTriangle(a, b, c, ToRl(color));
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        var rl = ToRl(color);
+        for (var i = 1; i + 1 < points.Length; i++)
+        {
+            Raylib.DrawTriangle(points[0], points[i], points[i + 1], rl);
+        }
+    }
+
+    public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+
+    public void Curve(ReadOnlySpan<Vector2> points, float thickness, Color color)
+    {
+        var rl = ToRl(color);
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            Raylib.DrawLineEx(points[i], points[i + 1], thickness, rl);
+        }
+        var joint = Segments(thickness / 2f);
+        foreach (var p in points)
+        {
+            Raylib.DrawCircleSector(p, thickness / 2f, 0f, 360f, joint, rl);
+        }
+    }
+
+    public void Text(string value, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) =>
+        text.Draw(value, position, size, ToRl(color), align);
+
+    public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
+
+    public void BeginClip(Rect screenRect)
+    {
+        var wanted = box.ToWindow(Transform(screenRect));
+        var outer = clips.Peek();
+        var x0 = Math.Max(wanted.X, outer.X);
+        var y0 = Math.Max(wanted.Y, outer.Y);
+        var x1 = Math.Min(wanted.X + wanted.Width, outer.X + outer.Width);
+        var y1 = Math.Min(wanted.Y + wanted.Height, outer.Y + outer.Height);
+        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        clips.Push(clip);
+        Raylib.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
+    }
+
+    public void EndClip()
+    {
+        clips.Pop();
+        var outer = clips.Peek();
+        Raylib.BeginScissorMode(outer.X, outer.Y, outer.Width, outer.Height);
+    }
+
+    /// <summary>A rectangle in the current space back in design-screen coordinates (for clipping).</summary>
+    private Rect Transform(Rect r)
+    {
+        var toScreen = current * Matrix3x2.CreateTranslation(-box.Offset) * Matrix3x2.CreateScale(1f / box.Scale);
+        var a = Vector2.Transform(r.position, toScreen);
+        var b = Vector2.Transform(new Vector2(r.xMax, r.yMax), toScreen);
+        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    public void Begin3D(CameraView view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var port = box.ToWindow(view.Viewport);
+        var windowHeight = Raylib.GetRenderHeight();
+        Rlgl.Viewport(port.X, windowHeight - port.Y - port.Height, port.Width, port.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        var aspect = port.Width / (float)Math.Max(1, port.Height);
+        var top = 0.05f * MathF.Tan(view.FieldOfView * MathF.PI / 360f);
+        Rlgl.Frustum(-top * aspect, top * aspect, -top, top, 0.05, 500.0);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
+    {
+        var rl = ToRl(color);
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(transform));
+        switch (mesh)
+        {
+            case PrimitiveMesh.Cube:
+                Raylib.DrawCube(Vector3.Zero, 1f, 1f, 1f, rl);
+                break;
+            case PrimitiveMesh.Sphere:
+                Raylib.DrawSphereEx(Vector3.Zero, 0.5f, 16, 20, rl);
+                break;
+            case PrimitiveMesh.Cylinder:
+                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0.5f, 20, rl);
+                break;
+            case PrimitiveMesh.Cone:
+                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0f, 20, rl);
+                break;
+            case PrimitiveMesh.Plane:
+                Raylib.DrawPlane(Vector3.Zero, Vector2.One, rl);
+                break;
+            case PrimitiveMesh.Capsule:
+                Raylib.DrawCapsule(new Vector3(0, -0.25f, 0), new Vector3(0, 0.25f, 0), 0.25f, 12, 8, rl);
+                break;
+            case PrimitiveMesh.Torus:
+                DrawTorus(rl);
+                break;
+        }
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>raylib draws no torus without a model, so a ring of short cylinders stands in.</summary>
+    private static void DrawTorus(RlColor color)
+    {
+        const int Parts = 20;
+        for (var i = 0; i < Parts; i++)
+        {
+            var a0 = i * MathF.Tau / Parts;
+            var a1 = (i + 1) * MathF.Tau / Parts;
+            var p0 = new Vector3(MathF.Cos(a0) * 0.4f, 0f, MathF.Sin(a0) * 0.4f);
+            var p1 = new Vector3(MathF.Cos(a1) * 0.4f, 0f, MathF.Sin(a1) * 0.4f);
+            Raylib.DrawCylinderEx(p0, p1, 0.1f, 0.1f, 10, color);
+        }
+    }
+
+    public void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private static Rectangle ToRl(Rect r) => new(r.x, r.y, r.width, r.height);
+
+    internal static RlColor ToRl(Color c) => new(c.r, c.g, c.b, c.a);
+}

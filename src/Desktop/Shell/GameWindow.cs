@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Desktop.Drawing;
+using Desktop.Input;
+using Engine;
+using Raylib_cs;
+
+namespace Desktop.Shell;
+
+/// <summary>
+/// The native window and the frame loop: step the World, draw it letterboxed, then wait for the next frame
+/// while polling input about every millisecond (see <see cref="RaylibInput"/> for why).
+/// </summary>
+/// <remarks>
+/// Frames are paced by the shell at 60 per second rather than by raylib, which would sleep without polling.
+/// Uncapped, the software renderer would take every core. A long frame (the window was dragged, the machine
+/// slept) counts as at most 0.1 s of game time; the offline catch-up covers real absences.
+/// </remarks>
+public sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    private const double FrameSeconds = 1.0 / 60.0;
+    private const float LongestFrame = 0.1f;
+
+    private readonly RaylibInput input;
+    private readonly FontText text;
+    private readonly RaylibPainter painter;
+    private bool focused = true;
+
+    public GameWindow(string title, RaylibInput input)
+    {
+        this.input = input;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        Raylib.SetWindowMinSize(270, 480);
+        // Escape is the game's back key, never a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        text = new FontText();
+        painter = new RaylibPainter(text);
+    }
+
+    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    public void Run(World world)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var next = last;
+        while (!world.QuitRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                world.Quit();
+                break;
+            }
+            TrackFocus(world);
+            var now = clock.Elapsed.TotalSeconds;
+            var frame = (float)Math.Min(now - last, LongestFrame);
+            last = now;
+            input.Box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Sample();
+            world.Step(frame);
+            Draw(world);
+            next = Math.Max(next + FrameSeconds, now);
+            WaitPolling(clock, next);
+        }
+    }
+
+    private void Draw(World world)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(24, 18, 36, 255));
+        painter.BeginFrame(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        world.Render(painter);
+        painter.EndFrame();
+        Raylib.EndDrawing();
+    }
+
+    private void WaitPolling(Stopwatch clock, double until)
+    {
+        input.Sample();
+        while (clock.Elapsed.TotalSeconds < until)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            input.Sample();
+        }
+    }
+
+    private void TrackFocus(World world)
+    {
+        var now = Raylib.IsWindowFocused();
+        if (now != focused)
+        {
+            focused = now;
+            world.SetFocus(now);
+        }
+    }
+
+    /// <summary>The design screen as PNG bytes, read from the back buffer before it is shown.</summary>
+    public byte[]? CapturePng() => ScreenGrab.Png(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    public void Dispose()
+    {
+        text.Dispose();
+        Raylib.CloseWindow();
+    }
+}
