@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
     private readonly FontText text;
     private readonly RaylibPainter painter;
     private bool focused = true;
+    private bool closeRequested;
 
     public GameWindow(string title, RaylibInput input)
     {
@@ -48,7 +49,7 @@ public sealed class GameWindow : IDisposable
         var next = last;
         while (!world.QuitRequested)
         {
-            if (Raylib.WindowShouldClose())
+            if (closeRequested)
             {
                 world.Quit();
                 break;
@@ -78,12 +79,17 @@ public sealed class GameWindow : IDisposable
 
     private void WaitPolling(Stopwatch clock, double until)
     {
+        // EndDrawing polled once already.
         input.Sample();
+        closeRequested |= Raylib.WindowShouldClose();
         while (clock.Elapsed.TotalSeconds < until)
         {
             Thread.Sleep(1);
             Raylib.PollInputEvents();
             input.Sample();
+            // raylib re-reads the close flag at every poll and clears it, so a close request seen by one
+            // of our extra polls would be gone by the next: latch it.
+            closeRequested |= Raylib.WindowShouldClose();
         }
     }
 
