@@ -68,7 +68,8 @@ public sealed class Animator : Component, IAnimated
 
     /// <summary>
     /// Fades into the state from its start over <paramref name="normalizedTransitionDuration"/> times the length of
-    /// the state playing now (0.25 on a 2 s state fades for 0.5 s). Repeating the call while that fade runs changes nothing.
+    /// the state playing now (0.25 on a 2 s state fades for 0.5 s). Repeating the call while that fade runs changes nothing;
+    /// asking for another state mid-fade fades out whichever of the two states shows more, and times the fade by it.
     /// </summary>
     public void CrossFade(string stateName, float normalizedTransitionDuration, int layer = -1)
     {
@@ -87,7 +88,10 @@ public sealed class Animator : Component, IAnimated
         }
     }
 
-    /// <summary>Every layer back to its default state at time 0 and its default weight; every parameter to its default.</summary>
+    /// <summary>
+    /// Every layer back to its default state at time 0 (its start events fire on the next frame) and its default weight;
+    /// every parameter to its default. <see cref="speed"/> is kept.
+    /// </summary>
     public void Rebind()
     {
         foreach (var p in playbacks)

@@ -4,7 +4,8 @@ namespace Engine.Animation;
 /// The layers and parameters an <see cref="Animator"/> plays, written in code. Layer 0 is the base layer.
 /// </summary>
 /// <remarks>
-/// One controller can drive many animators: all playback state lives in the animator. The controller is checked
+/// One controller can drive many animators: all playback state lives in the animator. Finish writing a controller
+/// before giving it away, since an animator takes its layers and parameters when it gets it. The controller is checked
 /// when it is given to an animator (transition targets, parameter names and kinds), so a typo fails at once
 /// instead of leaving the pet stuck in a pose.
 /// </remarks>
