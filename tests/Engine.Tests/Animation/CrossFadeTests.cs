@@ -5,7 +5,7 @@ namespace Engine.Tests.Animation;
 public sealed class CrossFadeTests
 {
     private static AnimatorController TwoStates() => new AnimatorController()
-        .Layer("Base", l => l.State("A", 2f, loop: true).State("B", 1f, loop: true));
+        .Layer("Base", l => l.State("A", 2f, loop: true).State("B", 1f, loop: true).State("C", 1f, loop: true));
 
     [Fact]
     public void Cross_fade_lasts_its_share_of_the_current_state_and_ends_in_the_target()
@@ -41,6 +41,20 @@ public sealed class CrossFadeTests
         Assert.True(rig.Animator.GetPose(0).blend > 0.6f);
         rig.RunFor(0.2f);
         Assert.Equal("B", rig.State());
+    }
+
+    [Theory]
+    [InlineData(0.15f, "A")]
+    [InlineData(0.35f, "B")]
+    public void A_new_fade_mid_fade_fades_out_the_state_that_shows_more(float after, string fadingOut)
+    {
+        using var rig = new AnimatorRig(TwoStates());
+        rig.Animator.CrossFade("B", 0.25f);
+        rig.RunFor(after);
+
+        rig.Animator.CrossFade("C", 0.1f);
+
+        Assert.Equal((fadingOut, "C", 0f), (rig.State(), rig.Animator.GetNextAnimatorStateInfo(0).name, rig.Animator.GetPose(0).blend));
     }
 
     [Fact]

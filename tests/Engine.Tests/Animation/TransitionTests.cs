@@ -39,6 +39,41 @@ public sealed class TransitionTests
         Assert.True(rig.Animator.GetCurrentAnimatorStateInfo(0).normalizedTime >= 3.9f);
     }
 
+    [Fact]
+    public void A_finished_one_shot_leaves_as_soon_as_its_exit_transition_is_allowed()
+    {
+        var controller = new AnimatorController().Bool("NotListen", true).Layer("Base", l => l
+            .State("Listen_Start", 0.5f)
+            .Then("Listen_Iddle", exitTime: 1f, duration: 0f).When(AnimatorCondition.IfNot("NotListen"))
+            .State("Listen_Iddle", 1f, loop: true));
+        using var rig = new AnimatorRig(controller);
+        rig.RunFor(1f);
+        Assert.Equal("Listen_Start", rig.State());
+
+        rig.Animator.SetBool("NotListen", false);
+        rig.Harness.Step();
+
+        Assert.Equal("Listen_Iddle", rig.State());
+    }
+
+    [Fact]
+    public void A_looping_state_leaves_by_its_exit_time_only_at_that_point_of_a_loop()
+    {
+        var controller = new AnimatorController().Bool("Tired").Layer("Base", l => l
+            .State("Idle", 1f, loop: true)
+            .Then("Sit", exitTime: 0.5f, duration: 0f).When(AnimatorCondition.If("Tired"))
+            .State("Sit", 1f));
+        using var rig = new AnimatorRig(controller);
+        rig.RunFor(0.7f);
+        rig.Animator.SetBool("Tired", true);
+
+        rig.RunFor(0.5f);
+        Assert.Equal("Idle", rig.State());
+
+        rig.RunFor(0.35f);
+        Assert.Equal("Sit", rig.State());
+    }
+
     private static AnimatorController Moods() => new AnimatorController()
         .Bool("Tired").Bool("Listening", true).Float("Speed").Int("Mode")
         .Layer("Base", l => l
@@ -82,6 +117,8 @@ public sealed class TransitionTests
         using var rig = new AnimatorRig(controller);
         rig.Animator.SetTrigger("Wave");
 
+        rig.Harness.Step();
+        Assert.Equal(["wave"], rig.Calls.Calls);
         rig.RunFor(2f);
 
         Assert.Equal(["wave"], rig.Calls.Calls);
