@@ -11,9 +11,13 @@ public sealed class AnimatorState
 
     public AnimatorState(string name, float length, bool loop = false, float speed = 1f)
     {
-        if (!(length > 0f) || !(speed >= 0f))
+        if (!(length > 0f))
         {
-            throw new ArgumentOutOfRangeException(nameof(length), $"State '{name}' needs a positive length and a speed of 0 or more.");
+            throw new ArgumentOutOfRangeException(nameof(length), length, $"State '{name}' needs a positive length.");
+        }
+        if (!(speed >= 0f))
+        {
+            throw new ArgumentOutOfRangeException(nameof(speed), speed, $"State '{name}' cannot play backwards.");
         }
         this.name = name;
         this.length = length;
