@@ -1,0 +1,108 @@
+namespace Engine.Audio;
+
+/// <summary>One clip being played by a source: its play head, start delay and loudness.</summary>
+internal sealed class Voice
+{
+    public Voice(AudioClip clip, float volumeScale, double delaySeconds)
+    {
+        Clip = clip;
+        VolumeScale = volumeScale;
+        DelaySeconds = delaySeconds;
+    }
+
+    public AudioClip Clip { get; }
+
+    public float VolumeScale { get; }
+
+    /// <summary>Fractional frame into the clip where the next frame is read.</summary>
+    public double Position { get; set; }
+
+    /// <summary>Seconds left before the clip starts.</summary>
+    public double DelaySeconds { get; private set; }
+
+    public bool Started => DelaySeconds <= 0;
+
+    // Remembered so the output window of a looping clip reads across the seam instead of showing silence.
+    private bool hasWrapped;
+
+    /// <summary>Adds <paramref name="frames"/> stereo frames at <paramref name="rate"/> into the buffer; false once a clip that does not loop ran out.</summary>
+    public bool Render(Span<float> stereo, int frames, int rate, float pitch, float gain, bool loop)
+    {
+        var first = 0;
+        if (DelaySeconds > 0)
+        {
+            first = (int)Math.Min(frames, Math.Ceiling(DelaySeconds * rate));
+            DelaySeconds = Math.Max(0, DelaySeconds - frames / (double)rate);
+        }
+        if (gain == 0f)
+        {
+            return Skip((frames - first) / (double)rate, pitch, loop);
+        }
+        var step = pitch * Clip.frequency / (double)rate;
+        var samples = Clip.samples;
+        for (var i = first; i < frames; i++)
+        {
+            stereo[2 * i] += gain * Clip.Sample(Position, 0, loop);
+            stereo[2 * i + 1] += gain * Clip.Sample(Position, 1, loop);
+            Position += step;
+            if (Position >= samples)
+            {
+                if (!loop)
+                {
+                    return false;
+                }
+                Position %= samples;
+                hasWrapped = true;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Moves the play head on by <paramref name="seconds"/> of playback without producing sound.</summary>
+    public bool Skip(double seconds, float pitch, bool loop)
+    {
+        if (DelaySeconds > 0)
+        {
+            var waited = Math.Min(DelaySeconds, seconds);
+            DelaySeconds -= waited;
+            seconds -= waited;
+        }
+        Position += seconds * pitch * Clip.frequency;
+        if (Position < Clip.samples)
+        {
+            return true;
+        }
+        if (!loop)
+        {
+            return false;
+        }
+        Position %= Clip.samples;
+        hasWrapped = true;
+        return true;
+    }
+
+    /// <summary>Adds the last <c>into.Length</c> frames this voice produced on one channel, ending at the play head.</summary>
+    public void AddRecent(Span<float> into, int channel, int rate, float pitch, float gain, bool loop)
+    {
+        if (!Started || gain == 0f)
+        {
+            return;
+        }
+        var step = pitch * Clip.frequency / (double)rate;
+        var samples = Clip.samples;
+        var n = into.Length;
+        for (var i = 0; i < n; i++)
+        {
+            var at = Position - (n - i) * step;
+            if (at < 0)
+            {
+                if (!(loop && hasWrapped))
+                {
+                    continue;
+                }
+                at = (at % samples + samples) % samples;
+            }
+            into[i] += gain * Clip.Sample(at, channel, loop);
+        }
+    }
+}
