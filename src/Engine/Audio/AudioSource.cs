@@ -149,7 +149,7 @@ public sealed class AudioSource : Component
     /// <summary>
     /// Fills <paramref name="spectrum"/> (a power of two, 64 to 8192 long) with the magnitude spectrum of the last
     /// 2 × length output samples, rectangular window, bins evenly from 0 Hz to half the output rate. A sine of
-    /// amplitude A on a bin shows there as A / 2.
+    /// amplitude A on a bin shows there as A.
     /// </summary>
     public void GetSpectrumData(float[] spectrum, int channel) => System.Spectrum(this, spectrum, channel);
 
