@@ -40,21 +40,32 @@ internal sealed class Voice
         }
         var step = pitch * Clip.frequency / (double)rate;
         var samples = Clip.samples;
+        var data = Clip.Data;
+        var channels = Clip.channels;
+        // A mono clip feeds both sides; of a clip with more channels only the first two are heard.
+        var right = Math.Min(1, channels - 1);
+        var position = Position;
         for (var i = first; i < frames; i++)
         {
-            stereo[2 * i] += gain * Clip.Sample(Position, 0, loop);
-            stereo[2 * i + 1] += gain * Clip.Sample(Position, 1, loop);
-            Position += step;
-            if (Position >= samples)
+            var i0 = (int)position;
+            var frac = (float)(position - i0);
+            var next = i0 + 1 < samples ? i0 + 1 : loop ? 0 : samples - 1;
+            var a = i0 * channels;
+            var b = next * channels;
+            stereo[2 * i] += gain * (data[a] + (data[b] - data[a]) * frac);
+            stereo[2 * i + 1] += gain * (data[a + right] + (data[b + right] - data[a + right]) * frac);
+            position += step;
+            if (position >= samples)
             {
                 if (!loop)
                 {
                     return false;
                 }
-                Position %= samples;
+                position %= samples;
                 hasWrapped = true;
             }
         }
+        Position = position;
         return true;
     }
 
