@@ -61,7 +61,7 @@ public sealed class AudioSource : Component
     /// <summary>True while the main clip or a one-shot is playing or waiting on its delay; false while paused.</summary>
     public bool isPlaying => !paused && (main is not null || oneShots.Count > 0);
 
-    /// <summary>Play head of the main clip in seconds (0 when it is not playing).</summary>
+    /// <summary>Play head of the main clip in seconds; 0 when it is not playing, and setting it then does nothing.</summary>
     public float time
     {
         get => main is null ? 0f : (float)(main.Position / main.Clip.frequency);
@@ -128,8 +128,9 @@ public sealed class AudioSource : Component
     public void UnPause() => paused = false;
 
     /// <summary>
-    /// Fills <paramref name="samples"/> with the last samples this source produced on one output channel (0 left, 1 right),
-    /// oldest first, at the output rate, after its volume and mute and before its mixer group. Silent when not playing.
+    /// Fills <paramref name="samples"/> with what this source is heard playing now on one output channel (0 left, 1 right):
+    /// the samples up to the part the device has queued but not played, oldest first, at the output rate, after volume
+    /// and mute and before the mixer group. Silent when not playing.
     /// </summary>
     public void GetOutputData(float[] samples, int channel)
     {
@@ -139,10 +140,11 @@ public sealed class AudioSource : Component
             return;
         }
         var rate = System.sampleRate;
-        main?.AddRecent(samples, channel, rate, pitchField, Gain(main), loop);
+        var lead = System.LeadFrames;
+        main?.AddRecent(samples, lead, channel, rate, pitchField, Gain(main), loop);
         foreach (var shot in oneShots)
         {
-            shot.AddRecent(samples, channel, rate, pitchField, Gain(shot), false);
+            shot.AddRecent(samples, lead, channel, rate, pitchField, Gain(shot), false);
         }
     }
 
@@ -167,13 +169,9 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDestroy() => System.Remove(this);
 
-    /// <summary>Mixes one block into <paramref name="stereo"/> and moves every play head on.</summary>
+    /// <summary>Mixes one block into <paramref name="stereo"/> and moves every play head on; the mixer calls it only while <see cref="isPlaying"/>.</summary>
     internal void Render(Span<float> stereo, int frames, int rate)
     {
-        if (paused)
-        {
-            return;
-        }
         if (main is not null && !main.Render(stereo, frames, rate, pitchField, Gain(main), loop))
         {
             main = null;

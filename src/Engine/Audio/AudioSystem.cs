@@ -21,12 +21,14 @@ public sealed class AudioSystem : IDisposable
     // Enough for a long hitch to be refilled in one frame without mixing unbounded amounts.
     private const int MaxBlocksPerFrame = 8;
     private const float StallSeconds = 0.25f;
+    private const double MaxLeadSeconds = 0.25;
 
     private readonly IAudioOutput? output;
     private readonly List<AudioSource> sources = new();
     private readonly List<AudioMixerGroup> groups = new();
     private float[] bus = [];
     private float stalledSeconds;
+    private double leadSeconds;
     private float volumeField = 1f;
     private RealFft? fft;
     private float[] window = [];
@@ -46,6 +48,14 @@ public sealed class AudioSystem : IDisposable
 
     /// <summary>While true every source holds its place and the output is silent.</summary>
     public bool pause { get; set; }
+
+    /// <summary>
+    /// How far, in output frames, the play heads run ahead of what the device plays now. Mixed audio waits in the
+    /// device's queue, so a source's output window must end this far back, or a source playing a live capture would
+    /// look past what has been captured. Estimated as frames mixed minus frame time passed, which stays near the
+    /// queue's depth because the device takes frames at the real pace.
+    /// </summary>
+    internal double LeadFrames => leadSeconds * sampleRate;
 
     internal void Add(AudioSource source) => sources.Add(source);
 
@@ -72,11 +82,14 @@ public sealed class AudioSystem : IDisposable
             return;
         }
         var blocks = 0;
+        var mixed = 0;
         for (int frames; blocks < MaxBlocksPerFrame && (frames = output.FramesWanted) > 0; blocks++)
         {
             Mix(frames);
             output.Write(bus.AsSpan(0, frames * 2));
+            mixed += frames;
         }
+        leadSeconds = Math.Clamp(leadSeconds + mixed / (double)sampleRate - seconds, 0, MaxLeadSeconds);
         stalledSeconds = blocks > 0 ? 0f : stalledSeconds + seconds;
         if (stalledSeconds > StallSeconds)
         {

@@ -3,6 +3,9 @@ namespace Engine.Audio;
 /// <summary>One clip being played by a source: its play head, start delay and loudness.</summary>
 internal sealed class Voice
 {
+    // Remembered so the output window of a looping clip reads across the seam instead of showing silence.
+    private bool hasWrapped;
+
     public Voice(AudioClip clip, float volumeScale, double delaySeconds)
     {
         Clip = clip;
@@ -21,9 +24,6 @@ internal sealed class Voice
     public double DelaySeconds { get; private set; }
 
     public bool Started => DelaySeconds <= 0;
-
-    // Remembered so the output window of a looping clip reads across the seam instead of showing silence.
-    private bool hasWrapped;
 
     /// <summary>Adds <paramref name="frames"/> stereo frames at <paramref name="rate"/> into the buffer; false once a clip that does not loop ran out.</summary>
     public bool Render(Span<float> stereo, int frames, int rate, float pitch, float gain, bool loop)
@@ -92,8 +92,11 @@ internal sealed class Voice
         return true;
     }
 
-    /// <summary>Adds the last <c>into.Length</c> frames this voice produced on one channel, ending at the play head.</summary>
-    public void AddRecent(Span<float> into, int channel, int rate, float pitch, float gain, bool loop)
+    /// <summary>
+    /// Adds <c>into.Length</c> frames this voice produced on one channel, ending <paramref name="leadFrames"/> output
+    /// frames before the play head.
+    /// </summary>
+    public void AddRecent(Span<float> into, double leadFrames, int channel, int rate, float pitch, float gain, bool loop)
     {
         if (!Started || gain == 0f)
         {
@@ -104,7 +107,7 @@ internal sealed class Voice
         var n = into.Length;
         for (var i = 0; i < n; i++)
         {
-            var at = Position - (n - i) * step;
+            var at = Position - (n - i + leadFrames) * step;
             if (at < 0)
             {
                 if (!(loop && hasWrapped))

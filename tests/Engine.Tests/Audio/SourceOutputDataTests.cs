@@ -46,4 +46,26 @@ public sealed class SourceOutputDataTests
         source.GetOutputData(samples, 0);
         Assert.All(samples, s => Assert.Equal(0f, s));
     }
+
+    [Fact]
+    public void A_source_playing_a_live_capture_shows_what_was_captured_even_when_the_device_buffers_ahead()
+    {
+        var output = new FakeAudioOutput();
+        var mic = new FakeMicrophone();
+        using var harness = new Harness(audioOutput: output, microphone: mic);
+        var capture = mic.Start(null, loop: false, lengthSeconds: 10, frequency: 48000)!;
+        mic.Say(Enumerable.Repeat(0.5f, 48000).ToArray());
+        harness.Step();
+        var source = Sounds.Speaker(harness, capture);
+        source.Play();
+
+        output.BlockFrames = 4000;
+        harness.Step();
+        output.BlockFrames = 800;
+        harness.Step(5);
+
+        var samples = new float[1024];
+        source.GetOutputData(samples, 0);
+        Assert.All(samples, s => Assert.Equal(0.5f, s, 0.001f));
+    }
 }
