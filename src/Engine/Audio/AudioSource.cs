@@ -4,8 +4,9 @@ namespace Engine.Audio;
 /// Plays clips into the World's mixer: one main clip (<see cref="Play"/>) plus any number of one-shots.
 /// </summary>
 /// <remarks>
-/// Delays and play heads run on the audio clock: the device's when the World has one, otherwise the frame's
-/// unscaled time, so a 1 s clip started in a frame is still playing 0.5 s later and done 1.1 s later either way.
+/// Delays and play heads run on the audio clock, which is real time: the device's pace when the World has one,
+/// otherwise the frame's unscaled time (a time scale of 0 holds neither). A 1 s clip started in a frame is still
+/// playing 0.5 s later and done 1.1 s later either way.
 /// <see cref="pitch"/> is the playback rate (2 plays twice as fast, one octave up). A source plays only while
 /// its object is active and it is enabled: disabling or destroying stops it, and enabling plays
 /// <see cref="clip"/> again when <see cref="playOnAwake"/> is set. Changing <see cref="clip"/> stops the main clip.
