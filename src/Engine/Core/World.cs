@@ -10,7 +10,7 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// A frame (<see cref="Step"/>) runs in this order:
-/// 1. time advances (scaled by <see cref="Timing.Time.timeScale"/>);
+/// 1. time advances (scaled by <see cref="Timing.Time.timeScale"/>) and the microphone moves captured frames into its clip;
 /// 2. commit point: pending scene loads and unloads take effect;
 /// 3. input: pointer edges of the frame are routed in the order they happened, then keys;
 /// 4. Start of components that have not started yet;
@@ -118,6 +118,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Time.BeginFrame(frameSeconds);
+        Services.Microphone.Poll(Time.unscaledDeltaTime);
         Scenes.Commit();
         Input.BeginFrame(Services.InputSource.Poll());
         Objects.RunStarts();

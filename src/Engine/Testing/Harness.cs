@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Store;
@@ -7,7 +8,8 @@ using Engine.UI;
 namespace Engine.Testing;
 
 /// <summary>
-/// Runs a World headless for behaviour tests: in-memory store, fake clock, fake host, scripted input and a fixed seed.
+/// Runs a World headless for behaviour tests: in-memory store, fake clock, fake host, scripted input and a fixed seed;
+/// no sound device and no microphone unless the test passes fakes (<see cref="FakeAudioOutput"/>, <see cref="FakeMicrophone"/>).
 /// </summary>
 /// <remarks>
 /// Every frame advances the clock by the frame time, so game time, real time and the wall clock agree unless a test
@@ -20,11 +22,21 @@ public sealed class Harness : IDisposable
 
     private readonly Action<World>? install;
     private readonly int seed;
+    private readonly IAudioOutput? audioOutput;
+    private readonly IMicrophone microphone;
 
-    public Harness(Action<World>? install = null, MemoryStore? store = null, DateTime? start = null, int seed = 1)
+    public Harness(
+        Action<World>? install = null,
+        MemoryStore? store = null,
+        DateTime? start = null,
+        int seed = 1,
+        IAudioOutput? audioOutput = null,
+        IMicrophone? microphone = null)
     {
         this.install = install;
         this.seed = seed;
+        this.audioOutput = audioOutput;
+        this.microphone = microphone ?? new NoMicrophone();
         Clock = new FakeClock(start ?? new DateTime(2026, 3, 14, 9, 30, 0, DateTimeKind.Local));
         Store = store ?? new MemoryStore();
         World = Create();
@@ -49,6 +61,8 @@ public sealed class Harness : IDisposable
             InputSource = Input,
             Log = Log,
             Seed = seed,
+            AudioOutput = audioOutput,
+            Microphone = microphone,
         });
         install?.Invoke(world);
         return world;
