@@ -1,0 +1,5 @@
+namespace Engine.Physics3D;
+
+public sealed class Rigidbody : Component
+{
+}
