@@ -92,6 +92,9 @@ public sealed class Physics2DTests : IDisposable
         Assert.Equal(["hit Ball"], floor.GetComponent<PhysicsEventLog>()!.Events);
         // Resting on the floor's top edge (y down: the top is at 1.5), not sinking through or bouncing away.
         Assert.InRange(ball.transform.position.Y, 1.2f, 1.26f);
+        var hit = Assert.IsType<Collision2D>(log.LastCollision);
+        Assert.True(Vector2.Dot(hit.contacts[0].normal, -Vector2.UnitY) > 0.99f, $"normal {hit.contacts[0].normal}");
+        Assert.True(hit.relativeVelocity.Y < -1f, $"relative velocity {hit.relativeVelocity}");
         Assert.True(ball.GetComponent<Rigidbody2D>()!.velocity.Length() < 0.05f);
     }
 

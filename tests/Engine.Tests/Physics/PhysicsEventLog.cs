@@ -12,6 +12,9 @@ internal sealed class PhysicsEventLog : Component
     /// <summary>Runs after the event is written down, so a test can react the way game code would.</summary>
     public Action<string, GameObject>? OnEvent { get; set; }
 
+    /// <summary>The Collision2D or Collision of the latest collision event.</summary>
+    public object? LastCollision { get; private set; }
+
     public IEnumerable<string> Without(string kind) => Events.Where(e => !e.StartsWith(kind, StringComparison.Ordinal));
 
     private void Note(string kind, GameObject other)
@@ -23,12 +26,22 @@ internal sealed class PhysicsEventLog : Component
     protected override void OnTriggerEnter2D(Collider2D other) => Note("enter", other.gameObject);
     protected override void OnTriggerStay2D(Collider2D other) => Note("stay", other.gameObject);
     protected override void OnTriggerExit2D(Collider2D other) => Note("exit", other.gameObject);
-    protected override void OnCollisionEnter2D(Collision2D collision) => Note("hit", collision.gameObject);
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        LastCollision = collision;
+        Note("hit", collision.gameObject);
+    }
+
     protected override void OnCollisionExit2D(Collision2D collision) => Note("part", collision.gameObject);
     protected override void OnTriggerEnter(Collider other) => Note("enter", other.gameObject);
     protected override void OnTriggerStay(Collider other) => Note("stay", other.gameObject);
     protected override void OnTriggerExit(Collider other) => Note("exit", other.gameObject);
-    protected override void OnCollisionEnter(Collision collision) => Note("hit", collision.gameObject);
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        LastCollision = collision;
+        Note("hit", collision.gameObject);
+    }
+
     protected override void OnCollisionExit(Collision collision) => Note("part", collision.gameObject);
     protected override void OnPointerClick(PointerEvent e) => Events.Add("click");
 }
