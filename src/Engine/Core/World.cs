@@ -177,6 +177,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         audio?.Dispose();
+        physics3D?.Dispose();
         if (current == this)
         {
             current = null;

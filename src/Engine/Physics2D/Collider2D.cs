@@ -56,7 +56,7 @@ public abstract class Collider2D : Component, IPhysicsSerial
     }
 
     /// <summary>The rigidbody this collider moves with, or null for a static collider.</summary>
-    public Rigidbody2D? attachedRigidbody => link?.Rigidbody ?? GetComponent<Rigidbody2D>();
+    public Rigidbody2D? attachedRigidbody => link is null ? GetComponent<Rigidbody2D>() : link.Rigidbody;
 
     public bool CompareTag(string other) => gameObject.CompareTag(other);
 

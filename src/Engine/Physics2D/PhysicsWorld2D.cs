@@ -192,7 +192,7 @@ public sealed class PhysicsWorld2D
                 body.LinearVelocity = ((goal - body.Position.ToNumerics()) / seconds).ToAether();
                 body.Awake = true;
             }
-            if (rb.bodyType == RigidbodyType2D.Dynamic && rb.gravityScale != 1f && rb.simulated)
+            if (rb.bodyType == RigidbodyType2D.Dynamic && rb.gravityScale is not (1f or 0f) && rb.simulated)
             {
                 var force = (gravity * rb.gravityScale * body.Mass).ToAether();
                 body.ApplyForce(ref force);

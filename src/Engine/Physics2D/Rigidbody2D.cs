@@ -22,6 +22,8 @@ public sealed class Rigidbody2D : Component
     private float massValue = 1f;
     private bool simulatedFlag = true;
     private bool noRotation;
+    private float linearDrag;
+    private float turnDrag = 0.05f;
 
     internal BodyLink2D? link;
     internal Vector2? pendingMove;
@@ -96,6 +98,28 @@ public sealed class Rigidbody2D : Component
             }
             massValue = value;
             link?.RefreshMass();
+        }
+    }
+
+    /// <summary>Slows the body down in proportion to its speed, per second (0: none, the default).</summary>
+    public float drag
+    {
+        get => linearDrag;
+        set
+        {
+            linearDrag = value;
+            Configure();
+        }
+    }
+
+    /// <summary>Slows the body's turning, per second (0.05 by default).</summary>
+    public float angularDrag
+    {
+        get => turnDrag;
+        set
+        {
+            turnDrag = value;
+            Configure();
         }
     }
 
@@ -188,6 +212,8 @@ public sealed class Rigidbody2D : Component
             _ => BodyType.Dynamic,
         };
         b.FixedRotation = noRotation;
+        b.LinearDamping = linearDrag;
+        b.AngularDamping = turnDrag;
         b.Enabled = simulatedFlag;
         // Aether has no per-body gravity scale: a scaled body ignores the world's gravity and gets its own as a force each step.
         b.IgnoreGravity = gravity != 1f;

@@ -41,7 +41,7 @@ public abstract class Collider : Component, IPhysicsSerial
     }
 
     /// <summary>The rigidbody this collider moves with, or null for a static collider.</summary>
-    public Rigidbody? attachedRigidbody => link?.Rigidbody ?? GetComponent<Rigidbody>();
+    public Rigidbody? attachedRigidbody => link is null ? GetComponent<Rigidbody>() : link.Rigidbody;
 
     public bool CompareTag(string other) => gameObject.CompareTag(other);
 

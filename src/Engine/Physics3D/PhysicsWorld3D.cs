@@ -40,6 +40,9 @@ public sealed class PhysicsWorld3D
 
     internal World World { get; }
 
+    /// <summary>Frees Jitter2's native buffers when the World ends.</summary>
+    internal void Dispose() => jitter.Dispose();
+
     /// <summary>Metres per second squared.</summary>
     public Vector3 gravity
     {

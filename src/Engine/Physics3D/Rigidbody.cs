@@ -19,6 +19,8 @@ public sealed class Rigidbody : Component
     private bool gravity = true;
     private float massValue = 1f;
     private bool noRotation;
+    private float linearDrag;
+    private float turnDrag = 0.05f;
     private Vector3 storedVelocity;
     private Vector3 storedAngularVelocity;
 
@@ -75,6 +77,28 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Share of the velocity lost per second (0: none, the default).</summary>
+    public float drag
+    {
+        get => linearDrag;
+        set
+        {
+            linearDrag = value;
+            Configure();
+        }
+    }
+
+    /// <summary>Share of the angular velocity lost per second (0.05 by default).</summary>
+    public float angularDrag
+    {
+        get => turnDrag;
+        set
+        {
+            turnDrag = value;
+            Configure();
+        }
+    }
+
     public Vector3 velocity
     {
         get => Body?.Velocity.ToNumerics() ?? storedVelocity;
@@ -84,6 +108,7 @@ public sealed class Rigidbody : Component
             if (Body is { } b)
             {
                 b.Velocity = value.ToJitter();
+                b.SetActivationState(true);
             }
         }
     }
@@ -97,6 +122,7 @@ public sealed class Rigidbody : Component
             if (Body is { } b)
             {
                 b.AngularVelocity = value.ToJitter();
+                b.SetActivationState(true);
             }
         }
     }
@@ -128,6 +154,7 @@ public sealed class Rigidbody : Component
                 break;
             default:
                 b.Velocity = (b.Velocity.ToNumerics() + force).ToJitter();
+                b.SetActivationState(true);
                 break;
         }
     }
@@ -173,6 +200,9 @@ public sealed class Rigidbody : Component
         b.MotionType = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         b.AffectedByGravity = gravity;
         b.AllowedMotion = noRotation ? MotionAxes.Linear : MotionAxes.All;
+        // Jitter2 damps by a share of the velocity per step, and a little by default: ours is per second and 0 unless asked.
+        var step = Time.fixedDeltaTime;
+        b.Damping = (Math.Clamp(linearDrag * step, 0f, 1f), Math.Clamp(turnDrag * step, 0f, 1f));
         link!.RefreshMass();
     }
 }

@@ -98,6 +98,24 @@ public sealed class Physics2DTests : IDisposable
         Assert.True(ball.GetComponent<Rigidbody2D>()!.velocity.Length() < 0.05f);
     }
 
+    [Fact]
+    public void Moving_a_dynamic_body_s_transform_teleports_it_and_it_keeps_flying_from_there()
+    {
+        var ball = World.CreateObject("Ball");
+        ball.AddComponent<CircleCollider2D>();
+        var rb = ball.AddComponent<Rigidbody2D>();
+        rb.gravityScale = 0f;
+        rb.velocity = new Vector2(1f, 0f);
+        harness.Step(10);
+
+        ball.transform.position = new Vector3(-5f, 1f, 0f);
+        harness.Step(6);
+
+        Assert.InRange(ball.transform.position.X, -4.95f, -4.85f);
+        Assert.Equal(1f, ball.transform.position.Y, 4);
+        Assert.Equal(1f, rb.velocity.X, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -104,6 +104,25 @@ public sealed class Physics3DTests : IDisposable
     }
 
     [Fact]
+    public void Moving_a_dynamic_body_s_transform_teleports_it_and_it_keeps_flying_from_there()
+    {
+        var ball = World.CreateObject("Ball");
+        ball.AddComponent<SphereCollider>();
+        var rb = ball.AddComponent<Rigidbody>();
+        rb.useGravity = false;
+        rb.velocity = new Vector3(1f, 0f, 0f);
+        harness.Step(10);
+
+        ball.transform.position = new Vector3(-5f, 1f, 2f);
+        harness.Step(6);
+
+        Assert.InRange(ball.transform.position.X, -4.95f, -4.85f);
+        Assert.Equal(1f, ball.transform.position.Y, 4);
+        Assert.Equal(2f, ball.transform.position.Z, 4);
+        Assert.Equal(1f, rb.velocity.X, 3);
+    }
+
+    [Fact]
     public void A_tap_through_a_perspective_camera_reaches_the_nearest_box_under_the_pointer()
     {
         var eye = World.CreateObject("Eye");
