@@ -187,7 +187,7 @@ public sealed class PhysicsWorld3D
         }
         scan.FindTriggers(order, triggers);
         scan.FindCollisions(order, collisions);
-        Deliver(triggers.Commit(), collisions.Commit());
+        PhysicsEvents3D.Deliver(triggers.Commit(), collisions.Commit());
     }
 
     private static void BeforeStep(BodyLink3D link, float seconds)
@@ -231,55 +231,6 @@ public sealed class PhysicsWorld3D
         }
         link.PushTransform();
     }
-
-    private static void Deliver(
-        List<PairTracker<Collider, ContactInfo3D?>.PairEvent> triggerEvents,
-        List<PairTracker<Collider, ContactInfo3D?>.PairEvent> collisionEvents)
-    {
-        foreach (var e in triggerEvents)
-        {
-            SendTrigger(e.Phase, e.A, e.B);
-            SendTrigger(e.Phase, e.B, e.A);
-        }
-        foreach (var e in collisionEvents)
-        {
-            if (e.Phase != PairPhase.Stay && e.Info is { } info)
-            {
-                SendCollision(e.Phase, e.A, info.For(e.A, e.B));
-                SendCollision(e.Phase, e.B, info.For(e.B, e.A));
-            }
-        }
-    }
-
-    private static void SendTrigger(PairPhase phase, Collider receiver, Collider other) =>
-        EventDelivery.Send(receiver.gameObject, c =>
-        {
-            switch (phase)
-            {
-                case PairPhase.Enter:
-                    c.OnTriggerEnter(other);
-                    break;
-                case PairPhase.Stay:
-                    c.OnTriggerStay(other);
-                    break;
-                default:
-                    c.OnTriggerExit(other);
-                    break;
-            }
-        });
-
-    private static void SendCollision(PairPhase phase, Collider receiver, Collision collision) =>
-        EventDelivery.Send(receiver.gameObject, c =>
-        {
-            if (phase == PairPhase.Enter)
-            {
-                c.OnCollisionEnter(collision);
-            }
-            else
-            {
-                c.OnCollisionExit(collision);
-            }
-        });
 
     /// <summary>Copies every transform game code moved onto its body, so queries see the scene as it is now.</summary>
     internal void SyncTransforms()
