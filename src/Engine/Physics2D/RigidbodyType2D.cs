@@ -1,6 +1,6 @@
 namespace Engine.Physics2D;
 
-/// <summary>How a <see cref="Rigidbody2D"/> takes part in the simulation.</summary>
+/// <summary>How a <see cref="Rigidbody2D"/> is simulated.</summary>
 public enum RigidbodyType2D
 {
     /// <summary>Moved by forces, gravity and contacts; it drives its transform after each step.</summary>

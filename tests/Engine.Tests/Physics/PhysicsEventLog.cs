@@ -32,7 +32,7 @@ internal sealed class PhysicsEventLog : Component
         Note("hit", collision.gameObject);
     }
 
-    protected override void OnCollisionExit2D(Collision2D collision) => Note("part", collision.gameObject);
+    protected override void OnCollisionExit2D(Collision2D collision) => Note("leave", collision.gameObject);
     protected override void OnTriggerEnter(Collider other) => Note("enter", other.gameObject);
     protected override void OnTriggerStay(Collider other) => Note("stay", other.gameObject);
     protected override void OnTriggerExit(Collider other) => Note("exit", other.gameObject);
@@ -42,6 +42,6 @@ internal sealed class PhysicsEventLog : Component
         Note("hit", collision.gameObject);
     }
 
-    protected override void OnCollisionExit(Collision collision) => Note("part", collision.gameObject);
+    protected override void OnCollisionExit(Collision collision) => Note("leave", collision.gameObject);
     protected override void OnPointerClick(PointerEvent e) => Events.Add("click");
 }
