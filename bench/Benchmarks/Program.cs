@@ -6,6 +6,7 @@ public static class Program
     public static int Main()
     {
         var bench = new Bench();
+        PhysicsBenchmarks.Run(bench);
         return 0;
     }
 }

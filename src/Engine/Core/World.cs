@@ -178,6 +178,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         audio?.Dispose();
+        physics3D?.Dispose();
         if (current == this)
         {
             current = null;
