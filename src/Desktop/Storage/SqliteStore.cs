@@ -29,6 +29,7 @@ public sealed class SqliteStore : IStore, IDisposable
     private readonly View view;
 
     /// <summary>Opens or creates <c>prefs.db</c> in <paramref name="folder"/>, setting an unreadable file aside first.</summary>
+    /// <exception cref="IOException">The folder allows neither setting a file aside nor starting a fresh store.</exception>
     public SqliteStore(string folder, ILog log)
     {
         this.log = log;
