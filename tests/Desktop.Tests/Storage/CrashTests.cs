@@ -26,8 +26,10 @@ public sealed class CrashTests : IDisposable
         var stored = 0;
         for (var round = 0; round < Rounds; round++)
         {
-            var reported = RunAndKill(random.Next(0, 151));
-            Assert.True(reported > stored, $"round {round}: the child reported {reported} after {stored} was stored");
+            // Most kills land among the flushes; every fourth lands anywhere from start-up on, opening included.
+            var reported = RunAndKill(afterFirstFlush: round % 4 != 0, delayMs: random.Next(0, 151));
+            Assert.True(reported is null || reported > stored, $"round {round}: the child reported {reported} after {stored} was stored");
+            var least = reported ?? stored;
 
             var log = new RecordingLog();
             using var store = new SqliteStore(folder.Path, log);
@@ -35,15 +37,18 @@ public sealed class CrashTests : IDisposable
             Assert.Empty(folder.SetAside());
             stored = store.GetInt(Torture.IntKeys[0]);
             // The one flush that may have committed before its line was printed is the only one allowed beyond it.
-            Assert.InRange(stored, reported, reported + 1);
+            Assert.InRange(stored, least, least + 1);
             Assert.All(Torture.IntKeys, key => Assert.Equal(stored, store.GetInt(key)));
             Assert.All(Torture.FloatKeys, key => Assert.Equal(stored, store.GetFloat(key)));
             Assert.All(Torture.StringKeys, key => Assert.Equal(stored.ToString(CultureInfo.InvariantCulture), store.GetString(key)));
         }
     }
 
-    /// <summary>Starts the child, kills it <paramref name="delayMs"/> after its first flush, returns the last flush it reported.</summary>
-    private int RunAndKill(int delayMs)
+    /// <summary>
+    /// Starts the child and kills it <paramref name="delayMs"/> after its start or after its first reported flush;
+    /// returns the last flush it reported, if any.
+    /// </summary>
+    private int? RunAndKill(bool afterFirstFlush, int delayMs)
     {
         using var child = Process.Start(new ProcessStartInfo
         {
@@ -55,7 +60,7 @@ public sealed class CrashTests : IDisposable
         try
         {
             var errors = child.StandardError.ReadToEndAsync();
-            var first = child.StandardOutput.ReadLineAsync();
+            var first = afterFirstFlush ? child.StandardOutput.ReadLineAsync() : Task.FromResult<string?>("");
             Assert.True(first.Wait(Patience), "the child never reported a flush");
             // Waiting for an exit that will not come is the bounded pause before the kill.
             Assert.False(child.WaitForExit(delayMs), "the child stopped on its own");
@@ -76,11 +81,14 @@ public sealed class CrashTests : IDisposable
     }
 
     /// <summary>The counter of the last complete "flushed N" line; a line cut short by the kill does not count.</summary>
-    private static int LastReported(string output)
+    private static int? LastReported(string output)
     {
-        var lines = output.Split('\n');
-        var last = lines[^2];
-        Assert.StartsWith("flushed ", last, StringComparison.Ordinal);
-        return int.Parse(last["flushed ".Length..], CultureInfo.InvariantCulture);
+        var complete = output.Split('\n')[..^1].Where(line => line.Length > 0).ToArray();
+        if (complete.Length == 0)
+        {
+            return null;
+        }
+        Assert.StartsWith("flushed ", complete[^1], StringComparison.Ordinal);
+        return int.Parse(complete[^1]["flushed ".Length..], CultureInfo.InvariantCulture);
     }
 }
