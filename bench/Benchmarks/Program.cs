@@ -6,6 +6,9 @@ public static class Program
     public static int Main()
     {
         var bench = new Bench();
+        EngineBenchmarks.Run(bench);
+        StoreBenchmarks.Run(bench);
+        AudioBenchmarks.Run(bench);
         PhysicsBenchmarks.Run(bench);
         return 0;
     }

@@ -1,17 +1,16 @@
+using Desktop.Audio;
 using Desktop.Input;
 using Desktop.Platform;
 using Desktop.Shell;
+using Desktop.Storage;
 using Engine;
 using Engine.Platform;
-using Engine.Store;
 
 namespace Desktop;
 
-/// <summary>Starts the game in a desktop window.</summary>
+/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR]</c>.</summary>
 public static class Program
 {
-    public const string Title = Game.GameSetup.Title;
-
     public static int Main(string[] args)
     {
         var log = new ConsoleLog();
@@ -20,18 +19,30 @@ public static class Program
             Console.Error.WriteLine($"pethouse: {why}");
             return 2;
         }
-        var dataFolder = Path.Combine(Path.GetTempPath(), "pethouse");
+        string dataFolder;
+        try
+        {
+            dataFolder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
+        }
+        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"pethouse: {e.Message}");
+            return 2;
+        }
+        using var store = new SqliteStore(dataFolder, log);
         var platform = new DesktopPlatform(dataFolder, log);
         var input = new RaylibInput();
-        using var window = new GameWindow(Title, input);
+        using var window = new GameWindow(Game.GameSetup.Title, input);
+        using var audio = RaylibAudioOutput.TryOpen(log);
         platform.Capture = window.CapturePng;
         using var world = new World(new WorldServices
         {
             Clock = new SystemClock(),
-            Store = new MemoryStore(),
+            Store = store,
             Platform = platform,
             Host = new DesktopHost(),
             InputSource = input,
+            AudioOutput = audio,
             Log = log,
             Seed = Environment.TickCount,
         });

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Timing;
 using Engine.UI;
 using Game.Host;
+using Game.State;
 
 namespace Game.Home;
 
@@ -48,7 +49,7 @@ public sealed class SplashLoading : Component
 
     protected override void Start()
     {
-        firstlaunch = world.Store.GetInt("firstlaunchh", 0);
+        firstlaunch = world.Store.GetInt(PrefKeys.FirstLaunch, 0);
         continueBtn?.SetActive(false);
         LoadingTEXT?.SetActive(true);
         Invoke(EnablePanel, EnablePanelDelay);

@@ -1,5 +1,6 @@
 using Engine.Testing;
 using Game.Home;
+using Game.State;
 
 namespace Game.Tests.Home;
 
@@ -15,7 +16,7 @@ public sealed class SplashTests
                 world.Scenes.Register(intro, s => s.Create(intro + "Film"));
             }
         }, seed: seed);
-        h.Store.SetInt("firstlaunchh", firstlaunchh);
+        h.Store.SetInt(PrefKeys.FirstLaunch, firstlaunchh);
         h.LoadScene(GameSetup.SplashScene);
         return h;
     }
