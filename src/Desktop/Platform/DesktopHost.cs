@@ -8,7 +8,7 @@ namespace Desktop.Platform;
 /// </summary>
 public sealed class DesktopHost : IHost
 {
-    private readonly List<HostCallback> queued = new();
+    private readonly CallbackQueue queued = new();
 
     public bool IsPresent => true;
 
@@ -16,14 +16,5 @@ public sealed class DesktopHost : IHost
     {
     }
 
-    public IReadOnlyList<HostCallback> TakeCallbacks()
-    {
-        if (queued.Count == 0)
-        {
-            return [];
-        }
-        var taken = queued.ToArray();
-        queued.Clear();
-        return taken;
-    }
+    public IReadOnlyList<HostCallback> TakeCallbacks() => queued.TakeAll();
 }

@@ -5,7 +5,7 @@ namespace Engine.Testing;
 /// <summary>A host that records every call and answers with the callbacks a test queues.</summary>
 public sealed class FakeHost : IHost
 {
-    private readonly List<HostCallback> queued = new();
+    private readonly CallbackQueue queued = new();
 
     public bool IsPresent { get; set; } = true;
     public List<(string Method, string[] Args)> Calls { get; } = new();
@@ -25,16 +25,7 @@ public sealed class FakeHost : IHost
     /// <summary>Queues a callback to the "Ads" object for the next frame.</summary>
     public void Answer(string method, string argument = "") => queued.Add(new HostCallback(method, argument));
 
-    public IReadOnlyList<HostCallback> TakeCallbacks()
-    {
-        if (queued.Count == 0)
-        {
-            return [];
-        }
-        var taken = queued.ToArray();
-        queued.Clear();
-        return taken;
-    }
+    public IReadOnlyList<HostCallback> TakeCallbacks() => queued.TakeAll();
 
     public int CountOf(string method) => Calls.Count(c => c.Method == method);
 }

@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Installs what the tests need (once) and runs them all: engine, game behaviour, store and the end-to-end
+# test that plays the real program on a virtual screen. Prints the test runner's summary.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+. scripts/apt-need.sh
+apt_need "${GAME_PACKAGES[@]}" xvfb xauth xdotool imagemagick
+dotnet test PetHouse.sln -nologo "$@"
