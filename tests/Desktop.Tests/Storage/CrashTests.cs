@@ -38,6 +38,12 @@ public sealed class CrashTests : IDisposable
             stored = store.GetInt(Torture.IntKeys[0]);
             // The one flush that may have committed before its line was printed is the only one allowed beyond it.
             Assert.InRange(stored, least, least + 1);
+            if (stored == 0)
+            {
+                // Killed before its first flush committed: the store holds nothing of it at all.
+                Assert.All(Torture.IntKeys.Concat(Torture.FloatKeys).Concat(Torture.StringKeys), key => Assert.False(store.HasKey(key)));
+                continue;
+            }
             Assert.All(Torture.IntKeys, key => Assert.Equal(stored, store.GetInt(key)));
             Assert.All(Torture.FloatKeys, key => Assert.Equal(stored, store.GetFloat(key)));
             Assert.All(Torture.StringKeys, key => Assert.Equal(stored.ToString(CultureInfo.InvariantCulture), store.GetString(key)));

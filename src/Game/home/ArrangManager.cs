@@ -1,0 +1,35 @@
+using Engine;
+
+namespace Game.Home;
+
+/// <summary>
+/// The home scene's HUD controller. It decides tutorial mode and answers the open-panel rule that house objects,
+/// the pet and most buttons consult before they react to a tap.
+/// </summary>
+public sealed class ArrangManager : Component
+{
+    private sealed class ClassState
+    {
+        public ArrangManager? instance;
+        public bool ISTUTORIAL;
+    }
+
+    private static ClassState State => World.Current.Shared<ClassState>();
+
+    public static ArrangManager? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>The first-launch tutorial runs in this load of the home scene.</summary>
+    public static bool ISTUTORIAL
+    {
+        get => State.ISTUTORIAL;
+        set => State.ISTUTORIAL = value;
+    }
+
+    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+
+    /// <summary>
+    /// True while anything is open over the house: another scene on top of the home scene or a toilet visit.
+    /// The HUD's own panels join this rule as they are built.
+    /// </summary>
+    public bool CheckPanels() => world.Scenes.sceneCount > 1 || RoomManager.isintoilet;
+}
