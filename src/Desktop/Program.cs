@@ -8,9 +8,16 @@ using Engine.Platform;
 
 namespace Desktop;
 
-/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR]</c>.</summary>
+/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR] [--scene NAME]</c>.</summary>
 public static class Program
 {
+    /// <summary><c>--scene NAME</c> opens that scene instead of the splash screen (for looking at art and panels).</summary>
+    private static string? StartScene(string[] args)
+    {
+        var at = Array.IndexOf(args, "--scene");
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
+
     public static int Main(string[] args)
     {
         var log = new ConsoleLog();
@@ -47,7 +54,7 @@ public static class Program
             Seed = Environment.TickCount,
         });
         Game.GameSetup.Install(world);
-        Game.GameSetup.Start(world);
+        Game.GameSetup.Start(world, StartScene(args));
         window.Run(world);
         return 0;
     }

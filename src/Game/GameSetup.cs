@@ -17,5 +17,6 @@ public static class GameSetup
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
     }
 
-    public static void Start(World world) => world.Scenes.LoadScene(SplashScene);
+    /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>
+    public static void Start(World world, string? scene = null) => world.Scenes.LoadScene(scene ?? SplashScene);
 }
