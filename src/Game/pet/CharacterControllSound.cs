@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Game.Pet;
+
+/// <summary>
+/// The pet's voice and the small hooks its animation clips call: voice lines, effects, the food thought bubble,
+/// freezing, touch zones during a fall, the birthday's end, and arming listen-and-repeat.
+/// </summary>
+public sealed class CharacterControllSound : Component
+{
+    private sealed class ClassState
+    {
+        public CharacterControllSound? instance;
+        public bool isRecord;
+    }
+
+    private static ClassState State => World.Current.Shared<ClassState>();
+
+    public static CharacterControllSound? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>Listening has been asked for (by an idle) and not cancelled since.</summary>
+    public static bool isRecord
+    {
+        get => State.isRecord;
+        set => State.isRecord = value;
+    }
+
+    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+
+    /// <summary>The recorder's news for the pet: 0 a voice was heard, 1 playback began, 2 playback finished.</summary>
+    public void OnPlayingEndMic(int i)
+    {
+    }
+}
