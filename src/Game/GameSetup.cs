@@ -1,4 +1,5 @@
 using Engine;
+using Game.Home;
 using Game.Scenes;
 
 namespace Game;
@@ -15,6 +16,10 @@ public static class GameSetup
     public static void Install(World world)
     {
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.Intro1, IntroSceneBuilder.BuildSunrise);
+        world.Scenes.Register(SceneNames.Intro2, IntroSceneBuilder.BuildBalloon);
+        world.Scenes.Register(SceneNames.Intro3, IntroSceneBuilder.BuildFirstLaunch);
+        world.Scenes.Register(SceneNames.Level, LevelSceneBuilder.Build);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

@@ -71,13 +71,13 @@ public sealed class SplashLoading : Component
             StartCoroutine(LoadReturningIntro());
             return;
         }
-        Hold("Intro3");
+        Hold(SceneNames.Intro3);
     }
 
     private IEnumerator LoadReturningIntro()
     {
         yield return new WaitForSeconds(ReturningPlayerDelay);
-        Hold(Random.IntInclusive(0, 19) < 10 ? "Intro1" : "Intro2");
+        Hold(Random.IntInclusive(0, 19) < 10 ? SceneNames.Intro1 : SceneNames.Intro2);
     }
 
     private void Hold(string scene)
