@@ -57,8 +57,6 @@ public sealed class CoinManager : Component, ICoinDisplay
         coins += value;
         world.Store.SetInt(PrefKeys.Coins, coins);
         world.Store.Flush();
-        coins = world.Store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins);
-        ShowCoins();
         RefreshCoinDisplay();
         RefreshOverlay<IShopCoinDisplay>(SceneNames.Shop, d => d.RefrechCoinsShop());
         RefreshOverlay<ICoinDisplay>(SceneNames.Promotion, d => d.RefreshCoinDisplay());

@@ -132,7 +132,6 @@ public sealed class LevelManager : Component
     public void PanelED()
     {
         LevelUp();
-        LevelUpPanel?.SetActive(true);
         LevelControl.instance?.EnterLevelUP();
     }
 
