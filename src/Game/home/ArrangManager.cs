@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 
 namespace Game.Home;
 
@@ -14,7 +15,12 @@ public sealed class ArrangManager : Component
         public bool ISTUTORIAL;
     }
 
+    /// <summary>What the shop finds in "scene" when the home scene opened it.</summary>
+    private const string ShopReturnHome = "main";
+
     private static ClassState State => World.Current.Shared<ClassState>();
+
+    private SceneLoad? shopLoad;
 
     public static ArrangManager? instance => InstanceSlot.Live(State.instance);
 
@@ -32,4 +38,19 @@ public sealed class ArrangManager : Component
     /// The HUD's own panels join this rule as they are built.
     /// </summary>
     public bool CheckPanels() => world.Scenes.sceneCount > 1 || RoomManager.isintoilet;
+
+    /// <summary>
+    /// Opens the shop on top of the home scene for a purchase the balance cannot pay, remembering where it returns to.
+    /// A shop already open or on its way is not opened a second time: two stacked copies would leave one behind on close.
+    /// </summary>
+    public void GoToShopFromArrangment()
+    {
+        if (world.Scenes.IsLoaded(SceneNames.Shop) || shopLoad is { isDone: false })
+        {
+            return;
+        }
+        world.Store.SetString(PrefKeys.Scene, ShopReturnHome);
+        world.Store.Flush();
+        shopLoad = world.Scenes.LoadSceneAsync(SceneNames.Shop, LoadSceneMode.Additive);
+    }
 }

@@ -24,6 +24,9 @@ public sealed class Ads : Component
     /// <summary>Asks the host for the interstitial shown when the player continues from the splash screen.</summary>
     public void ShowStartInterstital() => CallHost("ShowStartInterstital");
 
+    /// <summary>Asks the host for an interstitial between two parts of play.</summary>
+    public void ShowInterstitial() => CallHost("ShowInterstitial");
+
     private void CallHost(string method, params string[] args)
     {
         if (world.Host.IsPresent)

@@ -1,0 +1,21 @@
+using Engine;
+
+namespace Game.State;
+
+/// <summary>The WC meter: high = no need; below 20 the pet needs the toilet. The live value is class-wide so the level rules and other scenes can read it.</summary>
+public sealed class WcValueManager : Component
+{
+    private sealed class ClassState
+    {
+        public float value;
+    }
+
+    private static ClassState State => World.Current.Shared<ClassState>();
+
+    /// <summary>The live meter, a percentage 0..100.</summary>
+    public static float value
+    {
+        get => State.value;
+        set => State.value = value;
+    }
+}
