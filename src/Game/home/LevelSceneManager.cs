@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Host;
 using Game.State;
 
 namespace Game.Home;
@@ -35,6 +36,7 @@ public sealed class LevelSceneManager : Component
 
     protected override void Start()
     {
+        Ads.instance?.ShowInterstitial();
         Loading?.SetActive(false);
         var level = world.Store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
         World.Current.Shared<ClassState>().Levelcurrect = level;

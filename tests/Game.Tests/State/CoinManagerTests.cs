@@ -1,3 +1,4 @@
+using Game.Home;
 using Engine;
 using Engine.Testing;
 using Engine.UI;
