@@ -7,7 +7,7 @@ namespace Game.Home;
 /// The home scene's HUD controller. It decides tutorial mode and answers the open-panel rule that house objects,
 /// the pet and most buttons consult before they react to a tap.
 /// </summary>
-public sealed class ArrangManager : Component
+public sealed partial class ArrangManager : Component
 {
     private sealed class ClassState
     {

@@ -13,11 +13,19 @@ public sealed class Ads : Component
     private sealed class ClassState
     {
         public Ads? instance;
+        public bool IHaveWW;
     }
 
     private static ClassState State => World.Current.Shared<ClassState>();
 
     public static Ads? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>A rewarded video is ready to be shown.</summary>
+    public static bool IHaveWW
+    {
+        get => State.IHaveWW;
+        set => State.IHaveWW = value;
+    }
 
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 

@@ -1,4 +1,6 @@
 using Engine;
+using Game.Home;
+using Game.State;
 
 namespace Game.Pet;
 
@@ -26,6 +28,22 @@ public sealed class CharacterControllSound : Component
     }
 
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+
+    /// <summary>
+    /// Arms listen-and-repeat, unless something makes listening wrong now: a panel or a toilet visit, sleep,
+    /// sound or the microphone switched off, the tutorial, or no room.
+    /// </summary>
+    public void StartRecording()
+    {
+        if (ArrangManager.instance?.CheckPanels() == true || RoomManager.isintoilet || CharacterManager.Issleeping
+            || world.Store.GetInt(PrefKeys.SoundOnOff, 0) == 1 || world.Store.GetInt(PrefKeys.MicOnOff, 0) != 0
+            || ArrangManager.ISTUTORIAL || RoomManager.RoomCount == 4)
+        {
+            return;
+        }
+        isRecord = true;
+        ScenexManager.Instance?.ClickButtonStartAnimator();
+    }
 
     /// <summary>The recorder's news for the pet: 0 a voice was heard, 1 playback began, 2 playback finished.</summary>
     public void OnPlayingEndMic(int i)

@@ -1,20 +1,48 @@
+using System.Numerics;
 using Engine;
+using Engine.Animation;
+using Game.Home;
+using Game.State;
 
 namespace Game.Pet;
 
-/// <summary>The pet character: its model, placement and animation state, and whether it sleeps or is frozen.</summary>
-public sealed class CharacterManager : Component
+/// <summary>
+/// The pet on the home scene: builds its model (small or grown-up), places it in each room, chooses its idle
+/// from the needs, and is the one entry through which every part of the game changes the pet's animation.
+/// </summary>
+public sealed partial class CharacterManager : Component
 {
+    /// <summary>Codes of the idle last chosen (<see cref="alreadyselected"/>); -1 when none was.</summary>
+    public const int NoIdle = -1;
+
     private sealed class ClassState
     {
         public CharacterManager? instance;
+        public CharControll? CharControl;
+        public bool canLookat;
         public bool Issleeping;
         public bool FREEZE;
+        public bool BigChar;
+        public int alreadyselected = NoIdle;
     }
 
     private static ClassState State => World.Current.Shared<ClassState>();
 
     public static CharacterManager? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>The current model's own parts.</summary>
+    public static CharControll? CharControl
+    {
+        get => State.CharControl;
+        set => State.CharControl = value;
+    }
+
+    /// <summary>The pet may follow the finger with its eyes.</summary>
+    public static bool canLookat
+    {
+        get => State.canLookat;
+        set => State.canLookat = value;
+    }
 
     /// <summary>The pet sleeps (the bedroom light is off): sleep recovers and the other meters pause.</summary>
     public static bool Issleeping
@@ -30,5 +58,247 @@ public sealed class CharacterManager : Component
         set => State.FREEZE = value;
     }
 
-    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+    /// <summary>The grown-up model is in use (mirrors the stored flag).</summary>
+    public static bool BigChar
+    {
+        get => State.BigChar;
+        set => State.BigChar = value;
+    }
+
+    /// <summary>Code of the idle last chosen, so the same idle is not restarted.</summary>
+    public static int alreadyselected
+    {
+        get => State.alreadyselected;
+        set => State.alreadyselected = value;
+    }
+
+    public GameObject? Character;
+    public GameObject[] colliderschar = [];
+    public Prefab[] Characters = [];
+    public Transform? CaseForRat;
+    public Vector3[] startScale = [Vector3.One, Vector3.One];
+    public float[] offsetLittleCharYasix = [0f, 0f];
+    public Animator? CharAnim;
+    public List<ValueSet> PrefsForChar = new();
+    public GameObject? TableSign;
+    public GameObject? PotionEffect;
+    public GameObject? BuyEffect;
+    public GameObject[] EffectsBox = [];
+    public GameObject? item;
+    public int randomx;
+
+    protected override void Awake()
+    {
+        InstanceSlot.Claim(ref State.instance, this);
+        Issleeping = world.Store.GetInt(PrefKeys.IsSleep, 0) != 0;
+        BigChar = world.Store.GetInt(PrefKeys.BigChar, 0) != 0;
+        ChangeChar(BigChar ? 1 : 0);
+    }
+
+    protected override void Start()
+    {
+        alreadyselected = NoIdle;
+        ArrangManager.instance?.TurnLight(Issleeping);
+        Invoke(RefreshOnStart, 0.1f);
+    }
+
+    private void RefreshOnStart()
+    {
+        if (!Issleeping)
+        {
+            CheckIddleState();
+        }
+    }
+
+    /// <summary>The idle-choice code of a state name (see the idle table); -1 for any other state.</summary>
+    public static int IdleCode(string state) => state switch
+    {
+        "WcIddle" or "WcIddle1" or "WcIddle2" or "WcIddle3" => 0,
+        "KithenIddle" or "KithenIddle1" or "KithenIddle2" or "KithenIddle3" => 1,
+        "SleepIddle" or "SleepIddle1" => 3,
+        "SadIddle" or "SadIddle1" or "SadIddle2" or "SadIddle3" => 4,
+        "NormalIddle" or "NormalIddle1" or "NormalIddle2" or "NormalIddle3" or "NormalIddle4" or "NormalIddle5"
+            or "SlideEnter" or "SlideEnter1" => 5,
+        "DirtyIddle" or "DirtyIddle2" => 6,
+        _ => NoIdle,
+    };
+
+    /// <summary>Idles on the base layer that let the pet listen for the player's voice.</summary>
+    private static bool ArmsListening(string state) => state is "NormalIddle" or "NormalIddle1" or "NormalIddle2" or "NormalIddle3"
+        or "NormalIddle4" or "NormalIddle5" or "KithenIddle" or "SleepIddle" or "SadIddle" or "SadIddle1" or "SadIddle2"
+        or "SadIddle3" or "DirtyIddle";
+
+    /// <summary>
+    /// Changes the pet's animation: <paramref name="value"/> is the cross-fade as a fraction of the current state's
+    /// length. Overlay layers are cleared through "JustState", listening is armed by the calm idles and stopped by
+    /// everything else, and <paramref name="layer"/> becomes the only weighted overlay.
+    /// </summary>
+    public void PlayAnim(string Animationn, float value, int layer)
+    {
+        TableSign?.SetActive(false);
+        var anim = CharAnim;
+        if (anim is null)
+        {
+            return;
+        }
+        if (anim.GetLayerWeight(1) > 0f || anim.GetLayerWeight(2) > 0f || anim.GetLayerWeight(3) > 0f || layer != 0
+            || anim.GetLayerWeight(PetAnimation.PlacementLayer) > 0f)
+        {
+            anim.Play("JustState", -1);
+        }
+        VoiceHook(Animationn, layer);
+        if (anim.GetLayerWeight(layer) != 1f)
+        {
+            for (var k = 1; k < anim.layerCount; k++)
+            {
+                anim.SetLayerWeight(k, 0f);
+            }
+            anim.SetLayerWeight(layer, 1f);
+        }
+        anim.CrossFade(Animationn, value, layer);
+        anim.SetLayerWeight(PetAnimation.PlayLayer, 1f);
+        alreadyselected = IdleCode(Animationn);
+    }
+
+    private static void VoiceHook(string state, int layer)
+    {
+        if (ArmsListening(state))
+        {
+            if (layer != 0)
+            {
+                return;
+            }
+            if (!ScenexManager.isRecorderStarted)
+            {
+                canLookat = true;
+            }
+            CharacterControllSound.instance?.StartRecording();
+            return;
+        }
+        canLookat = false;
+        if (state is "Listen_Start" or "Speak_Start")
+        {
+            return;
+        }
+        CharacterControllSound.isRecord = false;
+        ScenexManager.Instance?.ClickButtonStop();
+    }
+
+    /// <summary>Chooses and plays the idle that fits the needs; the most urgent need wins.</summary>
+    public void CheckIddleState()
+    {
+        if (ArrangManager.ISTUTORIAL)
+        {
+            CheckTutorialAnims();
+            return;
+        }
+        HeadTouch.isFalled = false;
+        if (ArrangManager.instance?.CheckPanels() == true || CharAnim is null)
+        {
+            return;
+        }
+        if (Issleeping && BedroomSleepManager.value < 99f)
+        {
+            PlayAnim("Sleep_Iddle", 0.01f, 0);
+            return;
+        }
+        if (CharAnim.GetCurrentStateName(0) == "CheckIddleState")
+        {
+            alreadyselected = NoIdle;
+        }
+        for (var k = 1; k <= PetAnimation.PlacementLayer; k++)
+        {
+            if (CharAnim.GetLayerWeight(k) > 0f)
+            {
+                CharAnim.Play("JustState", -1);
+                return;
+            }
+        }
+        ChooseIdle();
+    }
+
+    private void ChooseIdle()
+    {
+        if (WcValueManager.value < 20f)
+        {
+            if (alreadyselected != 0)
+            {
+                PlayAnim("WcIddle", alreadyselected == NoIdle ? 0.2f : 0.05f, 0);
+                alreadyselected = 0;
+            }
+        }
+        else if (KitchenHangryManager.value < 20f)
+        {
+            PlayAnim("KithenIddle", 0.02f, 0);
+        }
+        else if (world.Store.GetInt(PrefKeys.IsDirty, 0) == 1)
+        {
+            PlayUnless(6, "DirtyIddle2", 0.05f);
+        }
+        else if (BedroomSleepManager.value < 20f)
+        {
+            PlayUnless(3, "SleepIddle", 0.5f);
+        }
+        else if (HappinesManager.value < 20f)
+        {
+            PlayUnless(4, "SadIddle", 0.5f);
+        }
+        else
+        {
+            PlayUnless(5, "NormalIddle", 0.1f);
+        }
+    }
+
+    private void PlayUnless(int code, string state, float fade)
+    {
+        if (alreadyselected != code)
+        {
+            PlayAnim(state, fade, 0);
+            alreadyselected = code;
+        }
+    }
+
+    /// <summary>The tutorial's idle choice: each room shows the need the tutorial is teaching there.</summary>
+    public void CheckTutorialAnims()
+    {
+        switch (RoomManager.RoomCount)
+        {
+            case RoomManager.LivingRoom:
+                if (HappinesManager.value > 99f)
+                {
+                    PlayAnim("KithenIddle", 0.02f, 0);
+                }
+                else
+                {
+                    PlayAnim("SadIddle", 0.1f, 0);
+                }
+                break;
+            case RoomManager.Kitchen:
+                if (KitchenHangryManager.value > 20f)
+                {
+                    PlayAnim("WcIddle", 0.15f, 0);
+                }
+                else
+                {
+                    PlayAnim("KithenIddle", 0.02f, 0);
+                }
+                break;
+            case RoomManager.Wc:
+                if (WcValueManager.value < 20f)
+                {
+                    PlayAnim("WcIddle", 0.15f, 0);
+                }
+                else if (world.Store.GetInt(PrefKeys.IsDirty, 0) == 1)
+                {
+                    PlayAnim("DirtyIddle2", 0.05f, 0);
+                }
+                break;
+            case RoomManager.Bedroom:
+                if (!Issleeping)
+                {
+                    PlayAnim("SleepIddle", 0.02f, 0);
+                }
+                break;
+        }
+    }
 }

@@ -23,4 +23,10 @@ public sealed class ScenexManager : Component
     }
 
     protected override void Awake() => InstanceSlot.Claim(ref State.Instance, this);
+
+    /// <summary>Starts listening unless the recorder already runs.</summary>
+    public void ClickButtonStartAnimator() => isRecorderStarted = true;
+
+    /// <summary>Stops listening and any playback.</summary>
+    public void ClickButtonStop() => isRecorderStarted = false;
 }

@@ -59,6 +59,9 @@ public sealed class LevelManager : Component
     }
 
     public GameObject? LevelUpPanel;
+
+    /// <summary>The birthday room shown over the house when the pet grows.</summary>
+    public GameObject? BirthDayRoom;
     public Text? levelUPleveltext;
     public Image? LevelDisplay;
     public RectTransform? WavePos;
