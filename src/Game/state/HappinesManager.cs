@@ -1,0 +1,23 @@
+using Game.Home;
+
+namespace Game.State;
+
+/// <summary>Happiness: drains with time, filled only by care (stroking, tickling).</summary>
+public sealed class HappinesManager : NeedMeter<HappinesManager>
+{
+    /// <summary>The tutorial's step for full happiness was already reached.</summary>
+    public bool click;
+
+    public override string StoreKey => PrefKeys.HappyValue;
+
+    protected override float StartDefault => 0f;
+
+    protected override void OnOverflow()
+    {
+        // The tutorial asks the player to make the pet fully happy; the first overflow is that moment.
+        if (ArrangManager.ISTUTORIAL && !click)
+        {
+            click = true;
+        }
+    }
+}
