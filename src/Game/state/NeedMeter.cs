@@ -75,12 +75,13 @@ public abstract class NeedMeter : Component
                 LevelManager.instance?.AdXp(xp);
             }
         }
+        // Clamped before the write, so a loss past 0 never leaves a negative value in the store.
+        RefreshCalculate(0f);
         world.Store.SetFloat(StoreKey, Value);
         if (FlushesOnAdd)
         {
             world.Store.Flush();
         }
-        RefreshCalculate(0f);
     }
 
     /// <summary>Shows the text (<paramref name="i"/> nonzero) or hides it (0).</summary>
