@@ -14,8 +14,8 @@ public sealed class HappinesManager : NeedMeter<HappinesManager>
 
     protected override void OnOverflow()
     {
-        // The tutorial asks the player to make the pet fully happy; the first overflow is that moment.
-        if (ArrangManager.ISTUTORIAL && !click)
+        // The tutorial asks the player to make the pet fully happy: an overflow in it is that moment.
+        if (ArrangManager.ISTUTORIAL)
         {
             click = true;
         }

@@ -101,19 +101,21 @@ public sealed class MeterRulesTests
         Assert.Equal(PrefKeys.DefaultTempTime, s.Saved.GetFloat(PrefKeys.TempTimeToPet));
     }
 
-    [Fact]
-    public void The_happiness_overflow_in_the_tutorial_is_marked_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_happiness_overflow_in_the_tutorial_marks_its_full_happiness_step(bool tutorial)
     {
         using var s = new MeterScene();
         s.H.World.Enter();
-        ArrangManager.ISTUTORIAL = true;
+        ArrangManager.ISTUTORIAL = tutorial;
         s.Open();
 
         s.Parts.Happiness.AddCalculate(100f);
         Assert.False(s.Parts.Happiness.click);
         s.Parts.Happiness.AddCalculate(1f);
 
-        Assert.True(s.Parts.Happiness.click);
+        Assert.Equal(tutorial, s.Parts.Happiness.click);
         Assert.Equal(100f, HappinesManager.value);
     }
 }
