@@ -1,21 +1,32 @@
-using Engine;
-
 namespace Game.State;
 
-/// <summary>The sleep meter: high = rested. The live value is class-wide so the level rules and other scenes can read it.</summary>
-public sealed class BedroomSleepManager : Component
+/// <summary>Sleep (high = rested): drains while the pet is awake, recovers while it sleeps.</summary>
+public sealed class BedroomSleepManager : NeedMeter<BedroomSleepManager>
 {
-    private sealed class ClassState
-    {
-        public float value;
-    }
+    /// <summary>Recovery in percent per second while the pet sleeps.</summary>
+    public float AddPerSec;
 
-    private static ClassState State => World.Current.Shared<ClassState>();
+    public override string StoreKey => PrefKeys.SleepValue;
 
-    /// <summary>The live meter, a percentage 0..100.</summary>
-    public static float value
+    // A pet that never slept yet starts half rested.
+    protected override float StartDefault => 50f;
+
+    // Rest earns its experience even in the tutorial.
+    protected override float? Experience(float i) => LevelPerSec * i;
+
+    /// <summary>Sleep for <paramref name="i"/> seconds: recovery up to 100; the experience comes only while below full.</summary>
+    public void AddPerSecs(float i)
     {
-        get => State.value;
-        set => State.value = value;
+        var gain = AddPerSec * i;
+        if (Value + gain >= 100f)
+        {
+            Value = 100f;
+        }
+        else
+        {
+            Value += gain;
+            LevelManager.instance?.AdXp(gain * LevelPerSec);
+        }
+        ShowValue();
     }
 }

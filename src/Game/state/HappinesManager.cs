@@ -1,21 +1,23 @@
-using Engine;
+using Game.Home;
 
 namespace Game.State;
 
-/// <summary>The happiness meter. The live value is class-wide so the level rules and other scenes can read it.</summary>
-public sealed class HappinesManager : Component
+/// <summary>Happiness: drains with time, filled only by care (stroking, tickling).</summary>
+public sealed class HappinesManager : NeedMeter<HappinesManager>
 {
-    private sealed class ClassState
-    {
-        public float value;
-    }
+    /// <summary>The tutorial's step for full happiness was already reached.</summary>
+    public bool click;
 
-    private static ClassState State => World.Current.Shared<ClassState>();
+    public override string StoreKey => PrefKeys.HappyValue;
 
-    /// <summary>The live meter, a percentage 0..100.</summary>
-    public static float value
+    protected override float StartDefault => 0f;
+
+    protected override void OnOverflow()
     {
-        get => State.value;
-        set => State.value = value;
+        // The tutorial asks the player to make the pet fully happy: an overflow in it is that moment.
+        if (ArrangManager.ISTUTORIAL)
+        {
+            click = true;
+        }
     }
 }

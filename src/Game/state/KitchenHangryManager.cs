@@ -1,21 +1,9 @@
-using Engine;
-
 namespace Game.State;
 
-/// <summary>The hunger meter: high = fed. The live value is class-wide so the level rules and other scenes can read it.</summary>
-public sealed class KitchenHangryManager : Component
+/// <summary>Hunger (high = fed): drains with time, filled only by feeding.</summary>
+public sealed class KitchenHangryManager : NeedMeter<KitchenHangryManager>
 {
-    private sealed class ClassState
-    {
-        public float value;
-    }
+    public override string StoreKey => PrefKeys.KitchenValue;
 
-    private static ClassState State => World.Current.Shared<ClassState>();
-
-    /// <summary>The live meter, a percentage 0..100.</summary>
-    public static float value
-    {
-        get => State.value;
-        set => State.value = value;
-    }
+    protected override float StartDefault => 0f;
 }

@@ -1,0 +1,35 @@
+using Engine;
+using Engine.Rendering;
+
+namespace Game.Care;
+
+/// <summary>The glow hints of the house's props: the bath glows while the pet is dirty.</summary>
+public sealed class LightControl : Component
+{
+    /// <summary>The material property that switches a prop's glow (1 on, 0 off).</summary>
+    public const string GlowProperty = "_CanEnabled";
+
+    private sealed class ClassState
+    {
+        public LightControl? instance;
+    }
+
+    private static ClassState State => World.Current.Shared<ClassState>();
+
+    public static LightControl? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>The bath's material, set in the scene once the bathroom's props are built.</summary>
+    public Material? TubeMaterial;
+
+    /// <summary>The bath glows now.</summary>
+    public bool TubeLit { get; private set; }
+
+    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+
+    /// <summary>Switches the bath's glow on or off.</summary>
+    public void EDLightTube(bool ed)
+    {
+        TubeLit = ed;
+        TubeMaterial?.SetInt(GlowProperty, ed ? 1 : 0);
+    }
+}
