@@ -16,5 +16,7 @@ public sealed class DesktopHost : IHost
     {
     }
 
+    public bool CallBoolean(string method, params string[] args) => false;
+
     public IReadOnlyList<HostCallback> TakeCallbacks() => queued.TakeAll();
 }
