@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Engine.Platform;
 using Engine.Timing;
 using Game.State;
 
@@ -16,7 +17,7 @@ namespace Game.Host;
 /// </remarks>
 public sealed class Ads : Component
 {
-    public const string ObjectName = "Ads";
+    public const string ObjectName = HostBridge.ReceiverName;
 
     /// <summary>Seconds of real time between two questions whether a rewarded video is ready.</summary>
     public const float VideoPollSeconds = 10f;

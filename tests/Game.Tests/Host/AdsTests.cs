@@ -133,6 +133,8 @@ public sealed class AdsTests
     {
         using var h = Start(hostPresent: false);
         h.RunFor(Ads.VideoPollSeconds * 2);
+        h.Host.Answer("VideoEndedGood", "SnakeGame");
+        h.Step();
         Assert.Empty(h.Host.Calls);
         Assert.False(Ads.IHaveWW);
     }
