@@ -107,7 +107,12 @@ public sealed class DesktopHostTests : IDisposable
         var store = new MemoryStore();
         using var world = new World(new WorldServices
         {
-            Clock = clock, Store = store, Platform = platform, Host = host, InputSource = overlay, Log = new RecordingLog(),
+            Clock = clock,
+            Store = store,
+            Platform = platform,
+            Host = host,
+            InputSource = overlay,
+            Log = new RecordingLog(),
         });
         Game.GameSetup.Install(world);
         Game.GameSetup.Start(world);
