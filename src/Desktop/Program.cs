@@ -1,4 +1,6 @@
+using System.Globalization;
 using Desktop.Audio;
+using Desktop.Bonus;
 using Desktop.Input;
 using Desktop.Platform;
 using Desktop.Shell;
@@ -37,18 +39,22 @@ public static class Program
             return 2;
         }
         using var store = new SqliteStore(dataFolder, log);
+        var clock = new SystemClock();
         var platform = new DesktopPlatform(dataFolder, log);
+        var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(dataFolder, clock, log),
+            SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var input = new RaylibInput();
-        using var window = new GameWindow(Game.GameSetup.Title, input);
+        var bonusClip = new BonusClipOverlay(host, input, clock);
+        using var window = new GameWindow(Game.GameSetup.Title, input) { Overlay = bonusClip.Draw };
         using var audio = RaylibAudioOutput.TryOpen(log);
         platform.Capture = window.CapturePng;
         using var world = new World(new WorldServices
         {
-            Clock = new SystemClock(),
+            Clock = clock,
             Store = store,
             Platform = platform,
-            Host = new DesktopHost(),
-            InputSource = input,
+            Host = host,
+            InputSource = bonusClip,
             AudioOutput = audio,
             Log = log,
             Seed = Environment.TickCount,

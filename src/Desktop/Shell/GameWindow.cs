@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
         painter = new RaylibPainter(text);
     }
 
+    /// <summary>Drawn over the game each frame, in design-screen coordinates (the host's bonus clip).</summary>
+    public Action<Engine.Rendering.IPainter>? Overlay { get; set; }
+
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run(World world)
     {
@@ -73,6 +76,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(new Color(24, 18, 36, 255));
         painter.BeginFrame(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         world.Render(painter);
+        Overlay?.Invoke(painter);
         painter.EndFrame();
         Raylib.EndDrawing();
     }

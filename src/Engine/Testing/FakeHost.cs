@@ -13,6 +13,9 @@ public sealed class FakeHost : IHost
     /// <summary>Answers given automatically to a method when it is called (for example a permission question).</summary>
     public Dictionary<string, Func<string[], HostCallback?>> Answers { get; } = new();
 
+    /// <summary>What <see cref="CallBoolean"/> answers by method; absent methods answer false.</summary>
+    public Dictionary<string, bool> Booleans { get; } = new();
+
     public void Call(string method, params string[] args)
     {
         Calls.Add((method, args));
@@ -20,6 +23,12 @@ public sealed class FakeHost : IHost
         {
             queued.Add(cb);
         }
+    }
+
+    public bool CallBoolean(string method, params string[] args)
+    {
+        Calls.Add((method, args));
+        return Booleans.GetValueOrDefault(method);
     }
 
     /// <summary>Queues a callback to the "Ads" object for the next frame.</summary>
