@@ -8,6 +8,7 @@ public static class Program
         var bench = new Bench();
         EngineBenchmarks.Run(bench);
         StoreBenchmarks.Run(bench);
+        StateBenchmarks.Run(bench);
         AudioBenchmarks.Run(bench);
         PhysicsBenchmarks.Run(bench);
         return 0;

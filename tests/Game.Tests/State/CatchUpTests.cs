@@ -44,9 +44,9 @@ public sealed class CatchUpTests
     }
 
     [Theory]
-    [InlineData(40f, 1000, 50f)]
-    [InlineData(95f, 1000, 100f)]
-    public void A_pet_put_to_sleep_before_closing_recovers_for_the_whole_time_away(float sleep, int secondsAway, float expected)
+    [InlineData(40f, 1000, 50f, true)]
+    [InlineData(95f, 1000, 100f, false)]
+    public void A_pet_put_to_sleep_before_closing_recovers_for_the_whole_time_away(float sleep, int secondsAway, float expected, bool earnsXp)
     {
         using var s = new MeterScene(Slow);
         s.Returning(happy: 60f, sleep: sleep, asleep: true);
@@ -57,6 +57,8 @@ public sealed class CatchUpTests
         Assert.True(CharacterManager.Issleeping);
         Assert.Equal(expected, BedroomSleepManager.value, 3);
         Assert.Equal(50f, HappinesManager.value, 3);
+        // A gain that would overflow the meter fills it without experience, as every meter's gains do.
+        Assert.Equal(earnsXp, s.H.Store.GetFloat(PrefKeys.Xplvl) > 0f);
     }
 
     [Theory]
