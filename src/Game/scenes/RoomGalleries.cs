@@ -16,6 +16,8 @@ public static class RoomGalleries
     private static readonly (string Name, RoomDrawing Draw)[] Rooms =
     [
         ("Living room", LivingRoom.Dressed),
+        ("Kitchen", Kitchen.Dressed),
+        ("WC", WcRoom.Dressed),
     ];
 
     /// <summary>Registers every room and prop sheet.</summary>
