@@ -18,6 +18,9 @@ public static class RoomGalleries
         ("Living room", LivingRoom.Dressed),
         ("Kitchen", Kitchen.Dressed),
         ("WC", WcRoom.Dressed),
+        ("Bedroom", Bedroom.Dressed),
+        ("Clothes room", ClothesRoom.Draw),
+        ("Birthday room", BirthdayRoom.Draw),
     ];
 
     /// <summary>Registers every room and prop sheet.</summary>
