@@ -61,9 +61,9 @@ public static class Bed
                 break;
             case 3:
                 p.FillRoundedRect(new Rect(6, 40, 130, 160), 16, frame);
-                SplashArt.Sparkle(p, new Vector2(70, 90), 16, look.Paint(Palette.Star));
-                SplashArt.Sparkle(p, new Vector2(30, 60), 6, look.Paint(Palette.Star));
-                SplashArt.Sparkle(p, new Vector2(110, 130), 5, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(70, 90), 16, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(30, 60), 6, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(110, 130), 5, look.Paint(Palette.Star));
                 break;
             case 4:
                 Wallpaper.Heart(p, new Vector2(70, 74), 52, frame);
@@ -91,7 +91,7 @@ public static class Bed
             switch (i % 3)
             {
                 case 0:
-                    SplashArt.Sparkle(p, c, 5, fold);
+                    RoomShapes.Star(p, c, 5, fold);
                     break;
                 case 1:
                     p.FillCircle(c, 8, fold);

@@ -31,7 +31,7 @@ public static class BirthdayRoom
         {
             for (var y = 150f; y < FloorLine - 20; y += 110f)
             {
-                SplashArt.Sparkle(p, new Vector2(x + (y % 220f == 150f ? 0 : 45), y), 6, look.Paint(Color.White).WithAlpha(0.7f));
+                RoomShapes.Star(p, new Vector2(x + (y % 220f == 150f ? 0 : 45), y), 6, look.Paint(Color.White).WithAlpha(0.7f));
             }
         }
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 310), Floor, look);

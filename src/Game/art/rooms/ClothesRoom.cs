@@ -41,7 +41,7 @@ public static class ClothesRoom
         p.FillRoundedRect(new Rect(202, 202, 136, 230), 68, look.Paint(Color.Hex("#e6f3ff")));
         Span<Vector2> glint = [new(214, 330), new(260, 240), new(280, 240), new(234, 330)];
         p.FillPolygon(glint, Color.White.WithAlpha(0.5f));
-        SplashArt.Sparkle(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
+        RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
         Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, time);
         Rail(p, look, time);
         p.FillEllipse(StageSpot.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));

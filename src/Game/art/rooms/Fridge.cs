@@ -45,7 +45,7 @@ public static class Fridge
         {
             p.FillRoundedRect(new Rect(130, 150, 10, 90), 5, handle);
             Wallpaper.Heart(p, new Vector2(62, 178), 11, look.Paint(Palette.Blush));
-            SplashArt.Sparkle(p, new Vector2(100, 214), 7, look.Paint(Palette.Star.Darker(0.1f)));
+            RoomShapes.Star(p, new Vector2(100, 214), 7, look.Paint(Palette.Star.Darker(0.1f)));
             p.Push();
             p.Translate(56, 246);
             p.Rotate(-6f + MathF.Sin(time * 1.5f) * 1.5f);

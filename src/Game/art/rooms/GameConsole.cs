@@ -21,7 +21,7 @@ public static class GameConsole
         var chest = look.Item(Chest);
         p.FillRoundedRect(new Rect(8, 84, 134, 62), 10, chest.Darker(0.12f));
         p.FillRoundedRect(new Rect(8, 84, 134, 20), 8, chest);
-        SplashArt.Sparkle(p, new Vector2(40, 124), 6, look.Paint(Palette.Star));
+        RoomShapes.Star(p, new Vector2(40, 124), 6, look.Paint(Palette.Star));
         Wallpaper.Heart(p, new Vector2(108, 122), 8, look.Paint(Palette.Blush));
         p.FillRoundedRect(new Rect(66, 98, 18, 14), 4, look.Paint(Palette.Star.Darker(0.2f)));
 

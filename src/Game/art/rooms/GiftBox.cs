@@ -31,7 +31,7 @@ public static class GiftBox
         p.FillCircle(new Vector2(55, 36), 8, ribbon.Darker(0.12f));
         p.FillCircle(new Vector2(26, 84), 5, Color.White.WithAlpha(0.5f));
         p.FillCircle(new Vector2(82, 98), 4, Color.White.WithAlpha(0.5f));
-        SplashArt.Sparkle(p, new Vector2(96, 18), 4f + 2f * MathF.Sin(time * 5f), look.Paint(Palette.Star));
+        RoomShapes.Star(p, new Vector2(96, 18), 4f + 2f * MathF.Sin(time * 5f), look.Paint(Palette.Star));
         p.Pop();
     }
 }

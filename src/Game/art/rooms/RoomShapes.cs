@@ -125,6 +125,18 @@ public static class RoomShapes
         }
     }
 
+    /// <summary>A four-pointed twinkle drawn as one fan from its centre (cheap enough to scatter over wallpaper).</summary>
+    public static void Star(IPainter p, Vector2 c, float size, Color color)
+    {
+        float a = size * 2f, b = size * 0.45f;
+        Span<Vector2> star =
+        [
+            c, new(c.X, c.Y - a), new(c.X + b, c.Y - b), new(c.X + a, c.Y), new(c.X + b, c.Y + b),
+            new(c.X, c.Y + a), new(c.X - b, c.Y + b), new(c.X - a, c.Y), new(c.X - b, c.Y - b), new(c.X, c.Y - a),
+        ];
+        p.FillPolygon(star, color);
+    }
+
     /// <summary>The breathing halo that says "tap me" around a prop; <paramref name="amount"/> 0 draws nothing.</summary>
     public static void Glow(IPainter p, Vector2 centre, Vector2 radii, float amount, float time)
     {
@@ -138,7 +150,7 @@ public static class RoomShapes
             p.FillEllipse(centre, radii * (1.2f - i * 0.1f) * (0.96f + 0.04f * pulse), HintLight.WithAlpha(0.12f * amount * pulse));
         }
         var twinkle = 5f + 2f * MathF.Sin(time * 6f);
-        SplashArt.Sparkle(p, centre + new Vector2(radii.X * 0.75f, -radii.Y * 0.7f), twinkle * amount, HintLight.WithAlpha(amount));
-        SplashArt.Sparkle(p, centre + new Vector2(-radii.X * 0.8f, -radii.Y * 0.2f), twinkle * 0.6f * amount, HintLight.WithAlpha(amount));
+        Star(p, centre + new Vector2(radii.X * 0.75f, -radii.Y * 0.7f), twinkle * amount, HintLight.WithAlpha(amount));
+        Star(p, centre + new Vector2(-radii.X * 0.8f, -radii.Y * 0.2f), twinkle * 0.6f * amount, HintLight.WithAlpha(amount));
     }
 }

@@ -53,7 +53,7 @@ public static class Skies
         for (var i = 0; i < xs.Length; i++)
         {
             var twinkle = 0.55f + 0.45f * MathF.Sin(time * (1.3f + i * 0.37f) + i);
-            SplashArt.Sparkle(p, new Vector2(r.x + xs[i] * r.width, r.y + ys[i] * r.height), r.width * (i % 3 == 0 ? 0.022f : 0.013f),
+            RoomShapes.Star(p, new Vector2(r.x + xs[i] * r.width, r.y + ys[i] * r.height), r.width * (i % 3 == 0 ? 0.022f : 0.013f),
                 Palette.Star.WithAlpha(twinkle));
         }
         var moon = new Vector2(r.x + r.width * 0.72f, r.y + r.height * 0.3f);

@@ -72,9 +72,9 @@ public static class WallDecor
                 break;
             default:
                 p.FillRect(new Rect(26, 6, 108, 118), look.Paint(Color.Hex("#3f3a7a")));
-                SplashArt.Sparkle(p, new Vector2(80, 56), 20, look.Paint(Palette.Star));
-                SplashArt.Sparkle(p, new Vector2(48, 30), 7, look.Paint(Palette.Star));
-                SplashArt.Sparkle(p, new Vector2(112, 92), 8, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(80, 56), 20, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(48, 30), 7, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(112, 92), 8, look.Paint(Palette.Star));
                 p.FillCircle(new Vector2(34, 10), 4, look.Paint(Palette.ButtonBottom));
                 p.FillCircle(new Vector2(126, 10), 4, look.Paint(Palette.ButtonBottom));
                 break;

@@ -20,6 +20,7 @@ public static class Wallpaper
     {
         var i = RoomLook.Pick(index);
         var mark = look.Item(Marks[i]);
+        p.BeginClip(wall);
         p.FillGradient(wall, look.Item(Grounds[i].Lighter(0.15f)), look.Item(Grounds[i]));
         switch (i)
         {
@@ -30,11 +31,11 @@ public static class Wallpaper
                 }
                 break;
             case 1:
-                for (var row = 0; row * 62f < wall.height; row++)
+                for (var row = 0; row * 72f < wall.height; row++)
                 {
-                    for (var x = wall.x + (row % 2) * 34f + 16f; x < wall.xMax; x += 68f)
+                    for (var x = wall.x + (row % 2) * 40f + 20f; x < wall.xMax; x += 80f)
                     {
-                        Leaf(p, new Vector2(x, wall.y + 30 + row * 62f), mark);
+                        Leaf(p, new Vector2(x, wall.y + 34 + row * 72f), mark);
                     }
                 }
                 break;
@@ -73,11 +74,12 @@ public static class Wallpaper
                     p.FillRect(new Rect(wall.x, y, wall.width, 34), mark.WithAlpha(0.7f));
                     for (var x = wall.x + 30f; x < wall.xMax; x += 90f)
                     {
-                        SplashArt.Sparkle(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f)));
+                        RoomShapes.Star(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f)));
                     }
                 }
                 break;
         }
+        p.EndClip();
     }
 
     /// <summary>A little heart, used on wallpaper, gifts and the birthday garland.</summary>
@@ -91,7 +93,6 @@ public static class Wallpaper
     private static void Leaf(IPainter p, Vector2 c, Color color)
     {
         p.FillEllipse(c + new Vector2(-6, 0), new Vector2(9, 4.5f), color);
-        p.FillEllipse(c + new Vector2(6, -5), new Vector2(9, 4.5f), color);
-        p.Line(c + new Vector2(-14, 4), c + new Vector2(14, -8), 1.5f, color.Darker(0.15f));
+        p.FillEllipse(c + new Vector2(6, -5), new Vector2(9, 4.5f), color.Darker(0.06f));
     }
 }
