@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The bath: a footed tub full of foam with a rubber duck, and the "tap me" glow while the pet is dirty.</summary>
+public static class BathTub
+{
+    /// <summary>The size the tub is designed at; it stands on the bottom edge.</summary>
+    public static readonly Vector2 Size = new(270, 190);
+
+    private static readonly Color Enamel = Color.Hex("#ffffff");
+    private static readonly Color Outside = Color.Hex("#ffb8c9");
+    private static readonly Color Water = Color.Hex("#9fdcf2");
+    private static readonly Color Brass = Color.Hex("#f2c261");
+
+    /// <summary>Draws the tub in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
+    public static void Draw(IPainter p, Rect r, float glow, RoomLook look, float time)
+    {
+        ArtFrame.Enter(p, r, Size);
+        RoomShapes.Glow(p, new Vector2(135, 110), new Vector2(150, 90), glow, time);
+        RoomShapes.Shadow(p, new Vector2(135, 184), new Vector2(118, 8), look);
+        var brass = look.Paint(Brass);
+        p.FillRect(new Rect(224, 18, 10, 60), brass);
+        p.FillRoundedRect(new Rect(196, 10, 40, 14), 7, brass);
+        p.FillCircle(new Vector2(246, 60), 7, brass);
+        foreach (var x in (ReadOnlySpan<float>)[40f, 216f])
+        {
+            p.FillEllipse(new Vector2(x, 172), new Vector2(14, 14), brass);
+        }
+        var outside = look.Item(Outside);
+        p.FillRoundedRect(new Rect(10, 70, 250, 104), 48, outside);
+        p.FillRoundedRect(new Rect(4, 62, 262, 26), 13, look.Paint(Enamel));
+        p.FillEllipse(new Vector2(135, 76), new Vector2(118, 10), look.Paint(Water));
+        for (var k = 0; k < 9; k++)
+        {
+            var bob = MathF.Sin(time * 2f + k) * 2f;
+            p.FillCircle(new Vector2(28 + k * 27, 68 + bob - (k % 3) * 4), 14 + (k % 2) * 5, look.Paint(Enamel).WithAlpha(0.95f));
+        }
+        p.FillCircle(new Vector2(60, 46), 5, look.Paint(Enamel));
+        p.FillCircle(new Vector2(198, 40), 4, look.Paint(Enamel));
+        Duck(p, new Vector2(170, 52 + MathF.Sin(time * 2f) * 2f), look);
+        p.FillRoundedRect(new Rect(40, 100, 70, 12), 6, Color.White.WithAlpha(0.3f));
+        p.Pop();
+    }
+
+    private static void Duck(IPainter p, Vector2 c, RoomLook look)
+    {
+        var yellow = look.Paint(Palette.Star.Darker(0.1f));
+        p.FillEllipse(c, new Vector2(20, 12), yellow);
+        p.FillCircle(c + new Vector2(10, -14), 10, yellow);
+        p.FillTriangle(c + new Vector2(18, -16), c + new Vector2(28, -12), c + new Vector2(18, -9), look.Paint(Palette.ButtonBottom));
+        p.FillCircle(c + new Vector2(12, -16), 2, look.Paint(Palette.Ink));
+    }
+}

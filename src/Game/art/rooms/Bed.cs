@@ -1,0 +1,106 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The bed catalogue: six beds with their own headboard and blanket, drawn with the blanket turned down.</summary>
+public static class Bed
+{
+    /// <summary>The size a bed is designed at; it stands on the bottom edge with its headboard at the back.</summary>
+    public static readonly Vector2 Size = new(320, 230);
+
+    private static readonly Color[] Frames =
+        [Color.Hex("#c98f63"), Color.Hex("#8fd6b8"), Color.Hex("#a895e8"), Color.Hex("#4f4a8f"), Color.Hex("#ff9fb8"), Color.Hex("#8fa8c8")];
+
+    private static readonly Color[] Blankets =
+        [Color.Hex("#b7a6f2"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#fff6e9"), Color.Hex("#86b8e8")];
+
+    /// <summary>Draws bed <paramref name="index"/> in <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    {
+        var i = RoomLook.Pick(index);
+        ArtFrame.Enter(p, r, Size);
+        var frame = look.Item(Frames[i]);
+        var blanket = look.Item(Blankets[i]);
+        var fold = look.Item(Blankets[i].Darker(0.12f));
+        RoomShapes.Shadow(p, new Vector2(160, 224), new Vector2(156, 9), look);
+        Headboard(p, i, frame, look);
+        p.FillRoundedRect(new Rect(16, 120, 288, 70), 14, look.Paint(Palette.Cream));
+        p.FillRoundedRect(new Rect(34, 104, 96, 40), 18, look.Paint(Color.White));
+        p.FillRoundedRect(new Rect(44, 110, 40, 10), 5, look.Paint(Palette.Cream.Darker(0.05f)));
+        p.FillRoundedRect(new Rect(110, 128, 200, 76), 18, blanket);
+        p.FillRoundedRect(new Rect(110, 128, 34, 76), 14, look.Paint(Color.White));
+        Pattern(p, i, fold);
+        p.FillRoundedRect(new Rect(8, 182, 304, 24), 8, frame);
+        p.FillRect(new Rect(16, 204, 16, 22), frame.Darker(0.2f));
+        p.FillRect(new Rect(288, 204, 16, 22), frame.Darker(0.2f));
+        p.Pop();
+    }
+
+    private static void Headboard(IPainter p, int i, Color frame, RoomLook look)
+    {
+        switch (i)
+        {
+            case 0:
+                p.FillRoundedRect(new Rect(6, 30, 120, 170), 50, frame);
+                p.FillRoundedRect(new Rect(22, 46, 88, 120), 40, frame.Lighter(0.15f));
+                break;
+            case 1:
+                for (var k = 0; k < 4; k++)
+                {
+                    p.FillCircle(new Vector2(24 + k * 30, 78 - (k % 2) * 14), 34, frame);
+                }
+                p.FillRect(new Rect(0, 78, 140, 120), frame);
+                break;
+            case 2:
+                p.FillRect(new Rect(6, 20, 12, 186), frame);
+                p.FillRect(new Rect(120, 20, 12, 186), frame);
+                p.FillRoundedRect(new Rect(0, 10, 138, 20), 10, frame);
+                p.FillTriangle(new Vector2(-4, 24), new Vector2(60, 24), new Vector2(8, 120), look.Paint(Palette.Cream).WithAlpha(0.8f));
+                p.FillRoundedRect(new Rect(18, 60, 102, 80), 12, frame.Lighter(0.3f));
+                break;
+            case 3:
+                p.FillRoundedRect(new Rect(6, 40, 130, 160), 16, frame);
+                RoomShapes.Star(p, new Vector2(70, 90), 16, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(30, 60), 6, look.Paint(Palette.Star));
+                RoomShapes.Star(p, new Vector2(110, 130), 5, look.Paint(Palette.Star));
+                break;
+            case 4:
+                Wallpaper.Heart(p, new Vector2(70, 74), 52, frame);
+                p.FillRect(new Rect(4, 96, 132, 104), frame);
+                break;
+            default:
+                p.FillRect(new Rect(6, 40, 8, 166), frame);
+                p.FillRect(new Rect(128, 40, 8, 166), frame);
+                p.FillCircle(new Vector2(10, 40), 9, look.Paint(Palette.Star.Darker(0.2f)));
+                p.FillCircle(new Vector2(132, 40), 9, look.Paint(Palette.Star.Darker(0.2f)));
+                for (var x = 26f; x < 124f; x += 18f)
+                {
+                    p.FillRect(new Rect(x, 52, 5, 80), frame);
+                }
+                p.FillRect(new Rect(6, 52, 130, 6), frame);
+                break;
+        }
+    }
+
+    private static void Pattern(IPainter p, int i, Color fold)
+    {
+        for (var k = 0; k < 4; k++)
+        {
+            var c = new Vector2(170 + k * 36, 150 + (k % 2) * 26);
+            switch (i % 3)
+            {
+                case 0:
+                    RoomShapes.Star(p, c, 5, fold);
+                    break;
+                case 1:
+                    p.FillCircle(c, 8, fold);
+                    break;
+                default:
+                    Wallpaper.Heart(p, c, 7, fold);
+                    break;
+            }
+        }
+        p.FillRect(new Rect(150, 192, 156, 6), fold);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The kitchen fridge: a tall rounded two-door fridge with magnets and a note, tintable.</summary>
+public static class Fridge
+{
+    /// <summary>The size the fridge is designed at; it stands on the bottom edge.</summary>
+    public static readonly Vector2 Size = new(160, 390);
+
+    private static readonly Color Body = Color.Hex("#9fd8e8");
+
+    /// <summary>Draws the fridge in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the lower door open.</summary>
+    public static void Draw(IPainter p, Rect r, RoomLook look, float time, float open = 0f)
+    {
+        ArtFrame.Enter(p, r, Size);
+        var body = look.Item(Body);
+        var edge = look.Item(Body.Darker(0.2f));
+        var handle = look.Paint(Palette.Cream);
+        RoomShapes.Shadow(p, new Vector2(80, 384), new Vector2(78, 8), look);
+        p.FillRoundedRect(new Rect(6, 4, 148, 378), 26, edge);
+        p.FillRoundedRect(new Rect(6, 0, 148, 374), 26, body);
+        p.FillRect(new Rect(6, 124, 148, 6), edge);
+        p.FillRoundedRect(new Rect(130, 40, 10, 60), 5, handle);
+        p.FillRect(new Rect(24, 16, 8, 90), Color.White.WithAlpha(0.35f));
+        p.FillRect(new Rect(24, 146, 8, 200), Color.White.WithAlpha(0.35f));
+        p.FillRoundedRect(new Rect(30, 356, 20, 22), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
+        p.FillRoundedRect(new Rect(110, 356, 20, 22), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
+        if (open > 0f)
+        {
+            var inside = new Rect(14, 136, 132, 224);
+            p.FillRoundedRect(inside, 12, look.Paint(Color.Hex("#fffbe8")));
+            for (var y = 200f; y < 350f; y += 66f)
+            {
+                p.FillRect(new Rect(18, y, 124, 5), look.Paint(Body.Lighter(0.3f)));
+            }
+            p.FillCircle(new Vector2(50, 186), 14, look.Paint(Palette.ButtonBottom));
+            p.FillRoundedRect(new Rect(86, 160, 28, 40), 6, look.Paint(Palette.Cream.Darker(0.1f)));
+            p.FillEllipse(new Vector2(80, 258), new Vector2(30, 12), look.Paint(Palette.Star.Darker(0.1f)));
+            var width = 148f * (1f - open);
+            p.FillRoundedRect(new Rect(154 - width, 130, MathF.Max(width, 12f), 244), 20, body.Darker(0.08f));
+        }
+        else
+        {
+            p.FillRoundedRect(new Rect(130, 150, 10, 90), 5, handle);
+            Wallpaper.Heart(p, new Vector2(62, 178), 11, look.Paint(Palette.Blush));
+            RoomShapes.Star(p, new Vector2(100, 214), 7, look.Paint(Palette.Star.Darker(0.1f)));
+            p.Push();
+            p.Translate(56, 246);
+            p.Rotate(-6f + MathF.Sin(time * 1.5f) * 1.5f);
+            p.FillRect(new Rect(-26, 0, 56, 62), look.Paint(Palette.Cream));
+            for (var k = 0; k < 3; k++)
+            {
+                p.Line(new Vector2(-18, 18 + k * 14), new Vector2(20 - k * 8, 18 + k * 14), 3, look.Paint(Palette.SkyTop));
+            }
+            p.FillCircle(new Vector2(2, 2), 6, look.Paint(Palette.ButtonBottom));
+            p.Pop();
+        }
+        p.Pop();
+    }
+}

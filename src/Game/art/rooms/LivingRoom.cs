@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>
+/// The living room: papered walls, a honey wooden floor, a curtained window, the chosen sofa, rug, floor lamp
+/// and wall decoration. The ceiling light, the game console and the gift are props placed at their spots.
+/// </summary>
+public static class LivingRoom
+{
+    /// <summary>Where the floor meets the wall, in room units.</summary>
+    public const float FloorLine = 640f;
+
+    /// <summary>The hanging light's spot, in room units (map it with <see cref="ArtFrame.Map"/>).</summary>
+    public static readonly Rect CeilingLightSpot = new(230, 0, 120, 315);
+
+    /// <summary>The game console's spot.</summary>
+    public static readonly Rect ConsoleSpot = new(18, 676, 130, 130);
+
+    /// <summary>The gift's spot.</summary>
+    public static readonly Rect GiftSpot = new(420, 730, 90, 100);
+
+    private static readonly Color Floor = Color.Hex("#e3ad7e");
+    private static readonly Color Trim = Color.Hex("#fff1e0");
+    private static readonly Color Curtain = Color.Hex("#ff9d8c");
+
+    /// <summary>Draws the room's background and chosen furniture into <paramref name="area"/>.</summary>
+    public static void Draw(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), look.Wallpaper, look);
+        p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
+        RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
+        RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
+        var glass = new Rect(62, 196, 160, 196);
+        RoomShapes.Window(p, glass, Trim, look, time);
+        RoomShapes.Curtains(p, glass, Curtain, look);
+        WallDecor.Draw(p, new Rect(318, 170, 150, 122), look.Decor, look, time);
+        Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
+        Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
+        HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
+        Lamp.Draw(p, new Rect(462, 330, 76, 320), look.Lamp, look.Night, true, look, time);
+        p.Pop();
+    }
+
+    /// <summary>The room with its props in their resting state, as the game first shows it.</summary>
+    public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Draw(p, area, look, time);
+        GameConsole.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ConsoleSpot), look, time);
+        GiftBox.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, GiftSpot), look, time);
+        CeilingLight.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CeilingLightSpot), look.Night, look, time);
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The shapes every room is built from: floors, skirting, windows, shadows, wood grain and light.</summary>
+public static class RoomShapes
+{
+    private static readonly Color LampLight = Color.Hex("#ffd98a");
+    private static readonly Color HintLight = Color.Hex("#fff3a6");
+
+    /// <summary>A wooden floor seen from the front: rows of planks, lighter towards the wall, with staggered joints.</summary>
+    public static void Planks(IPainter p, Rect r, Color wood, RoomLook look)
+    {
+        p.FillGradient(r, look.Paint(wood.Lighter(0.12f)), look.Paint(wood.Darker(0.08f)));
+        var seam = look.Paint(wood.Darker(0.22f));
+        var y = r.y;
+        for (var row = 0; y < r.yMax; row++)
+        {
+            var h = 22f + row * 9f;
+            p.Line(new Vector2(r.x, y), new Vector2(r.xMax, y), 2f, seam);
+            var step = 150f + row * 30f;
+            for (var x = r.x + (row % 2 == 0 ? step * 0.4f : step * 0.85f); x < r.xMax; x += step)
+            {
+                p.Line(new Vector2(x, y), new Vector2(x, MathF.Min(y + h, r.yMax)), 2f, seam);
+            }
+            WoodGrain(p, new Rect(r.x, y, r.width, MathF.Min(h, r.yMax - y)), look.Paint(wood.Darker(0.1f)), row);
+            y += h;
+        }
+    }
+
+    /// <summary>A checker of two colours: floor or wall tiles, rows deepening towards the viewer when <paramref name="grow"/> is set.</summary>
+    public static void Checker(IPainter p, Rect r, Color a, Color b, float size, bool grow, RoomLook look)
+    {
+        p.FillRect(r, look.Paint(a));
+        var dark = look.Paint(b);
+        var y = r.y;
+        for (var row = 0; y < r.yMax; row++)
+        {
+            var h = grow ? size * (0.55f + row * 0.2f) : size;
+            for (var col = row % 2; col * size < r.width; col += 2)
+            {
+                p.FillRect(new Rect(r.x + col * size, y, MathF.Min(size, r.xMax - r.x - col * size), MathF.Min(h, r.yMax - y)), dark);
+            }
+            y += h;
+        }
+    }
+
+    /// <summary>Thin grain lines inside one band of wood, placed from a fixed seed so they never flicker.</summary>
+    public static void WoodGrain(IPainter p, Rect band, Color grain, int seed)
+    {
+        var rng = new Random(seed * 7919 + 17);
+        for (var i = 0; i < 3; i++)
+        {
+            var len = band.width * (0.12f + 0.15f * (float)rng.NextDouble());
+            var x = band.x + (float)rng.NextDouble() * (band.width - len);
+            var yy = band.y + band.height * (0.3f + 0.4f * (float)rng.NextDouble());
+            Span<Vector2> line = [new(x, yy), new(x + len * 0.5f, yy - band.height * 0.12f), new(x + len, yy)];
+            p.Curve(line, 1.5f, grain.WithAlpha(0.6f));
+        }
+    }
+
+    /// <summary>The skirting board along the foot of a wall, with its top lip.</summary>
+    public static void Skirting(IPainter p, float y, float width, Color color, RoomLook look)
+    {
+        p.FillRect(new Rect(0, y - 22, width, 24), look.Paint(color));
+        p.FillRect(new Rect(0, y - 22, width, 5), look.Paint(color.Lighter(0.35f)));
+        p.FillRect(new Rect(0, y, width, 6), look.Paint(color.Darker(0.3f)));
+    }
+
+    /// <summary>A soft contact shadow under furniture.</summary>
+    public static void Shadow(IPainter p, Vector2 centre, Vector2 radii, RoomLook look)
+    {
+        var ink = look.Night ? Palette.Ink.WithAlpha(0.32f) : Palette.Ink.WithAlpha(0.16f);
+        p.FillEllipse(centre, radii * 1.15f, ink.WithAlpha(0.5f));
+        p.FillEllipse(centre, radii, ink);
+    }
+
+    /// <summary>
+    /// A window: painted frame, the sky of the hour behind the glass, mullions, a sill and a glint.
+    /// </summary>
+    public static void Window(IPainter p, Rect glass, Color frame, RoomLook look, float time)
+    {
+        var f = look.Paint(frame);
+        p.FillRoundedRect(glass.Inset(-14), 16, f.Darker(0.12f));
+        p.FillRoundedRect(glass.Inset(-10), 12, f);
+        Skies.Draw(p, glass, look.Night, time);
+        p.FillRect(new Rect(glass.center.X - 4, glass.y, 8, glass.height), f);
+        p.FillRect(new Rect(glass.x, glass.center.Y - 4, glass.width, 8), f);
+        var glint = Color.White.WithAlpha(look.Night ? 0.08f : 0.22f);
+        p.FillTriangle(new Vector2(glass.x + 8, glass.y + 40), new Vector2(glass.x + 40, glass.y + 8), new Vector2(glass.x + 8, glass.y + 8), glint);
+        p.FillRoundedRect(new Rect(glass.x - 24, glass.yMax + 8, glass.width + 48, 16), 6, f.Darker(0.05f));
+        p.FillRect(new Rect(glass.x - 18, glass.yMax + 22, glass.width + 36, 5), f.Darker(0.3f));
+    }
+
+    /// <summary>Two tied-back curtains framing a window, with a rod on top.</summary>
+    public static void Curtains(IPainter p, Rect glass, Color cloth, RoomLook look)
+    {
+        var c = look.Item(cloth);
+        var fold = look.Item(cloth.Darker(0.15f));
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var edge = side < 0 ? glass.x - 34 : glass.xMax + 34;
+            var inner = side < 0 ? glass.x + 20 : glass.xMax - 20;
+            Span<Vector2> drape =
+            [
+                new(edge, glass.y - 26), new(inner, glass.y - 26), new(inner - side * 30, glass.center.Y + 20),
+                new(edge + side * 4, glass.yMax + 40), new(edge, glass.yMax + 40),
+            ];
+            p.FillPolygon(drape, c);
+            p.Line(new Vector2((edge + inner) / 2, glass.y - 20), new Vector2(edge + side * 4, glass.yMax + 34), 4, fold);
+            p.FillRoundedRect(new Rect(MathF.Min(edge, inner - side * 30) - 4, glass.center.Y + 14, MathF.Abs(inner - side * 30 - edge) + 8, 10), 5,
+                look.Paint(Palette.ButtonTop));
+        }
+        p.FillRoundedRect(new Rect(glass.x - 50, glass.y - 34, glass.width + 100, 8), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
+    }
+
+    /// <summary>A warm pool of lamp light, drawn over a night room around a lamp.</summary>
+    public static void LampPool(IPainter p, Vector2 centre, Vector2 radii, float strength)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var k = 1f - i * 0.22f;
+            p.FillEllipse(centre, radii * k, LampLight.WithAlpha(0.07f * strength));
+        }
+    }
+
+    /// <summary>A four-pointed twinkle drawn as one fan from its centre (cheap enough to scatter over wallpaper).</summary>
+    public static void Star(IPainter p, Vector2 c, float size, Color color)
+    {
+        float a = size * 2f, b = size * 0.45f;
+        Span<Vector2> star =
+        [
+            c, new(c.X, c.Y - a), new(c.X + b, c.Y - b), new(c.X + a, c.Y), new(c.X + b, c.Y + b),
+            new(c.X, c.Y + a), new(c.X - b, c.Y + b), new(c.X - a, c.Y), new(c.X - b, c.Y - b), new(c.X, c.Y - a),
+        ];
+        p.FillPolygon(star, color);
+    }
+
+    /// <summary>The breathing halo that says "tap me" around a prop; <paramref name="amount"/> 0 draws nothing.</summary>
+    public static void Glow(IPainter p, Vector2 centre, Vector2 radii, float amount, float time)
+    {
+        if (amount <= 0f)
+        {
+            return;
+        }
+        var pulse = 0.7f + 0.3f * MathF.Sin(time * 4f);
+        for (var i = 0; i < 4; i++)
+        {
+            p.FillEllipse(centre, radii * (1.2f - i * 0.1f) * (0.96f + 0.04f * pulse), HintLight.WithAlpha(0.12f * amount * pulse));
+        }
+        var twinkle = 5f + 2f * MathF.Sin(time * 6f);
+        Star(p, centre + new Vector2(radii.X * 0.75f, -radii.Y * 0.7f), twinkle * amount, HintLight.WithAlpha(amount));
+        Star(p, centre + new Vector2(-radii.X * 0.8f, -radii.Y * 0.2f), twinkle * 0.6f * amount, HintLight.WithAlpha(amount));
+    }
+}

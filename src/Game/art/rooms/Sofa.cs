@@ -1,0 +1,114 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The living room's seat catalogue: six sofas of different build and colour, tintable.</summary>
+public static class Sofa
+{
+    /// <summary>The size a sofa is designed at; it is scaled into the rectangle it is given.</summary>
+    public static readonly Vector2 Size = new(300, 170);
+
+    private static readonly Color[] Bodies =
+        [Color.Hex("#ff8f7a"), Color.Hex("#7fcfb0"), Color.Hex("#a895e8"), Color.Hex("#f5c451"), Color.Hex("#ffa8c5"), Color.Hex("#6fa8dc")];
+
+    private static readonly Color Wood = Color.Hex("#b9825a");
+
+    /// <summary>Draws sofa <paramref name="index"/> standing on the bottom edge of <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    {
+        var i = RoomLook.Pick(index);
+        ArtFrame.Enter(p, r, Size);
+        RoomShapes.Shadow(p, new Vector2(150, 164), new Vector2(150, 10), look);
+        var body = look.Item(Bodies[i]);
+        var shade = look.Item(Bodies[i].Darker(0.18f));
+        var light = look.Item(Bodies[i].Lighter(0.25f));
+        var wood = look.Paint(Wood);
+        switch (i)
+        {
+            case 0:
+                Legs(p, wood, 14, 6);
+                p.FillRoundedRect(new Rect(26, 20, 248, 100), 40, shade);
+                p.FillRoundedRect(new Rect(14, 92, 272, 64), 22, body);
+                Cushions(p, 2, 40, 74, 220, 44, light);
+                Arms(p, 46, 62, 26, body, shade);
+                break;
+            case 1:
+                Legs(p, wood, 4, 18);
+                p.FillRect(new Rect(20, 40, 260, 84), shade);
+                p.FillRect(new Rect(10, 104, 280, 44), body);
+                Cushions(p, 3, 30, 82, 240, 34, light);
+                p.FillRect(new Rect(6, 66, 30, 82), body);
+                p.FillRect(new Rect(264, 66, 30, 82), body);
+                break;
+            case 2:
+                Legs(p, wood, 10, 8);
+                p.FillRoundedRect(new Rect(24, 30, 252, 96), 14, shade);
+                for (var x = 56f; x < 260f; x += 38f)
+                {
+                    p.FillCircle(new Vector2(x, 58), 4, body.Darker(0.3f));
+                    p.FillCircle(new Vector2(x - 19, 88), 4, body.Darker(0.3f));
+                }
+                p.FillRoundedRect(new Rect(20, 106, 260, 46), 12, body);
+                Arms(p, 40, 70, 30, body, shade);
+                break;
+            case 3:
+                Legs(p, wood, 12, 8);
+                p.FillEllipse(new Vector2(150, 80), new Vector2(132, 74), shade);
+                p.FillEllipse(new Vector2(150, 84), new Vector2(112, 56), body.Lighter(0.08f));
+                p.FillRoundedRect(new Rect(24, 104, 252, 50), 24, body);
+                p.FillRoundedRect(new Rect(80, 92, 140, 22), 11, light);
+                break;
+            case 4:
+                for (var k = 0; k < 5; k++)
+                {
+                    p.FillCircle(new Vector2(46 + k * 52, 70 + (k % 2) * 10), 46, shade);
+                }
+                p.FillRoundedRect(new Rect(10, 96, 280, 64), 32, body);
+                for (var k = 0; k < 4; k++)
+                {
+                    p.FillCircle(new Vector2(66 + k * 56, 104), 26, light);
+                }
+                break;
+            default:
+                p.FillRect(new Rect(16, 40, 12, 118), wood);
+                p.FillRect(new Rect(272, 40, 12, 118), wood);
+                p.FillRect(new Rect(16, 118, 268, 12), wood);
+                for (var x = 40f; x < 270f; x += 28f)
+                {
+                    p.FillRect(new Rect(x, 44, 8, 74), wood.Darker(0.1f));
+                }
+                p.FillRect(new Rect(16, 36, 268, 10), wood.Lighter(0.1f));
+                p.FillRoundedRect(new Rect(28, 96, 244, 28), 10, body);
+                Cushions(p, 2, 44, 62, 212, 40, light);
+                break;
+        }
+        p.Pop();
+    }
+
+    private static void Legs(IPainter p, Color wood, float width, float height)
+    {
+        p.FillRoundedRect(new Rect(34, 150, width, height + 6), 3, wood);
+        p.FillRoundedRect(new Rect(266 - width, 150, width, height + 6), 3, wood);
+    }
+
+    private static void Arms(IPainter p, float width, float top, float radius, Color body, Color shade)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[4f, 296f - width])
+        {
+            p.FillRoundedRect(new Rect(x, top, width, 156 - top), radius, body);
+            p.FillRoundedRect(new Rect(x + 6, top + 6, width - 12, 16), 8, body.Lighter(0.18f));
+            p.FillRect(new Rect(x + 4, 146, width - 8, 6), shade);
+        }
+    }
+
+    private static void Cushions(IPainter p, int count, float x, float y, float width, float height, Color color)
+    {
+        var w = width / count;
+        for (var k = 0; k < count; k++)
+        {
+            p.FillRoundedRect(new Rect(x + k * w + 3, y, w - 6, height), 14, color);
+            p.FillRoundedRect(new Rect(x + k * w + 12, y + 6, w * 0.35f, 8), 4, Color.White.WithAlpha(0.25f));
+        }
+    }
+}

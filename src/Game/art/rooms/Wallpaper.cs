@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Rooms;
+
+/// <summary>The wall catalogue: six wallpapers, each with its own pattern and colours.</summary>
+public static class Wallpaper
+{
+    private static readonly Color[] Grounds =
+        [Color.Hex("#fff0dc"), Color.Hex("#d9ecd2"), Color.Hex("#e3dbff"), Color.Hex("#fff0c9"), Color.Hex("#ffdbe6"), Color.Hex("#cfe6f2")];
+
+    private static readonly Color[] Marks =
+        [Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"), Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3")];
+
+    /// <summary>The ground colour of wallpaper <paramref name="index"/>, for trims that should match it.</summary>
+    public static Color Ground(int index) => Grounds[RoomLook.Pick(index)];
+
+    /// <summary>Papers <paramref name="wall"/> with wallpaper <paramref name="index"/>.</summary>
+    public static void Draw(IPainter p, Rect wall, int index, RoomLook look)
+    {
+        var i = RoomLook.Pick(index);
+        var mark = look.Item(Marks[i]);
+        p.BeginClip(wall);
+        p.FillGradient(wall, look.Item(Grounds[i].Lighter(0.15f)), look.Item(Grounds[i]));
+        switch (i)
+        {
+            case 0:
+                for (var x = wall.x + 20f; x < wall.xMax; x += 60f)
+                {
+                    p.FillRect(new Rect(x, wall.y, 24, wall.height), mark);
+                }
+                break;
+            case 1:
+                for (var row = 0; row * 72f < wall.height; row++)
+                {
+                    for (var x = wall.x + (row % 2) * 40f + 20f; x < wall.xMax; x += 80f)
+                    {
+                        Leaf(p, new Vector2(x, wall.y + 34 + row * 72f), mark);
+                    }
+                }
+                break;
+            case 2:
+                for (var row = 0; row * 70f < wall.height; row++)
+                {
+                    for (var x = wall.x + (row % 2) * 45f; x < wall.xMax + 45f; x += 90f)
+                    {
+                        var c = new Vector2(x, wall.y + 35 + row * 70f);
+                        Span<Vector2> diamond = [c + new Vector2(0, -30), c + new Vector2(22, 0), c + new Vector2(0, 30), c + new Vector2(-22, 0)];
+                        p.FillPolygon(diamond, mark);
+                    }
+                }
+                break;
+            case 3:
+                var panel = new Rect(wall.x, wall.y + wall.height * 0.62f, wall.width, wall.height * 0.38f);
+                p.FillRect(panel, mark);
+                p.FillRect(panel with { height = 10 }, look.Item(Marks[i].Darker(0.15f)));
+                for (var x = wall.x + 18f; x + 100f < wall.xMax; x += 130f)
+                {
+                    p.StrokeRoundedRect(new Rect(x, panel.y + 28, 100, panel.height - 56), 8, 3, look.Item(Marks[i].Darker(0.12f)));
+                }
+                break;
+            case 4:
+                for (var row = 0; row * 64f < wall.height; row++)
+                {
+                    for (var x = wall.x + (row % 2) * 40f + 20f; x < wall.xMax; x += 80f)
+                    {
+                        Heart(p, new Vector2(x, wall.y + 32 + row * 64f), 9f, mark);
+                    }
+                }
+                break;
+            default:
+                for (var y = wall.y + 40f; y < wall.yMax; y += 110f)
+                {
+                    p.FillRect(new Rect(wall.x, y, wall.width, 34), mark.WithAlpha(0.7f));
+                    for (var x = wall.x + 30f; x < wall.xMax; x += 90f)
+                    {
+                        RoomShapes.Star(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f)));
+                    }
+                }
+                break;
+        }
+        p.EndClip();
+    }
+
+    /// <summary>A little heart, used on wallpaper, gifts and the birthday garland.</summary>
+    public static void Heart(IPainter p, Vector2 c, float size, Color color)
+    {
+        p.FillCircle(c + new Vector2(-size * 0.5f, 0), size * 0.58f, color);
+        p.FillCircle(c + new Vector2(size * 0.5f, 0), size * 0.58f, color);
+        p.FillTriangle(c + new Vector2(-size * 1.05f, size * 0.2f), c + new Vector2(size * 1.05f, size * 0.2f), c + new Vector2(0, size * 1.3f), color);
+    }
+
+    private static void Leaf(IPainter p, Vector2 c, Color color)
+    {
+        p.FillEllipse(c + new Vector2(-6, 0), new Vector2(9, 4.5f), color);
+        p.FillEllipse(c + new Vector2(6, -5), new Vector2(9, 4.5f), color.Darker(0.06f));
+    }
+}

@@ -1,0 +1,107 @@
+using Engine;
+using Engine.Rendering;
+using Game.Art.Rooms;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
+/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" (one room large),
+/// "GalleryProps", and one sheet per furniture catalogue ("GallerySofas", "GalleryBeds", "GalleryLamps", "GalleryRugs",
+/// "GalleryDecor").
+/// </summary>
+public static class RoomGalleries
+{
+    private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
+
+    private static readonly (string Name, RoomDrawing Draw)[] Rooms =
+    [
+        ("Living room", LivingRoom.Dressed),
+        ("Kitchen", Kitchen.Dressed),
+        ("WC", WcRoom.Dressed),
+        ("Bedroom", Bedroom.Dressed),
+        ("Clothes room", ClothesRoom.Draw),
+        ("Birthday room", BirthdayRoom.Draw),
+    ];
+
+    /// <summary>Registers every room and prop sheet.</summary>
+    public static void Register(World world)
+    {
+        world.Scenes.Register("GalleryRooms", s => Sheet(s, "Rooms by day", new RoomLook()));
+        world.Scenes.Register("GalleryRoomsNight", s => Sheet(s, "Rooms at night", new RoomLook(Night: true)));
+        world.Scenes.Register("GalleryItems", Items);
+        world.Scenes.Register("GalleryProps", Props);
+        world.Scenes.Register("GallerySofas", s => Catalogue(s, "sofa", (p, r, look, _) => Sofa.Draw(p, r, look.Seat, look)));
+        world.Scenes.Register("GalleryBeds", s => Catalogue(s, "bed", (p, r, look, _) => Bed.Draw(p, r, look.Bed, look)));
+        world.Scenes.Register("GalleryLamps", s => Catalogue(s, "lamp", (p, r, look, t) => Lamp.Draw(p, r, look.Lamp, true, true, look, t)));
+        world.Scenes.Register("GalleryRugs", s => Catalogue(s, "rug", (p, r, look, _) => Rug.Draw(p, r, look.Rug, look)));
+        world.Scenes.Register("GalleryDecor", s => Catalogue(s, "decor", (p, r, look, t) => WallDecor.Draw(p, r, look.Decor, look, t)));
+        for (var i = 0; i < Rooms.Length; i++)
+        {
+            var room = Rooms[i];
+            world.Scenes.Register("GalleryRoom" + i, s => GalleryBuilder.Build(s, room.Name,
+                [new GalleryBuilder.Cell("day", (p, r, _, t) => room.Draw(p, r, new RoomLook(), t))], 1));
+        }
+    }
+
+    private static void Props(Scene scene)
+    {
+        var day = new RoomLook();
+        var night = new RoomLook(Night: true);
+        static float Swing(float t) => 0.5f - 0.5f * MathF.Cos(t * 1.5f);
+        List<GalleryBuilder.Cell> cells =
+        [
+            new("door shut", (p, r, _, t) => WcDoor.Draw(p, r, 0f, day)),
+            new("door opening", (p, r, _, t) => WcDoor.Draw(p, r, Swing(t), day)),
+            new("toilet", (p, r, _, t) => Toilet.Draw(p, r, false, 0f, day, t)),
+            new("toilet lid up, glow", (p, r, _, t) => Toilet.Draw(p, r, true, 1f, day, t)),
+            new("bath", (p, r, _, t) => BathTub.Draw(p, r, 0f, day, t)),
+            new("bath glow", (p, r, _, t) => BathTub.Draw(p, r, 1f, day, t)),
+            new("sink running", (p, r, _, t) => Sink.Draw(p, r, day, t, true)),
+            new("fridge", (p, r, _, t) => Fridge.Draw(p, r, day, t)),
+            new("fridge opening", (p, r, _, t) => Fridge.Draw(p, r, day, t, Swing(t))),
+            new("plate strip", (p, r, _, t) => PlateStrip.Draw(p, r, day)),
+            new("ceiling light on", (p, r, _, t) => CeilingLight.Draw(p, r, true, night, t, 1f)),
+            new("lamp off", (p, r, _, t) => Lamp.Draw(p, r, 0, false, false, night, t)),
+            new("lamp on", (p, r, _, t) => Lamp.Draw(p, r, 0, true, false, night, t)),
+            new("bed", (p, r, _, t) => Bed.Draw(p, r, 0, day)),
+            new("wardrobe opening", (p, r, _, t) => Wardrobe.Draw(p, r, Swing(t), day, t)),
+            new("console", (p, r, _, t) => GameConsole.Draw(p, r, day, t)),
+            new("gift", (p, r, _, t) => GiftBox.Draw(p, r, day, t)),
+            new("day sky", (p, r, _, t) => Skies.Draw(p, r, false, t)),
+            new("night sky", (p, r, _, t) => Skies.Draw(p, r, true, t)),
+            new("night veil", (p, r, _, t) =>
+            {
+                LivingRoom.Draw(p, r, day, t);
+                NightOverlay.Draw(p, r, 1f);
+            }),
+        ];
+        GalleryBuilder.Build(scene, "Room props", cells, 4);
+    }
+
+    private static void Catalogue(Scene scene, string title, RoomDrawing draw)
+    {
+        var cells = new List<GalleryBuilder.Cell>();
+        for (var i = 0; i < RoomLook.ItemCount; i++)
+        {
+            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i);
+            cells.Add(new GalleryBuilder.Cell(title + " " + i, (p, r, _, t) => draw(p, r, look, t)));
+        }
+        GalleryBuilder.Build(scene, title, cells, 3);
+    }
+
+    private static void Sheet(Scene scene, string title, RoomLook look) =>
+        GalleryBuilder.Build(scene, title,
+            Rooms.Select(room => new GalleryBuilder.Cell(room.Name, (p, r, _, t) => room.Draw(p, r, look, t))).ToList(), 3);
+
+    private static void Items(Scene scene)
+    {
+        var cells = new List<GalleryBuilder.Cell>();
+        for (var i = 0; i < RoomLook.ItemCount; i++)
+        {
+            var look = new RoomLook(Hue: i == 5 ? 140f : 0f, Wallpaper: i, Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Night: i == 3);
+            cells.Add(new GalleryBuilder.Cell("items " + i, (p, r, _, t) => LivingRoom.Dressed(p, r, look, t)));
+        }
+        GalleryBuilder.Build(scene, "Catalogue looks", cells, 3);
+    }
+}
