@@ -21,6 +21,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Intro3, IntroSceneBuilder.BuildFirstLaunch);
         world.Scenes.Register(SceneNames.Level, LevelSceneBuilder.Build);
         RoomGalleries.Register(world);
+        PetGallerySceneBuilder.Register(world);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

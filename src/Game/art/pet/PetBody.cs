@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Pet;
+
+/// <summary>The pet's body parts: tail, legs, trunk (and head), arms; ears in the face frame.</summary>
+public static class PetBody
+{
+    public static void Tail(IPainter p, PetBuild b, PetGesture g, PetColors c)
+    {
+        // A fluffy plume curling up behind the right hip; it swings from its root.
+        var root = b.TorsoCenter + new Vector2(b.TorsoRadii.X * 0.55f, b.TorsoRadii.Y * 0.6f);
+        var length = b.TorsoRadii.Y * 0.8f;
+        var a = -10f - g.Tail * 0.8f;
+        var mid = root + PetShapes.Dir(a) * length * 0.6f;
+        var tip = mid + PetShapes.Dir(a - 75f - g.Tail * 0.4f) * length * 0.55f;
+        PetShapes.Limb(p, [root, mid, tip], 0.13f, c.Shade, c.Line);
+        PetShapes.Blob(p, tip, new Vector2(0.08f, 0.09f), c.Light, c.Line);
+        p.FillEllipse(mid + new Vector2(-0.01f, -0.02f), new Vector2(0.04f, 0.03f), c.Fur);
+    }
+
+    /// <summary>Both ears, drawn in the face frame before the head covers their roots.</summary>
+    public static void Ears(IPainter p, PetGesture g, PetColors c)
+    {
+        Ear(p, -1, g.EarL, c);
+        Ear(p, 1, g.EarR, c);
+    }
+
+    private static void Ear(IPainter p, int s, float droop, PetColors c)
+    {
+        p.Push();
+        p.Translate(s * 0.72f, -0.5f);
+        p.Rotate(s * droop);
+        PetShapes.Poly(p, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
+        p.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
+        p.Pop();
+    }
+
+    public static void Legs(IPainter p, PetBuild b, PetGesture g, PetColors c)
+    {
+        Leg(p, b, -1, g.FootL, g.LiftL, c);
+        Leg(p, b, 1, g.FootR, g.LiftR, c);
+    }
+
+    private static void Leg(IPainter p, PetBuild b, int s, float shift, float lift, PetColors c)
+    {
+        var hip = new Vector2(s * b.Hip, b.HipY);
+        var foot = new Vector2(s * b.FootSpread + shift, -0.05f - lift);
+        PetShapes.Limb(p, [hip, foot], b.Limb * 1.15f, c.Shade, c.Line);
+        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f), c.Shade, c.Line);
+        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f), c.Fur);
+    }
+
+    /// <summary>Torso and head as one silhouette: outlines first, then fur with a darker side and a lit top, then the belly.</summary>
+    public static void Trunk(IPainter p, PetBuild b, PetColors c)
+    {
+        var o = new Vector2(PetShapes.Line * 1.3f);
+        p.FillEllipse(b.TorsoCenter, b.TorsoRadii + o, c.Line);
+        if (b.HeadCenter is { } hc)
+        {
+            p.FillEllipse(hc, b.HeadRadii + o, c.Line);
+        }
+        Shaded(p, b.TorsoCenter, b.TorsoRadii, c);
+        if (b.HeadCenter is { } head)
+        {
+            Shaded(p, head, b.HeadRadii, c);
+            // Cheek fluff and a tuft on top: the grown-up's face is framed by longer fur.
+            PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(-0.07f, -b.HeadRadii.Y * 0.92f), head + new Vector2(0.04f, -b.HeadRadii.Y * 1.35f), head + new Vector2(0.08f, -b.HeadRadii.Y * 0.9f)], c.Fur, c.Line, 0.01f);
+        }
+        p.FillEllipse(b.BellyCenter, b.BellyRadii, c.Belly);
+        p.FillEllipse(b.BellyCenter + new Vector2(-0.03f, -b.BellyRadii.Y * 0.35f), b.BellyRadii * new Vector2(0.55f, 0.4f), c.Belly.Lighter(0.35f));
+    }
+
+    private static void Shaded(IPainter p, Vector2 center, Vector2 radii, PetColors c)
+    {
+        p.FillEllipse(center, radii, c.Shade);
+        p.FillEllipse(center + radii * new Vector2(-0.07f, -0.05f), radii * new Vector2(0.92f, 0.94f), c.Fur);
+        p.FillEllipse(center + radii * new Vector2(-0.35f, -0.5f), radii * new Vector2(0.35f, 0.22f), c.Light.WithAlpha(0.8f));
+    }
+
+    public static void Arms(IPainter p, PetBuild b, PetGesture g, PetColors c)
+    {
+        Arm(p, b, -1, g.ArmL, g.ElbowL, c);
+        Arm(p, b, 1, g.ArmR, g.ElbowR, c);
+    }
+
+    /// <summary>Where a hand ends up, for marks and props held in it.</summary>
+    public static Vector2 Hand(PetBuild b, int s, float arm, float elbow)
+    {
+        var shoulder = new Vector2(s * b.Shoulder.X, b.Shoulder.Y);
+        return shoulder + Limb(s, arm) * b.UpperArm + Limb(s, arm + elbow) * b.Forearm;
+    }
+
+    private static void Arm(IPainter p, PetBuild b, int s, float arm, float elbow, PetColors c)
+    {
+        var shoulder = new Vector2(s * b.Shoulder.X, b.Shoulder.Y);
+        var joint = shoulder + Limb(s, arm) * b.UpperArm;
+        var hand = Hand(b, s, arm, elbow);
+        PetShapes.Limb(p, [shoulder, joint, hand], b.Limb, c.Fur, c.Line);
+        PetShapes.Blob(p, hand, new Vector2(b.Limb * 0.62f), c.Fur, c.Line);
+        p.FillCircle(hand + new Vector2(-0.01f, -0.012f), b.Limb * 0.3f, c.Light);
+    }
+
+    private static Vector2 Limb(int s, float degrees)
+    {
+        var a = degrees * MathF.PI / 180f;
+        return new Vector2(s * MathF.Sin(a), MathF.Cos(a));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Pet;
+
+/// <summary>
+/// Draws the pet: body, face, what it wears, its condition and the marks of what it is doing, all from one
+/// <see cref="PetPose"/>. Stateless and cheap (well under two hundred shapes), so it can draw every frame.
+/// </summary>
+public static class PetPainter
+{
+    /// <summary>Draws the pet into <paramref name="box"/>, its feet on the bottom edge, centred across.</summary>
+    public static void Draw(IPainter p, PetPose pose, Rect box) => Draw(p, pose, box, Color.White);
+
+    /// <summary>As <see cref="Draw(IPainter, PetPose, Rect)"/>, faded or coloured by <paramref name="tint"/>.</summary>
+    public static void Draw(IPainter p, PetPose pose, Rect box, Color tint)
+    {
+        var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
+        var g = PetStates.Resolve(pose);
+        var c = PetColors.For(pose, tint);
+        var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
+        p.Push();
+        p.Translate(box.center.X, box.yMax);
+        p.Scale(unit, unit);
+        var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
+        p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+        p.Push();
+        p.Translate(g.X, g.Y);
+        p.Scale(1f + g.Squash, 1f - g.Squash);
+        p.Translate(0, b.TorsoCenter.Y);
+        p.Rotate(g.Tilt);
+        p.Translate(0, -b.TorsoCenter.Y);
+        Body(p, pose, b, g, c);
+        p.Pop();
+        if (g.Marks.HasFlag(PetMarks.GiftBox))
+        {
+            PropPainter.GiftBox(p, c);
+        }
+        if (g.Marks.HasFlag(PetMarks.IceBlock))
+        {
+            PropPainter.IceBlock(p, b, c);
+        }
+        p.Pop();
+    }
+
+    private static void Body(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)
+    {
+        var costume = pose.Special;
+        var hat = g.Marks.HasFlag(PetMarks.PartyHat) ? 1 : costume > 0 ? 0 : pose.Hat;
+        PetCostumes.Back(p, b, costume, g, c);
+        PetBody.Tail(p, b, g, c);
+        PetBody.Legs(p, b, g, c);
+        HeadFrame(p, b, g);
+        PetBody.Ears(p, g, c);
+        p.Pop();
+        PetBody.Trunk(p, b, c);
+        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Smudges))
+        {
+            ConditionPainter.Dirt(p, b, c, g.Phase);
+        }
+        if (costume > 0)
+        {
+            PetCostumes.Suit(p, b, costume, c);
+        }
+        else
+        {
+            PetClothes.Draw(p, b, pose.Clothes, c);
+        }
+        HeadFrame(p, b, g);
+        PetCostumeHeads.UnderFace(p, b, costume, c);
+        PetMakeup.Draw(p, pose.FaceMakeup, over: false, c);
+        PetFace.Draw(p, b, pose, g, c);
+        PetMakeup.Draw(p, pose.FaceMakeup, over: true, c);
+        PetGlasses.Draw(p, b, pose.Glasses, c);
+        PetCostumeHeads.Head(p, costume, g.Phase, c);
+        PetHats.Draw(p, hat, c);
+        p.Pop();
+        if (g.Marks.HasFlag(PetMarks.GiftHeld))
+        {
+            PropPainter.Present(p, PetBody.Hand(b, 1, g.ArmR, g.ElbowR) + new Vector2(0.02f, -0.06f), c);
+        }
+        PetBody.Arms(p, b, g, c);
+        if (pose.Foam > 0f)
+        {
+            ConditionPainter.Foam(p, b, c, pose.Foam, g.Phase);
+        }
+        if (pose.Frozen)
+        {
+            ConditionPainter.Frost(p, b, c, g.Phase);
+        }
+        MarkPainter.Draw(p, b, g, c);
+    }
+
+    /// <summary>Enters the face frame (pushes; the caller pops): face features, ears and head items are drawn in it.</summary>
+    private static void HeadFrame(IPainter p, PetBuild b, PetGesture g)
+    {
+        p.Push();
+        p.Translate(b.FaceCenter.X, b.FaceCenter.Y);
+        p.Rotate(g.HeadTilt);
+        p.Scale(b.FaceScale, b.FaceScale);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Pet;
+
+/// <summary>The outlined shapes the pet is built of, in the current drawing space.</summary>
+public static class PetShapes
+{
+    /// <summary>Outline width in pet units.</summary>
+    public const float Line = 0.016f;
+
+    public static void Blob(IPainter p, Vector2 c, Vector2 r, Color fill, Color line, float o = Line)
+    {
+        p.FillEllipse(c, r + new Vector2(o), line);
+        p.FillEllipse(c, r, fill);
+    }
+
+    /// <summary>A soft limb through two or three points, with its outline.</summary>
+    public static void Limb(IPainter p, ReadOnlySpan<Vector2> points, float width, Color fill, Color line, float o = Line)
+    {
+        p.Curve(points, width + 2 * o, line);
+        p.Curve(points, width, fill);
+    }
+
+    /// <summary>A convex polygon with an outline made by pushing its corners out from the middle.</summary>
+    public static void Poly(IPainter p, ReadOnlySpan<Vector2> points, Color fill, Color line, float o = Line)
+    {
+        var mid = Vector2.Zero;
+        foreach (var q in points)
+        {
+            mid += q;
+        }
+        mid /= points.Length;
+        Span<Vector2> grown = stackalloc Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var d = points[i] - mid;
+            grown[i] = points[i] + (d.Length() > 1e-5f ? Vector2.Normalize(d) * o * 1.6f : Vector2.Zero);
+        }
+        p.FillPolygon(grown, line);
+        p.FillPolygon(points, fill);
+    }
+
+    public static void Star(IPainter p, Vector2 c, float r, float turn, Color color)
+    {
+        Span<Vector2> inner = stackalloc Vector2[5];
+        for (var i = 0; i < 5; i++)
+        {
+            var a = (turn + i * 72f - 90f) * MathF.PI / 180f;
+            var b = a + MathF.PI / 5f;
+            inner[i] = c + new Vector2(MathF.Cos(b), MathF.Sin(b)) * r * 0.45f;
+            var tip = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+            var prev = c + new Vector2(MathF.Cos(a - MathF.PI / 5f), MathF.Sin(a - MathF.PI / 5f)) * r * 0.45f;
+            p.FillTriangle(prev, tip, inner[i], color);
+        }
+        p.FillPolygon(inner, color);
+    }
+
+    public static void Heart(IPainter p, Vector2 c, float r, Color color)
+    {
+        p.FillCircle(c + new Vector2(-r * 0.5f, -r * 0.25f), r * 0.55f, color);
+        p.FillCircle(c + new Vector2(r * 0.5f, -r * 0.25f), r * 0.55f, color);
+        p.FillTriangle(c + new Vector2(-r * 1.02f, -r * 0.05f), c + new Vector2(r * 1.02f, -r * 0.05f), c + new Vector2(0, r), color);
+    }
+
+    /// <summary>A falling drop, its point up.</summary>
+    public static void Drop(IPainter p, Vector2 c, float r, Color color)
+    {
+        p.FillCircle(c, r, color);
+        p.FillTriangle(c + new Vector2(-r * 0.92f, -r * 0.4f), c + new Vector2(r * 0.92f, -r * 0.4f), c + new Vector2(0, -r * 2.1f), color);
+        p.FillCircle(c + new Vector2(-r * 0.35f, -r * 0.2f), r * 0.28f, Color.White.WithAlpha(0.7f * color.a / 255f));
+    }
+
+    /// <summary>A four-point twinkle.</summary>
+    public static void Twinkle(IPainter p, Vector2 c, float r, Color color)
+    {
+        p.FillPolygon([c + new Vector2(0, -r), c + new Vector2(r * 0.22f, 0), c + new Vector2(0, r), c + new Vector2(-r * 0.22f, 0)], color);
+        p.FillPolygon([c + new Vector2(-r, 0), c + new Vector2(0, -r * 0.22f), c + new Vector2(r, 0), c + new Vector2(0, r * 0.22f)], color);
+    }
+
+    /// <summary>A point on a unit circle, angle in degrees (0 right, clockwise on screen).</summary>
+    public static Vector2 Dir(float degrees) => new(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
+}
