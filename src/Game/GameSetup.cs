@@ -15,6 +15,7 @@ public static class GameSetup
     public static void Install(World world)
     {
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
+        world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>
