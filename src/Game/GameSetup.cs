@@ -15,6 +15,7 @@ public static class GameSetup
     public static void Install(World world)
     {
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
+        world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
         world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
     }
 

@@ -19,8 +19,8 @@ public static class Glossy
         p.FillRoundedRect(face with { y = r.y + lip }, radius, tone.Body.Darker(0.28f).Multiply(tint));
         var body = pressed ? tone.Body.Darker(0.08f) : tone.Body;
         p.FillRoundedRect(face, radius, body.Multiply(tint));
-        var inset = face.height * 0.07f;
-        var top = new Rect(face.x + inset, face.y + inset * 0.6f, face.width - inset * 2f, face.height * 0.56f);
+        var inset = radius * 0.2f;
+        var top = new Rect(face.x + inset, face.y + face.height * 0.05f, face.width - inset * 2f, face.height * 0.5f);
         p.FillRoundedRect(top, MathF.Min(top.width, top.height) / 2f, (pressed ? tone.Top.Darker(0.06f) : tone.Top).Multiply(tint));
         var shine = new Rect(face.x + face.width * 0.16f, face.y + face.height * 0.13f, face.width * 0.26f, face.height * 0.13f);
         p.FillRoundedRect(shine, shine.height / 2f, Color.White.WithAlpha(0.55f).Multiply(tint));
