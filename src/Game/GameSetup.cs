@@ -17,6 +17,7 @@ public static class GameSetup
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
         world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
+        world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

@@ -50,6 +50,17 @@ public static class Shapes
         }
     }
 
+    /// <summary>A burst of light: wedges turning slowly about <paramref name="c"/>, behind a reward.</summary>
+    public static void Rays(IPainter p, Vector2 c, float radius, float time, Color color, int count = 10)
+    {
+        var step = 360f / count;
+        for (var i = 0; i < count; i++)
+        {
+            var a = time * 20f + i * step;
+            p.FillArc(c, radius * 0.15f, radius, a, a + step * 0.45f, color);
+        }
+    }
+
     /// <summary>
     /// Draws a one-colour glyph twice: a soft plum shadow a little below, then the glyph itself in cream, so it
     /// reads on any button colour.
