@@ -18,6 +18,7 @@ public static class GameSetup
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
         world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
         world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
+        world.Scenes.Register("GalleryHome", HomeHudGalleryBuilder.Build);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

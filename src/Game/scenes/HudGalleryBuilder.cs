@@ -67,7 +67,14 @@ public static class HudGalleryBuilder
     });
 
     private static GalleryBuilder.Cell Room(string label, Action<IPainter, Rect, Color> icon, bool selected) => new(label, (p, r, tint, time) =>
-        RoomButton.Paint(p, Rect.FromCenter(r.center, new(64f, 64f)), icon, selected, time, tint, pressed: time % 2.5f > 2.2f));
+    {
+        var button = Rect.FromCenter(r.center, new(64f, 64f));
+        if (selected)
+        {
+            RoomButton.Highlight(p, button, time, tint);
+        }
+        RoomButton.Paint(p, button, icon, selected, tint, pressed: time % 2.5f > 2.2f);
+    });
 
     private static GalleryBuilder.Cell Pill(string label, ButtonTone tone, string text) => new(label, (p, r, tint, time) =>
     {

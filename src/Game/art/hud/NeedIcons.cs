@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Game.Art.Hud;
 
-/// <summary>The four needs' icons: a smiling heart, a drumstick, a toilet roll and a sleepy moon.</summary>
+/// <summary>The four needs' icons: a smiling heart, a drumstick, a roll of toilet paper and a sleepy moon.</summary>
 public static class NeedIcons
 {
     public static void Happy(IPainter p, Rect r, Color tint)
@@ -41,16 +41,16 @@ public static class NeedIcons
     public static void Wc(IPainter p, Rect r, Color tint)
     {
         var b = new IconBox(r, tint);
-        var paper = b.C(Color.Hex("#f7f8ff"));
-        var shade = b.C(Color.Hex("#cdd6ee"));
-        p.FillRect(b.R(0.5f, 0.56f, 0.3f, 0.34f), shade);
-        p.FillRect(b.R(0.5f, 0.56f, 0.28f, 0.32f), paper);
-        p.Line(b.P(0.5f, 0.75f), b.P(0.78f, 0.75f), b.S(0.025f), shade);
-        p.FillRect(b.R(0.3f, 0.16f, 0.48f, 0.48f), paper);
-        p.FillEllipse(b.P(0.78f, 0.4f), new Vector2(b.S(0.12f), b.S(0.24f)), shade);
-        p.FillEllipse(b.P(0.3f, 0.4f), new Vector2(b.S(0.14f), b.S(0.24f)), b.C(Color.White));
-        p.FillEllipse(b.P(0.3f, 0.4f), new Vector2(b.S(0.07f), b.S(0.12f)), b.C(HudPalette.Wc.Lighter(0.4f)));
-        p.FillEllipse(b.P(0.3f, 0.4f), new Vector2(b.S(0.035f), b.S(0.06f)), b.C(HudPalette.Wc.Darker(0.1f)));
+        var paper = b.C(Color.White);
+        var shade = b.C(Color.Hex("#d5def2"));
+        p.FillEllipse(b.P(0.5f, 0.8f), new Vector2(b.S(0.3f), b.S(0.1f)), shade);
+        p.FillRect(b.R(0.2f, 0.24f, 0.6f, 0.56f), paper);
+        p.FillRect(b.R(0.2f, 0.5f, 0.6f, 0.07f), b.C(HudPalette.Wc.Lighter(0.45f)));
+        p.FillRect(b.R(0.62f, 0.24f, 0.18f, 0.56f), b.C(Palette.Ink.WithAlpha(0.06f)));
+        p.FillEllipse(b.P(0.5f, 0.24f), new Vector2(b.S(0.3f), b.S(0.1f)), shade);
+        p.FillEllipse(b.P(0.5f, 0.24f), new Vector2(b.S(0.11f), b.S(0.04f)), b.C(HudPalette.Wc.Darker(0.15f)));
+        p.FillRoundedRect(b.R(0.24f, 0.6f, 0.24f, 0.34f), b.S(0.03f), paper);
+        p.Line(b.P(0.26f, 0.8f), b.P(0.46f, 0.8f), b.S(0.025f), shade);
     }
 
     public static void Sleep(IPainter p, Rect r, Color tint)

@@ -4,17 +4,13 @@ using Engine.Rendering;
 namespace Game.Art.Hud;
 
 /// <summary>
-/// A room button: a cream ball carrying the room's icon. The room the pet is in shows a gold ball inside a soft,
-/// breathing glow with two twinkles circling it (<see cref="Highlight"/>, also usable as its own mark).
+/// A room button: a cream ball carrying the room's icon; the room the pet is in turns it gold. Its highlight mark,
+/// a soft breathing glow with two twinkles circling it, is drawn behind it by <see cref="Highlight"/>.
 /// </summary>
 public static class RoomButton
 {
-    public static void Paint(IPainter p, Rect r, Action<IPainter, Rect, Color> icon, bool selected, float time, Color tint, bool pressed = false)
+    public static void Paint(IPainter p, Rect r, Action<IPainter, Rect, Color> icon, bool selected, Color tint, bool pressed = false)
     {
-        if (selected)
-        {
-            Highlight(p, r, time, tint);
-        }
         var face = Glossy.Paint(p, r, selected ? ButtonTone.Gold : ButtonTone.Cream, tint, pressed);
         icon(p, face.Inset(face.width * 0.17f), tint);
     }
