@@ -37,7 +37,7 @@ public sealed class MeterBar : Graphic
         var inner = track.Inset(trackWidth * 0.14f);
         p.FillRoundedRect(inner, inner.width / 2f, HudPalette.Track.Multiply(tint));
         var surface = inner.yMax - fill * inner.height;
-        var swell = MathF.Min(inner.width * 0.09f, 4f) * MathF.Min(1f, fill * 12f);
+        var swell = MathF.Min(inner.width * 0.13f, 5f) * MathF.Min(1f, fill * 12f);
         Liquid(p, inner, surface - swell * 0.6f, swell, time * 2.1f + 1.7f, style.Liquid.Lighter(0.35f).Multiply(tint));
         Liquid(p, inner, surface, swell, time * 3f, style.Liquid.Multiply(tint));
         Bubbles(p, inner, surface, time, tint);

@@ -24,10 +24,8 @@ public static class NeedIcons
     public static void Hunger(IPainter p, Rect r, Color tint)
     {
         var b = new IconBox(r, tint);
-        var bone = b.C(Palette.Cream);
-        Shapes.Stroke(p, b.P(0.52f, 0.52f), b.P(0.76f, 0.76f), b.S(0.13f), bone);
-        p.FillCircle(b.P(0.86f, 0.74f), b.S(0.09f), bone);
-        p.FillCircle(b.P(0.74f, 0.86f), b.S(0.09f), bone);
+        Bone(p, b, 0.03f, b.C(Color.Hex("#d2b48c")));
+        Bone(p, b, 0f, b.C(Color.Hex("#f6e7cf")));
         var meat = b.P(0.4f, 0.4f);
         p.Push();
         p.Translate(meat.X, meat.Y);
@@ -65,6 +63,13 @@ public static class NeedIcons
         p.Pop();
         Zed(p, b, 0.58f, 0.18f, 0.2f);
         Zed(p, b, 0.8f, 0.36f, 0.13f);
+    }
+
+    private static void Bone(IPainter p, IconBox b, float dy, Color color)
+    {
+        Shapes.Stroke(p, b.P(0.52f, 0.52f + dy), b.P(0.76f, 0.76f + dy), b.S(0.13f), color);
+        p.FillCircle(b.P(0.86f, 0.74f + dy), b.S(0.09f), color);
+        p.FillCircle(b.P(0.74f, 0.86f + dy), b.S(0.09f), color);
     }
 
     /// <summary>A letter z drawn with strokes, its top left corner at (x, y) in icon units.</summary>
