@@ -53,6 +53,21 @@ public static class HudGalleryBuilder
                 TextFieldArt.Paint(p, field, focused: true, p.MeasureText("Brumsik", 20f).X, time, tint);
                 p.Text("Brumsik", new(TextFieldArt.TextSlot(field).x, field.center.Y - 11f), 20f, Palette.Ink);
             }),
+            new("potion offer", (p, r, tint, _) =>
+            {
+                var ball = Glossy.Paint(p, new Rect(r.center.X - 30f, r.y, 60f, 60f), ButtonTone.Lilac, tint);
+                RewardIcons.Potion(p, ball.Inset(10f), tint);
+                var price = Glossy.Paint(p, new Rect(r.x + 12f, r.yMax - 42f, r.width - 24f, 40f), ButtonTone.Gold, tint);
+                MoneyIcons.Coin(p, new Rect(price.x + 8f, price.center.Y - 13f, 26f, 26f), tint);
+                GalleryText.Centred(p, "150", price with { x = price.x + 18f }, 20f, Palette.Cream);
+            }),
+            new("zz", (p, r, tint, time) =>
+            {
+                p.FillRoundedRect(r.Inset(8f), 18f, Palette.TallSkyTop.Darker(0.3f).Multiply(tint));
+                SleepZs.Paint(p, r.Inset(14f), time, tint);
+            }),
+            Pill("skip tutorial", ButtonTone.Lilac, "Skip"),
+            Round("leave toilet", ButtonTone.Sky, ControlIcons.Back),
         ];
         GalleryBuilder.Build(scene, "HUD", cells, columns: 4, Color.Hex("#c4b3ee"));
     }

@@ -10,5 +10,5 @@ public readonly record struct ButtonTone(Color Top, Color Body)
     public static readonly ButtonTone Sky = new(Color.Hex("#9fdcff"), Color.Hex("#3d9ee6"));
     public static readonly ButtonTone Lilac = new(Color.Hex("#d2bcff"), Color.Hex("#9473ee"));
     public static readonly ButtonTone Gold = new(Color.Hex("#ffe680"), Color.Hex("#f5a623"));
-    public static readonly ButtonTone Cream = new(Color.White, Color.Hex("#f3e2c9"));
+    public static readonly ButtonTone Cream = new(Color.Hex("#fffbf3"), Color.Hex("#f5e5cd"));
 }
