@@ -22,6 +22,10 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Level, LevelSceneBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
+        world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
+        world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
+        world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
+        world.Scenes.Register("GalleryHome", HomeHudGalleryBuilder.Build);
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

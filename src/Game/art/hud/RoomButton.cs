@@ -1,0 +1,33 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art.Hud;
+
+/// <summary>
+/// A room button: a cream ball carrying the room's icon; the room the pet is in turns it gold. Its highlight mark,
+/// a soft breathing glow with two twinkles circling it, is drawn behind it by <see cref="Highlight"/>.
+/// </summary>
+public static class RoomButton
+{
+    public static void Paint(IPainter p, Rect r, Action<IPainter, Rect, Color> icon, bool selected, Color tint, bool pressed = false)
+    {
+        var face = Glossy.Paint(p, r, selected ? ButtonTone.Gold : ButtonTone.Cream, tint, pressed);
+        icon(p, face.Inset(face.width * 0.17f), tint);
+    }
+
+    /// <summary>The selected room's glow, drawn around a button in <paramref name="r"/>.</summary>
+    public static void Highlight(IPainter p, Rect r, float time, Color tint)
+    {
+        var c = r.center;
+        var radius = r.width / 2f;
+        var breathe = 1f + 0.05f * MathF.Sin(time * 3f);
+        p.FillCircle(c, radius * 1.3f * breathe, Palette.Star.WithAlpha(0.35f).Multiply(tint));
+        p.FillCircle(c, radius * 1.14f * breathe, Palette.Star.WithAlpha(0.6f).Multiply(tint));
+        for (var i = 0; i < 2; i++)
+        {
+            var a = time * 1.4f + i * MathF.PI;
+            var at = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius * 1.22f;
+            SplashArt.Sparkle(p, at, radius * 0.07f, Color.White.Multiply(tint));
+        }
+    }
+}
