@@ -20,6 +20,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Intro2, IntroSceneBuilder.BuildBalloon);
         world.Scenes.Register(SceneNames.Intro3, IntroSceneBuilder.BuildFirstLaunch);
         world.Scenes.Register(SceneNames.Level, LevelSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);

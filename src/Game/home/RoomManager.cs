@@ -6,7 +6,7 @@ namespace Game.Home;
 /// The house's rooms: which one is shown and whether a toilet visit or a held shower is running.
 /// The room flags are class-wide so the meters and the time manager can read them from any scene.
 /// </summary>
-public sealed class RoomManager : Component
+public sealed partial class RoomManager : Component
 {
     /// <summary>Room indices: 4 is never assigned.</summary>
     public const int LivingRoom = 0;
@@ -21,6 +21,7 @@ public sealed class RoomManager : Component
         public int RoomCount;
         public bool isintoilet;
         public bool isinbathorsink;
+        public bool firstloading = true;
     }
 
     private static ClassState State => World.Current.Shared<ClassState>();
@@ -47,6 +48,16 @@ public sealed class RoomManager : Component
         get => State.isinbathorsink;
         set => State.isinbathorsink = value;
     }
+
+    /// <summary>True from program start until the first room entry, which leaves the need texts alone.</summary>
+    public static bool firstloading
+    {
+        get => State.firstloading;
+        set => State.firstloading = value;
+    }
+
+    /// <summary>The WC door is allowed to animate.</summary>
+    public static bool cananimatedoor => true;
 
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 }

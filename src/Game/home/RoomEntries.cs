@@ -1,0 +1,225 @@
+using Engine;
+using Engine.Animation;
+using Game.Host;
+using Game.Pet;
+using Game.State;
+
+namespace Game.Home;
+
+/// <summary>Showing a room: the pet's spot and entrance, the room's own UI, the need shown, and saving the room.</summary>
+public sealed partial class RoomManager
+{
+    public GameObject? Gift;
+    public GameObject? GiftAD;
+    public GameObject? GiftWC;
+    public GameObject? GiftBedroom;
+    public GameObject[] Room = [];
+    public GameObject[] CanvasRoom = [];
+    public GameObject[] SwitchClothRoom = [];
+    public GameObject? ToiletShell;
+    public Animator? Door;
+
+    protected override void Start()
+    {
+        isintoilet = false;
+        Invoke(CheckLastRoom, 0.02f);
+    }
+
+    /// <summary>Opens the room the player left (the living room in the tutorial or for anything unexpected).</summary>
+    public void CheckLastRoom()
+    {
+        if (ArrangManager.ISTUTORIAL)
+        {
+            GoToLiving();
+            return;
+        }
+        RoomCount = world.Store.GetInt(PrefKeys.RoomCount, 0);
+        switch (RoomCount)
+        {
+            case Kitchen:
+                GoToKithen();
+                break;
+            case Wc:
+                GoToWc();
+                break;
+            case Bedroom:
+                GoToBedroom();
+                break;
+            default:
+                GoToLiving();
+                break;
+        }
+    }
+
+    public void SaveRoom()
+    {
+        world.Store.SetInt(PrefKeys.RoomCount, RoomCount);
+        world.Store.Flush();
+    }
+
+    public void RestartOtherRooms()
+    {
+        foreach (var room in Room)
+        {
+            room?.SetActive(false);
+        }
+        foreach (var canvas in CanvasRoom)
+        {
+            canvas?.SetActive(false);
+        }
+    }
+
+    public void GoToLiving()
+    {
+        Enter(LivingRoom, enterAnimation: true, placeNow: true);
+        var pet = CharacterManager.instance;
+        if (ArrangManager.ISTUTORIAL)
+        {
+            Gift?.SetActive(false);
+            GiftAD?.SetActive(false);
+        }
+        else
+        {
+            Show(CanvasRoom, LivingRoom);
+            pet?.EnableDisableColliders("all");
+            pet?.ResizeChar();
+            Gift?.SetActive(Ads.IHaveWW);
+            GiftAD?.SetActive(Ads.IHaveWW);
+        }
+        Finish(LivingRoom);
+        foreach (var effect in pet?.EffectsBox ?? [])
+        {
+            effect.SetActive(false);
+        }
+    }
+
+    public void GoToKithen()
+    {
+        Enter(Kitchen, enterAnimation: false, placeNow: true);
+        var pet = CharacterManager.instance;
+        if (ArrangManager.ISTUTORIAL)
+        {
+            world.Store.SetFloat(PrefKeys.WcValue, 0f);
+            WcValueManager.value = 0f;
+        }
+        else
+        {
+            pet?.EnableDisableColliders("head");
+            pet?.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
+        }
+        Show(CanvasRoom, Kitchen);
+        Finish(Kitchen);
+    }
+
+    public void GoToWc()
+    {
+        Enter(Wc, enterAnimation: true, placeNow: false);
+        var pet = CharacterManager.instance;
+        if (!ArrangManager.ISTUTORIAL)
+        {
+            Show(CanvasRoom, Wc);
+            pet?.EnableDisableColliders("all");
+            pet?.ResizeChar();
+            ToiletShell?.GetComponent<Engine.Rendering.Renderer>()?.material?.SetInt("_CanEnabled", WcValueManager.value < 30f ? 1 : 0);
+        }
+        GiftWC?.SetActive(false);
+        pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
+        pet?.CharAnim?.SetLayerWeight(3, 0f);
+        Finish(Wc);
+        pet?.GoToRoom(CharacterManager.Issleeping ? CharacterManager.AsleepElsewhere : Wc);
+        if (!ArrangManager.ISTUTORIAL)
+        {
+            Ads.instance?.ShowInterstitial();
+        }
+        SaveRoom();
+    }
+
+    public void GoToBedroom()
+    {
+        Enter(Bedroom, enterAnimation: false, placeNow: false);
+        if (!ArrangManager.ISTUTORIAL)
+        {
+            CharacterManager.instance?.EnableDisableColliders("all");
+        }
+        Show(CanvasRoom, Bedroom);
+        Invoke(EffectGameBedroom, 0.1f);
+        Finish(Bedroom);
+        CharacterManager.instance?.GoToRoom(Bedroom);
+    }
+
+    /// <summary>Steps 1 to 5 of every room entry.</summary>
+    private void Enter(int index, bool enterAnimation, bool placeNow)
+    {
+        RoomCount = index;
+        var pet = CharacterManager.instance;
+        if (enterAnimation)
+        {
+            pet?.EnterAnims();
+        }
+        LevelManager.instance?.AdXp(0f);
+        if (placeNow)
+        {
+            pet?.GoToRoom(index);
+        }
+        RestartOtherRooms();
+        Show(Room, index);
+    }
+
+    /// <summary>The steps every room entry ends with: buttons, the need shown, the save, the potion, the night sky.</summary>
+    private void Finish(int index)
+    {
+        var hud = ArrangManager.instance;
+        hud?.SelectRoomButton(index);
+        CharacterManager.instance?.CheckIsSleeping();
+        if (!firstloading)
+        {
+            if (hud is not null)
+            {
+                hud.timetoreset = 0f;
+            }
+            TimeManager.instance?.TurnOnOffValueText(
+                index == LivingRoom ? 1 : 0, index == Kitchen ? 1 : 0, index == Wc ? 1 : 0, index == Bedroom ? 1 : 0, 0);
+        }
+        firstloading = false;
+        TimeManager.instance?.SavePrefs();
+        if (index != Wc)
+        {
+            SaveRoom();
+        }
+        CharacterManager.instance?.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
+        hud?.CheckPotionHud();
+        if (CharacterManager.Issleeping)
+        {
+            hud?.EDNightModeSky();
+        }
+    }
+
+    private static void Show(GameObject[] list, int index)
+    {
+        if (index < list.Length)
+        {
+            list[index]?.SetActive(true);
+        }
+    }
+
+    /// <summary>A bedroom visit outside the tutorial is a natural break: the host may show an interstitial.</summary>
+    public void EffectGameBedroom()
+    {
+        if (!ArrangManager.ISTUTORIAL)
+        {
+            Ads.instance?.ShowInterstitial();
+        }
+    }
+
+    /// <summary>The HUD's meter icons: a click, and every need saved.</summary>
+    public void ClickHudIcons()
+    {
+        UISounds.instance?.ClickPlay(0);
+        world.Store.SetFloat(PrefKeys.HappyValue, HappinesManager.value);
+        world.Store.Flush();
+        KitchenHangryManager.instance?.SavePrefs();
+        WcValueManager.instance?.SavePrefs();
+        world.Store.SetFloat(PrefKeys.SleepValue, BedroomSleepManager.value);
+        world.Store.Flush();
+    }
+}

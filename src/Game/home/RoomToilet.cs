@@ -1,0 +1,113 @@
+using System.Collections;
+using Engine.Animation;
+using Engine.Timing;
+using Game.Pet;
+using Game.State;
+
+namespace Game.Home;
+
+/// <summary>The toilet visit: about ten seconds on the seat, after which the WC meter is full and the pet is dirty.</summary>
+public sealed partial class RoomManager
+{
+    public const string DoorTag = "DoorAnim";
+
+    private Coroutine? toilet;
+
+    /// <summary>
+    /// Starts (true) or ends (false) a toilet visit. A visit is only accepted when the pet needs to go (WC below 20,
+    /// live and stored), is awake, and nothing else is open; ending it early leaves the pet clean.
+    /// </summary>
+    public void GoToToilet(bool i)
+    {
+        if (i)
+        {
+            if (world.Store.GetFloat(PrefKeys.WcValue, 0f) >= 20f || CharacterManager.Issleeping
+                || ArrangManager.instance?.CheckPanels() == true || world.Scenes.sceneCount != 1 || WcValueManager.value >= 20f)
+            {
+                return;
+            }
+            ArrangManager.instance?.GoToToilet(true);
+            isintoilet = true;
+            StopCoroutine(toilet);
+            toilet = StartCoroutine(ToiletVisit());
+            UISounds.instance?.ClickPlay(0);
+            return;
+        }
+        StopCoroutine(toilet);
+        toilet = null;
+        if (ArrangManager.ISTUTORIAL)
+        {
+            WcValueManager.instance?.AddCalculate(50f);
+        }
+        isintoilet = false;
+        ArrangManager.instance?.GoToToilet(false);
+        var pet = CharacterManager.instance;
+        pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
+        pet?.PlayAnim("CheckIddleState", 0f, 0);
+        pet?.EnableDisableColliders("all");
+        UISounds.instance?.ClickPlay(0);
+    }
+
+    private IEnumerator ToiletVisit()
+    {
+        ToiletShell?.GetComponent<Engine.Rendering.Renderer>()?.material?.SetInt("_CanEnabled", 0);
+        if (ArrangManager.ISTUTORIAL)
+        {
+            WcValueManager.instance?.AddCalculate(50f);
+        }
+        var r = Random.IntInclusive(0, 29);
+        OpenDoor();
+        SitDown(r);
+        isintoilet = true;
+        yield return new WaitForSeconds(0.5f);
+        GiftWC?.SetActive(false);
+        yield return new WaitForSeconds(8.5f);
+        yield return new WaitForSeconds(1f);
+        isintoilet = false;
+        toilet = null;
+        ArrangManager.instance?.GoToToilet(false);
+        WcValueManager.instance?.IsDirtyBool(true);
+        GiftWC?.SetActive(false);
+        TimeManager.instance?.SavePrefs();
+    }
+
+    private void OpenDoor()
+    {
+        try
+        {
+            Door = world.FindWithTag(DoorTag)?.GetComponent<Animator>() ?? throw new InvalidOperationException();
+            Door.Play("Nostate", 0);
+        }
+        catch (InvalidOperationException)
+        {
+            world.Log.Info("CANT FIND DOOR");
+        }
+    }
+
+    /// <summary>How the pet sits down depends on the toilet chosen for the WC and on chance.</summary>
+    private void SitDown(int r)
+    {
+        var pet = CharacterManager.instance;
+        if (pet is null)
+        {
+            return;
+        }
+        var c = world.Store.GetInt(PrefKeys.Selected(Wc, Custom.Catalogues.Toilet), 0);
+        string state;
+        bool touch;
+        if (c is not (0 or 3))
+        {
+            (state, touch) = r > 15 ? ("WcGoStartNormal", true) : ("WcGoStart", false);
+        }
+        else if (r <= 10)
+        {
+            (state, touch) = (CharacterManager.BigChar ? "WcGoStart" : "WcGoOutStart", false);
+        }
+        else
+        {
+            (state, touch) = r <= 20 ? ("WcGoStart", false) : ("WcGoStartNormal", true);
+        }
+        pet.PlayAnim(state, 0.1f, PetAnimation.ToiletLayer);
+        pet.EnableDisableColliders(touch ? "all" : "disable");
+    }
+}

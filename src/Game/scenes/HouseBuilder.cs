@@ -1,0 +1,60 @@
+using Engine;
+using Engine.Rendering;
+using Game.Art.Rooms;
+using Game.Home;
+using Game.Pet;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The house: the camera that frames it and one object per room (index 4 holds none), each drawn full screen
+/// behind the pet. House units are screen pixels / 100, y down, the origin at the screen's centre.
+/// </summary>
+public static class HouseBuilder
+{
+    public const float OrthographicSize = 4.8f;
+
+    public static GameObject[] Build(Scene scene)
+    {
+        var cameraObject = scene.Create("HomeCamera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = OrthographicSize;
+        camera.backgroundColor = Art.Palette.SkyTop;
+        cameraObject.AddComponent<CameraControllAspect>().Cam = camera;
+
+        var house = scene.Create("House");
+        var rooms = new GameObject[RoomManager.ClothesRoom + 1];
+        foreach (var (index, name) in new[] { (RoomManager.LivingRoom, "LivingRoom"), (RoomManager.Kitchen, "Kitchen"),
+                     (RoomManager.Wc, "Wc"), (RoomManager.Bedroom, "Bedroom"), (RoomManager.ClothesRoom, "ClothesRoom") })
+        {
+            rooms[index] = Room(scene, house.transform, name, index);
+        }
+        rooms[4] = scene.Create("NoRoom", house.transform);
+        return rooms;
+    }
+
+    /// <summary>The drawing of each room, dressed with its props at rest.</summary>
+    private static Action<IPainter, Rect, RoomLook, float> Backdrop(int room) => room switch
+    {
+        RoomManager.Kitchen => Kitchen.Dressed,
+        RoomManager.Wc => WcRoom.Dressed,
+        RoomManager.Bedroom => Bedroom.Dressed,
+        RoomManager.ClothesRoom => ClothesRoom.Draw,
+        _ => LivingRoom.Dressed,
+    };
+
+    private static GameObject Room(Scene scene, Transform house, string name, int index)
+    {
+        var room = scene.Create(name, house);
+        var backdrop = room.AddComponent<ShapeRenderer>();
+        backdrop.sortingOrder = -100;
+        var art = Backdrop(index);
+        backdrop.drawing = (p, r) =>
+        {
+            p.Scale(0.01f, 0.01f);
+            art(p, new Rect(-270f, -480f, 540f, 960f), new RoomLook(Night: CharacterManager.Issleeping), r.Time.time);
+        };
+        room.SetActive(false);
+        return room;
+    }
+}

@@ -1,0 +1,35 @@
+using Engine;
+using Game.Home;
+using Game.Host;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The home scene: the house and its camera, the pet, the HUD with the needs, coins, level and room buttons,
+/// and one of every home manager.
+/// </summary>
+public static class MainSceneBuilder
+{
+    public static void Build(Scene scene)
+    {
+        scene.Create(Ads.ObjectName).AddComponent<Ads>();
+        var rooms = scene.Create("RoomManager").AddComponent<RoomManager>();
+        var hud = scene.Create("ArrangManager").AddComponent<ArrangManager>();
+        rooms.Room = HouseBuilder.Build(scene);
+        PetBuilder.Build(scene);
+
+        var canvas = Ui.Canvas(scene, "HudCanvas").transform;
+        var hudButtons = Ui.Rect(canvas, "HudButtons", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero,
+            System.Numerics.Vector2.One).Fill();
+        MeterHud.Build(scene, hudButtons.transform);
+        ProgressHud.Build(scene, hudButtons.transform);
+        var (_, highlights) = RoomButtonsHud.Build(hudButtons.transform, rooms);
+        hud.RoomButtonHighlights = highlights;
+        hud.HudButtons = hudButtons.gameObject;
+        rooms.CanvasRoom = new GameObject[rooms.Room.Length];
+        for (var k = 0; k < rooms.CanvasRoom.Length; k++)
+        {
+            rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
+        }
+    }
+}

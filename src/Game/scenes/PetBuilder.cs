@@ -1,0 +1,79 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Engine.Physics2D;
+using Game.Art;
+using Game.Art.Pet;
+using Game.Pet;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The pet on the home scene: its root that placements move, the holder of the current model, the two models
+/// (small and grown-up) with their animation and touch zones, and the spot of every placement.
+/// </summary>
+public static class PetBuilder
+{
+    /// <summary>Where the pet stands in each placement, in house units (y down, feet on the floor line).</summary>
+    public static List<ValueSet> Placements() =>
+    [
+        new("living room", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
+        new("kitchen", new Vector3(0.6f, 2.6f, 0f), Vector3.Zero, Vector3.One),
+        new("wc", new Vector3(-0.9f, 3f, 0f), Vector3.Zero, Vector3.One),
+        new("bedroom", new Vector3(0.3f, 2.2f, 0f), Vector3.Zero, new Vector3(0.9f, 0.9f, 1f)),
+        new("layer four", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
+        new("clothes room", new Vector3(0f, 2.5f, 0f), Vector3.Zero, new Vector3(1.2f, 1.2f, 1f)),
+        new("bathroom", new Vector3(0f, 2.2f, 0f), Vector3.Zero, Vector3.One),
+        new("on the toilet", new Vector3(-0.9f, 2.6f, 0f), Vector3.Zero, new Vector3(0.95f, 0.95f, 1f)),
+        new("asleep elsewhere", new Vector3(1.4f, 3.2f, 0f), Vector3.Zero, new Vector3(0.6f, 0.6f, 1f)),
+        new("unused", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
+        new("birthday", new Vector3(0f, 2.6f, 0f), Vector3.Zero, Vector3.One),
+    ];
+
+    /// <summary>Names of the touch zones in the order the pet's reactions index them (0 head, 3 stomach).</summary>
+    public static readonly string[] Zones = ["Head", "LegLeft", "LegRight", "Stomach"];
+
+    public static CharacterManager Build(Scene scene)
+    {
+        var root = scene.Create("Character");
+        root.AddComponent<CharacterControllSound>();
+        var holder = scene.Create("CaseForRat", root.transform);
+        var manager = scene.Create("CharacterManager").AddComponent<CharacterManager>();
+        manager.Character = root;
+        manager.CaseForRat = holder.transform;
+        manager.Characters = [Model("SmallPet", grownUp: false), Model("BigPet", grownUp: true)];
+        manager.startScale = [Vector3.One, Vector3.One];
+        manager.offsetLittleCharYasix = [0.05f, 0.1f];
+        manager.PrefsForChar = Placements();
+        manager.colliderschar = new GameObject[Zones.Length];
+        return manager;
+    }
+
+    private static Prefab Model(string name, bool grownUp) => new(name, go =>
+    {
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = PetAnimation.Create();
+        var view = go.AddComponent<PetView>();
+        view.model = grownUp ? PetModel.GrownUp : PetModel.Small;
+        view.height = grownUp ? 2.6f : 2.2f;
+        view.sortingOrder = 50;
+        var control = go.AddComponent<CharControll>();
+        control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view.height)).ToArray();
+    });
+
+    /// <summary>A touch zone: a trigger over the part of the drawing it stands for.</summary>
+    private static GameObject Zone(GameObject model, string name, int index, float height)
+    {
+        var zone = model.world.CreateObject(name, model.transform);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        (zone.transform.localPosition, box.size) = index switch
+        {
+            0 => (new Vector3(0f, -height * 0.72f, 0f), new Vector2(height * 0.6f, height * 0.4f)),
+            1 => (new Vector3(-height * 0.15f, -height * 0.06f, 0f), new Vector2(height * 0.2f, height * 0.14f)),
+            2 => (new Vector3(height * 0.15f, -height * 0.06f, 0f), new Vector2(height * 0.2f, height * 0.14f)),
+            _ => (new Vector3(0f, -height * 0.3f, 0f), new Vector2(height * 0.42f, height * 0.3f)),
+        };
+        return zone;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Art.Hud;
+using Game.Home;
+
+namespace Game.Scenes;
+
+/// <summary>The four room buttons along the bottom of the HUD, each with the glow that marks the room shown.</summary>
+public static class RoomButtonsHud
+{
+    public static (GameObject[] Buttons, GameObject[] Highlights) Build(Transform canvas, RoomManager rooms)
+    {
+        var entries = new (string Name, Action<IPainter, Rect, Color> Icon, Action Enter)[]
+        {
+            ("LivingRoomButton", RoomIcons.Living, rooms.GoToLiving),
+            ("KitchenButton", RoomIcons.Kitchen, rooms.GoToKithen),
+            ("WcButton", RoomIcons.Wc, rooms.GoToWc),
+            ("BedroomButton", RoomIcons.Bedroom, rooms.GoToBedroom),
+        };
+        var buttons = new GameObject[entries.Length];
+        var highlights = new GameObject[entries.Length];
+        for (var k = 0; k < entries.Length; k++)
+        {
+            var (name, icon, enter) = entries[k];
+            var anchor = new Vector2(0.14f + 0.24f * k, 0.93f);
+            var glow = Ui.Rect(canvas, name + "Highlight", anchor, Vector2.Zero, new Vector2(128, 128));
+            glow.gameObject.AddComponent<RoomHighlight>();
+            glow.gameObject.SetActive(false);
+            var rect = Ui.Rect(canvas, name, anchor, Vector2.Zero, new Vector2(96, 96));
+            var graphic = rect.gameObject.AddComponent<RoomButtonGraphic>();
+            graphic.icon = icon;
+            var button = rect.gameObject.AddComponent<Button>();
+            button.targetGraphic = glow.gameObject.GetComponent<RoomHighlight>();
+            button.onClick.AddListener(() =>
+            {
+                UISounds.instance?.ClickPlay(0);
+                enter();
+            });
+            buttons[k] = rect.gameObject;
+            highlights[k] = glow.gameObject;
+        }
+        return (buttons, highlights);
+    }
+}
