@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Animation;
 
 namespace Game.Pet;
 
@@ -15,6 +16,9 @@ public sealed class CharacterManager : Component
     private static ClassState State => World.Current.Shared<ClassState>();
 
     public static CharacterManager? instance => InstanceSlot.Live(State.instance);
+
+    /// <summary>The current pet model's animator.</summary>
+    public Animator? CharAnim;
 
     /// <summary>The pet sleeps (the bedroom light is off): sleep recovers and the other meters pause.</summary>
     public static bool Issleeping

@@ -23,4 +23,7 @@ public sealed class ScenexManager : Component
     }
 
     protected override void Awake() => InstanceSlot.Claim(ref State.Instance, this);
+
+    /// <summary>Ends listening and any playback of a phrase.</summary>
+    public void StopRecording() => isRecorderStarted = false;
 }

@@ -14,6 +14,9 @@ public sealed class LevelManager : Component
 
     public static LevelManager? instance => InstanceSlot.Live(State.instance);
 
+    /// <summary>The birthday room, shown over the house when the pet grows.</summary>
+    public GameObject? BirthDayRoom;
+
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 
     /// <summary>Adds experience (negative takes it away).</summary>
