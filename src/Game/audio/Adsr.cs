@@ -8,6 +8,7 @@ namespace Game.Audio;
 public readonly record struct Adsr(float Attack, float Decay, float Sustain, float Release)
 {
     private const float Curve = 4f;
+    private static readonly float Floor = MathF.Exp(-Curve);
 
     /// <summary>A struck or plucked note: it rises in <paramref name="attack"/> and dies away over <paramref name="decay"/>.</summary>
     public static Adsr Pluck(float attack, float decay) => new(attack, decay, 0f, 0f);
@@ -28,5 +29,5 @@ public readonly record struct Adsr(float Attack, float Decay, float Sustain, flo
         : Sustain + (1f - Sustain) * Fall((t - Attack) / Decay);
 
     private static float Fall(float x) =>
-        x >= 1f ? 0f : (MathF.Exp(-Curve * x) - MathF.Exp(-Curve)) / (1f - MathF.Exp(-Curve));
+        x >= 1f ? 0f : (MathF.Exp(-Curve * x) - Floor) / (1f - Floor);
 }

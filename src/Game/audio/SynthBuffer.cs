@@ -32,15 +32,24 @@ public sealed class SynthBuffer
     public SynthBuffer Tone(float at, float length, Adsr envelope, float gain, float fromHz, float toHz = 0f,
         Wave wave = Wave.Sine, float vibratoHz = 0f, float vibratoDepth = 0f)
     {
-        var ratio = toHz > 0f ? toHz / fromHz : 1f;
+        var first = First(at);
+        var end = End(first, length);
+        // The sweep is a constant factor per sample; multiplying by it is much cheaper than a power per sample.
+        var perSample = Math.Pow(toHz > 0f ? toHz / fromHz : 1f, 1d / (length * Rate));
+        var step = fromHz / (double)Rate;
         var phase = 0d;
-        Each(at, length, (i, t) =>
+        var level = new EnvelopeCursor(envelope, length);
+        for (var i = first; i < end; i++)
         {
-            var hertz = fromHz * MathF.Pow(ratio, t / length) * (1f + vibratoDepth * MathF.Sin(2f * MathF.PI * vibratoHz * t));
-            var step = hertz / (double)Rate;
-            samples[i] += gain * envelope.Level(t, length) * Oscillator.Sample(wave, phase, step);
-            phase = (phase + step) % 1d;
-        });
+            var wobbled = vibratoDepth == 0f ? step : step * (1f + vibratoDepth * MathF.Sin(2f * MathF.PI * vibratoHz * (i - first) / Rate));
+            samples[i] += gain * level.Next() * Oscillator.Sample(wave, phase, wobbled);
+            phase += wobbled;
+            if (phase >= 1d)
+            {
+                phase -= 1d;
+            }
+            step *= perSample;
+        }
         return this;
     }
 
@@ -63,16 +72,19 @@ public sealed class SynthBuffer
         var ratio = toHz > 0f ? toHz / fromHz : 1f;
         var filter = new Biquad(kind, fromHz, q, Rate);
         var noise = new Random(seed * 7919 + (int)(at * Rate));
-        Each(at, length, (i, t) =>
+        var first = First(at);
+        var end = End(first, length);
+        var level = new EnvelopeCursor(envelope, length);
+        for (var i = first; i < end; i++)
         {
             // Retuning every 32 samples is smooth to the ear and keeps the sweep cheap.
-            if ((i & 31) == 0 && ratio != 1f)
+            if (ratio != 1f && ((i - first) & 31) == 0)
             {
-                filter.Tune(fromHz * MathF.Pow(ratio, t / length));
+                filter.Tune(fromHz * MathF.Pow(ratio, (i - first) / (float)Rate / length));
             }
             var white = (float)(noise.NextDouble() * 2 - 1);
-            samples[i] += gain * envelope.Level(t, length) * filter.Process(white);
-        });
+            samples[i] += gain * level.Next() * filter.Process(white);
+        }
         return this;
     }
 
@@ -123,21 +135,20 @@ public sealed class SynthBuffer
         return Clip(name, loop, peakDecibels);
     }
 
-    private void Each(float at, float length, Action<int, float> body)
-    {
-        var first = (int)(at * Rate);
-        var end = Math.Min(samples.Length, first + (int)(length * Rate));
-        for (var i = Math.Max(0, first); i < end; i++)
-        {
-            body(i, (i - first) / (float)Rate);
-        }
-    }
+    private static int First(float at) => Math.Max(0, (int)(at * Rate));
+
+    private int End(int first, float length) => Math.Min(samples.Length, first + (int)(length * Rate));
 
     private static float Rise(float x) => 0.5f - 0.5f * MathF.Cos(MathF.PI * x);
 
     private static void RemoveDc(float[] values)
     {
-        var mean = values.Average();
+        var sum = 0d;
+        foreach (var v in values)
+        {
+            sum += v;
+        }
+        var mean = (float)(sum / values.Length);
         for (var i = 0; i < values.Length; i++)
         {
             values[i] -= mean;
@@ -146,7 +157,11 @@ public sealed class SynthBuffer
 
     private static AudioClip Clip(string name, float[] values, float peakDecibels)
     {
-        var peak = values.Max(MathF.Abs);
+        var peak = 0f;
+        foreach (var v in values)
+        {
+            peak = Math.Max(peak, Math.Abs(v));
+        }
         var scale = peak > 0f ? MathF.Pow(10f, peakDecibels / 20f) / peak : 0f;
         for (var i = 0; i < values.Length; i++)
         {

@@ -95,7 +95,7 @@ public static class UiSoundRecipes
         .Noise(0.005f, 0.16f, Adsr.Pluck(0.004f, 0.15f), 0.9f, FilterKind.BandPass, 2200f, 900f, q: 0.9f)
         .ToClip("into-bag", -5f);
 
-    /// <summary>Level-up in the food catch game: a fast G major run, squarer and shorter than the home level-up.</summary>
+    /// <summary>Level-up in the food catch game: a fast G major run, brighter and shorter than the home level-up.</summary>
     public static AudioClip GameLevelUp()
     {
         var pad = new SynthBuffer(0.6f, seed: 12);
@@ -103,7 +103,10 @@ public static class UiSoundRecipes
         for (var i = 0; i < run.Length; i++)
         {
             var last = i == run.Length - 1;
-            pad.Tone(i * 0.06f, last ? 0.35f : 0.08f, Adsr.Pluck(0.003f, last ? 0.34f : 0.075f), 0.45f, run[i], wave: Wave.Square);
+            var length = last ? 0.35f : 0.08f;
+            var envelope = Adsr.Pluck(0.003f, length - 0.003f);
+            pad.Tone(i * 0.06f, length, envelope, 0.45f, run[i], wave: Wave.Triangle)
+                .Tone(i * 0.06f, length, envelope, 0.15f, run[i], wave: Wave.Square);
         }
         return pad.ToClip("game-level-up", -5f);
     }
