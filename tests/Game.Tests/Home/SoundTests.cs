@@ -245,4 +245,44 @@ public sealed class SoundTests
         house.Harness.RunFor(0.1f);
         Assert.Equal(plays, house.OutputPeak() > 0.1f);
     }
+
+    public static TheoryData<bool, int> EverySound()
+    {
+        var data = new TheoryData<bool, int>();
+        for (var i = 0; i < 16; i++)
+        {
+            data.Add(true, i);
+        }
+        for (var i = 0; i < 4; i++)
+        {
+            data.Add(false, i);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EverySound))]
+    public void Each_sound_reaches_the_output_whole_at_its_own_peak_below_the_limiter(bool ui, int index)
+    {
+        using var house = new SoundHouse();
+        var clip = ui ? house.Sounds.soundUI[index] : house.Sounds.SceneUI[index];
+        house.Output.Clear();
+
+        if (ui)
+        {
+            house.Sounds.ClickPlay(index);
+        }
+        else
+        {
+            house.Sounds.PlaySceneSound(index);
+        }
+        house.Harness.RunFor(clip.length + 0.1f);
+
+        var samples = new float[clip.samples];
+        clip.GetData(samples, 0);
+        var peak = samples.Max(MathF.Abs);
+        Assert.Equal(peak, house.OutputPeak(), 4);
+        Assert.InRange(house.OutputPeak(), 0.1f, 0.8f);
+        Assert.Equal(2 * samples.Sum(MathF.Abs), house.Output.Mixed.Sum(MathF.Abs), 1);
+    }
 }
