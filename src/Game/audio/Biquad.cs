@@ -1,7 +1,7 @@
 namespace Game.Audio;
 
 /// <summary>A two-pole filter (the usual cookbook low-, high- and band-pass) whose frequency may move as it runs.</summary>
-public sealed class Biquad
+internal sealed class Biquad
 {
     private readonly FilterKind kind;
     private readonly float q;

@@ -4,7 +4,7 @@ namespace Game.Audio;
 /// Walks an envelope sample by sample, working it out exactly every 16 samples (a third of a millisecond) and
 /// drawing straight lines in between: inaudibly different, and it spares an exponential per sample.
 /// </summary>
-public struct EnvelopeCursor(Adsr envelope, float length)
+internal struct EnvelopeCursor(Adsr envelope, float length)
 {
     private const int Span = 16;
     private int index;

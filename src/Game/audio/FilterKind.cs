@@ -1,6 +1,6 @@
 namespace Game.Audio;
 
-/// <summary>Responses of <see cref="Biquad"/>.</summary>
+/// <summary>Filter responses of <see cref="SynthBuffer.Noise"/> and <see cref="SynthBuffer.Filtered"/>.</summary>
 public enum FilterKind
 {
     LowPass,

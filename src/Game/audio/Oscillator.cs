@@ -4,7 +4,7 @@ namespace Game.Audio;
 /// One sample of a waveform at a phase in cycles (0..1). The square and the saw are corrected around their jumps
 /// (polyBLEP) so high notes do not fold back into harsh tones below them.
 /// </summary>
-public static class Oscillator
+internal static class Oscillator
 {
     // A sine table read with straight-line steps is within 1e-6 of the real curve (far below hearing) and several
     // times cheaper than a sine per sample, which is most of what the start-up synthesis spends.

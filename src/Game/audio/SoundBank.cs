@@ -4,7 +4,7 @@ using Engine.Audio;
 namespace Game.Audio;
 
 /// <summary>
-/// Every sound the game makes itself, synthesised once per run when first asked for (a few milliseconds) and then
+/// Every sound the game makes itself, synthesised once per run when first asked for (about 35 ms) and then
 /// shared by every scene. The lists are indexed the way the game calls them: <see cref="UI"/> by the UI sound
 /// number, <see cref="Scene"/> by the scene sound number.
 /// </summary>

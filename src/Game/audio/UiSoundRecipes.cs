@@ -4,8 +4,7 @@ namespace Game.Audio;
 
 /// <summary>
 /// The UI sounds, one recipe each. They are short and mostly high, so they sit above the pet's voice and the
-/// scene sounds, and peak at -5 to -6 dBFS; the two celebrations peak a little higher because they are meant
-/// to stand out.
+/// scene sounds, and peak at -5 or -6 dBFS; the level-up peaks at -4 because it is meant to stand out.
 /// </summary>
 public static class UiSoundRecipes
 {

@@ -1,6 +1,6 @@
 namespace Game.Audio;
 
-/// <summary>Waveforms of <see cref="Oscillator"/>.</summary>
+/// <summary>Waveforms of <see cref="SynthBuffer.Tone"/>.</summary>
 public enum Wave
 {
     Sine,

@@ -155,6 +155,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_delayed_UI_sound_starts_after_its_delay()
+    {
+        using var house = new SoundHouse();
+        house.Output.Clear();
+        house.Sounds.ClickPlay(3, 0.2f);
+        house.Harness.RunFor(0.18f);
+        Assert.True(house.Manager.UISource!.isPlaying);
+        Assert.Equal(0f, house.OutputPeak());
+        house.Harness.RunFor(0.1f);
+        Assert.True(house.OutputPeak() > 0.1f);
+    }
+
+    [Fact]
     public void UI_sounds_are_silent_during_a_toilet_visit()
     {
         using var house = new SoundHouse();
