@@ -9,6 +9,7 @@ public static class Program
         EngineBenchmarks.Run(bench);
         StoreBenchmarks.Run(bench);
         StateBenchmarks.Run(bench);
+        SoundBenchmarks.Run(bench);
         AudioBenchmarks.Run(bench);
         PhysicsBenchmarks.Run(bench);
         return 0;

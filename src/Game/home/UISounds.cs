@@ -1,10 +1,18 @@
 using Engine;
+using Engine.Audio;
+using Game.Pet;
 
 namespace Game.Home;
 
-/// <summary>The home scene's UI and scene sounds, played by index.</summary>
+/// <summary>
+/// The game's UI and scene sounds, played by number (the numbers are listed on <see cref="Audio.SoundBank"/>).
+/// Every sound also interrupts the pet's listen-and-repeat: a click would otherwise be recorded and parroted back.
+/// </summary>
 public sealed class UISounds : Component
 {
+    // The pet's poses while it listens to the player or repeats a phrase.
+    private static readonly string[] ListenStates = ["Listen_Start", "Listen_Iddle", "Speak_Start", "Speak_Iddle"];
+
     private sealed class ClassState
     {
         public UISounds? instance;
@@ -14,15 +22,72 @@ public sealed class UISounds : Component
 
     public static UISounds? instance => InstanceSlot.Live(State.instance);
 
-    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+    /// <summary>UI sounds by number.</summary>
+    public AudioClip[] soundUI = [];
 
-    /// <summary>Plays UI sound <paramref name="index"/>.</summary>
-    public void ClickPlay(int index)
+    /// <summary>Scene sounds by number.</summary>
+    public AudioClip[] SceneUI = [];
+
+    protected override void Awake()
     {
+        if (!InstanceSlot.Claim(ref State.instance, this))
+        {
+            Destroy(gameObject);
+        }
     }
 
-    /// <summary>Plays scene sound <paramref name="index"/>.</summary>
+    /// <summary>Plays UI sound <paramref name="index"/> now.</summary>
+    public void ClickPlay(int index) => ClickPlay(index, 0f);
+
+    /// <summary>
+    /// Plays UI sound <paramref name="index"/> after <paramref name="timeto"/> seconds. A number without a sound does
+    /// nothing at all, not even the interrupt.
+    /// </summary>
+    public void ClickPlay(int index, float timeto)
+    {
+        if (index < 0 || index >= soundUI.Length)
+        {
+            return;
+        }
+        if (ScenexManager.isRecorderStarted)
+        {
+            if (InMainAlone())
+            {
+                if (PetListens())
+                {
+                    StopListening("CheckIddleState", 0);
+                }
+            }
+            else
+            {
+                StopListening("JustState", -1);
+            }
+        }
+        SoundManager.Instance?.PlayUI(soundUI[index], timeto);
+    }
+
+    /// <summary>Plays scene sound <paramref name="index"/> now, unless muted; a number without a sound does nothing.</summary>
     public void PlaySceneSound(int index)
     {
+        if (index < 0 || index >= SceneUI.Length)
+        {
+            return;
+        }
+        if (InMainAlone() && PetListens())
+        {
+            StopListening("CheckIddleState", 0);
+        }
+        SoundManager.Instance?.PLaySceneMusic(SceneUI[index]);
+    }
+
+    private bool InMainAlone() => world.Scenes.sceneCount == 1 && world.Scenes.ActiveSceneName == SceneNames.Main;
+
+    private static bool PetListens() =>
+        CharacterManager.instance?.CharAnim is { } anim && ListenStates.Contains(anim.GetCurrentStateName(0));
+
+    private static void StopListening(string petState, int layer)
+    {
+        CharacterControllSound.CancelListening();
+        CharacterManager.instance?.CharAnim?.Play(petState, layer);
     }
 }

@@ -45,6 +45,26 @@ public sealed class CharacterControllSound : Component
         ScenexManager.Instance?.ClickButtonStartAnimator();
     }
 
+    /// <summary>Listening is no longer wanted (an animation event): the request is cleared and the recorder stopped.</summary>
+    public void StopRecording() => CancelListening();
+
+    /// <summary>
+    /// Clears the listening request and stops the recorder and any playback. It works without a pet in the scene
+    /// (a sound in a mini-game), so a recorder left running there cannot block listening in the next home scene.
+    /// </summary>
+    public static void CancelListening()
+    {
+        isRecord = false;
+        if (ScenexManager.Instance is { } recorder)
+        {
+            recorder.ClickButtonStop();
+        }
+        else
+        {
+            ScenexManager.isRecorderStarted = false;
+        }
+    }
+
     /// <summary>The recorder's news for the pet: 0 a voice was heard, 1 playback began, 2 playback finished.</summary>
     public void OnPlayingEndMic(int i)
     {

@@ -205,19 +205,22 @@ public sealed partial class CharacterManager
     /// <summary>0 the small model, anything else the grown-up one; remembered in the store.</summary>
     public void ChangeChar(int i)
     {
-        CreateCharacter(i != 0 ? 1 : 0);
-        CharAnim = item?.GetComponent<Engine.Animation.Animator>();
+        if (CreateCharacter(i != 0 ? 1 : 0))
+        {
+            CharAnim = item!.GetComponent<Engine.Animation.Animator>();
+        }
         BigChar = i != 0;
         world.Store.SetInt(PrefKeys.BigChar, BigChar ? 1 : 0);
         world.Store.Flush();
     }
 
     /// <summary>Replaces the model under <see cref="CaseForRat"/> with a fresh copy of template <paramref name="z"/>.</summary>
-    public void CreateCharacter(int z)
+    /// <returns>False when the scene has no such template (nothing changed).</returns>
+    public bool CreateCharacter(int z)
     {
         if (CaseForRat is null || z >= Characters.Length)
         {
-            return;
+            return false;
         }
         foreach (var child in CaseForRat.Children.ToArray())
         {
@@ -230,6 +233,7 @@ public sealed partial class CharacterManager
         item.transform.localPosition = template.LocalPosition;
         item.transform.localRotation = template.LocalRotation;
         item.transform.localScale = template.LocalScale;
+        return true;
     }
 
     /// <summary>Applies the "bigger" growth stage of the model in use.</summary>

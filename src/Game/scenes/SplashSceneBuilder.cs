@@ -13,6 +13,8 @@ public static class SplashSceneBuilder
     public static void Build(Scene scene)
     {
         scene.Create(Ads.ObjectName).AddComponent<Ads>();
+        // The first scene brings the sound manager, which then lives for the whole run.
+        SoundObjects.AddSoundManager(scene);
         var canvas = Ui.Canvas(scene, "SplashCanvas").transform;
         var picture = Ui.Image(canvas, "SplashImage", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(540, 960));
         picture.rectTransform.Fill();

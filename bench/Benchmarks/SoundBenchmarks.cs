@@ -1,0 +1,16 @@
+using Game.Audio;
+
+namespace Benchmarks;
+
+/// <summary>The start-up cost of the game's sounds: synthesising every clip, once cold (as at launch) and warm.</summary>
+public static class SoundBenchmarks
+{
+    public static void Run(Bench bench)
+    {
+        // The first run pays for compiling the synthesis code too, which is what a player's launch pays.
+        var cold = bench.Measure("sound: synthesise every clip, first time", () => _ = new SoundBank(), rounds: 1, warmup: 0);
+        bench.Goal("synthesising every clip at launch", cold / 1000, 150, "ms");
+        var warm = bench.Measure("sound: synthesise every clip, warm", () => _ = new SoundBank(), rounds: 20, warmup: 3);
+        bench.Goal("synthesising every clip, warm", warm / 1000, 50, "ms");
+    }
+}
