@@ -13,15 +13,15 @@ namespace Game.Scenes;
 /// </summary>
 public static class MeterHud
 {
-    private static readonly Vector2 BarSize = new(80, NeedMeter.WaveRise);
+    private static readonly Vector2 BarSize = new(56, NeedMeter.WaveRise);
 
     public static MeterHudParts Build(Scene scene, Transform canvas)
     {
-        var happiness = Bar<HappinesManager>(canvas, "Happiness", 0.14f, MeterBarArt.Happiness, MeterTuning.Happiness);
-        var hunger = Bar<KitchenHangryManager>(canvas, "Hunger", 0.38f, MeterBarArt.Hunger, MeterTuning.Hunger);
-        var wc = Bar<WcValueManager>(canvas, "Wc", 0.62f, MeterBarArt.Wc, MeterTuning.Wc);
+        var happiness = Bar<HappinesManager>(canvas, "Happiness", 0.11f, MeterBarArt.Happiness, MeterTuning.Happiness);
+        var hunger = Bar<KitchenHangryManager>(canvas, "Hunger", 0.25f, MeterBarArt.Hunger, MeterTuning.Hunger);
+        var wc = Bar<WcValueManager>(canvas, "Wc", 0.39f, MeterBarArt.Wc, MeterTuning.Wc);
         wc.AddPerSec = MeterTuning.Wc.AddPerSec;
-        var sleep = Bar<BedroomSleepManager>(canvas, "Sleep", 0.86f, MeterBarArt.Sleep, MeterTuning.Sleep);
+        var sleep = Bar<BedroomSleepManager>(canvas, "Sleep", 0.53f, MeterBarArt.Sleep, MeterTuning.Sleep);
         sleep.AddPerSec = MeterTuning.Sleep.AddPerSec;
 
         var counter = Ui.Text(canvas, "TempPetCounter", "", new Vector2(0.5f, 0.26f), Vector2.Zero, new Vector2(160, 44), 28f, Palette.Cream);
@@ -45,7 +45,7 @@ public static class MeterHud
 
     private static T Bar<T>(Transform canvas, string need, float x, Color color, MeterRates rates) where T : NeedMeter, new()
     {
-        var anchor = new Vector2(x, 0.085f);
+        var anchor = new Vector2(x, 0.17f);
         var frame = Ui.Image(canvas, need + "Bar", anchor, Vector2.Zero, BarSize + new Vector2(12, 12));
         frame.color = MeterBarArt.Frame;
         frame.raycastTarget = false;
@@ -63,7 +63,7 @@ public static class MeterHud
         wave.color = color;
         wave.raycastTarget = false;
 
-        var text = Ui.Text(canvas, need + "Text", "", anchor, new Vector2(0, BarSize.Y / 2 + 28), new Vector2(120, 36), 24f, MeterTuning.ColorForText[0]);
+        var text = Ui.Text(canvas, need + "Text", "", anchor, new Vector2(0, BarSize.Y / 2 + 24), new Vector2(80, 30), 18f, MeterTuning.ColorForText[0]);
         text.outline = true;
 
         var meter = frame.gameObject.AddComponent<T>();

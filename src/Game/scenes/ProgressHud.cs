@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
+using Game.Art.Hud;
 using Game.Custom;
 using Game.State;
 
@@ -20,16 +21,27 @@ public static class ProgressHud
         var level = scene.Create(nameof(LevelManager)).AddComponent<LevelManager>();
         scene.Create(nameof(LevelControl)).AddComponent<LevelControl>();
 
-        coins.CoinDisplay = Ui.Text(canvas, "CoinDisplay", "", new Vector2(0.85f, 0.04f), Vector2.Zero, new Vector2(140, 50), 32f, Palette.Cream);
+        var pill = Ui.Image(canvas, "CoinPill", new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
+        pill.raycastTarget = false;
+        coins.CoinDisplay = Ui.Text(pill.transform, "CoinDisplay", "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
 
-        var bar = Ui.Image(canvas, "XpBar", new Vector2(0.08f, 0.1f), Vector2.Zero, new Vector2(44, 140));
-        bar.fillMethod = FillMethod.Vertical;
+        // The level manager fills an image; the star-and-bar drawing shows that fill.
+        var bar = Ui.Image(canvas, "XpBar", new Vector2(0.73f, 0.045f), Vector2.Zero, new Vector2(250, 52));
         bar.fillAmount = 0f;
-        bar.color = Palette.Hill;
+        bar.color = Color.Clear;
+        bar.raycastTarget = false;
+        var display = Ui.Rect(bar.transform, "XpDisplay", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One).Fill();
+        display.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) => LevelDisplay.Paint(p, r, bar.fillAmount, time, tint);
         level.LevelDisplay = bar;
-        level.WavePos = Ui.Rect(bar.transform, "XpWave", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(44, 10));
-        level.LevelText = Ui.Text(bar.transform, "LevelText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44), 28f, Palette.Ink);
-        TapArea(canvas, "MapButton", new Vector2(0.08f, 0.2f), new Vector2(80, 60), Palette.ButtonTop, level.OpenMap);
+        level.WavePos = Ui.Rect(bar.transform, "XpWave", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        level.LevelText = Ui.Text(bar.transform, "LevelText", "", new Vector2(0.1f, 0.52f), Vector2.Zero, new Vector2(52, 40), 24f, Palette.Ink);
+        var map = Ui.Rect(canvas, "MapButton", new Vector2(0.91f, 0.15f), Vector2.Zero, new Vector2(76, 76));
+        var mapLook = map.gameObject.AddComponent<HudButton>();
+        mapLook.tone = ButtonTone.Gold;
+        mapLook.icon = RewardIcons.Rate;
+        var mapButton = map.gameObject.AddComponent<Button>();
+        mapButton.targetGraphic = mapLook;
+        mapButton.onClick.AddListener(level.OpenMap);
 
         var panel = Ui.Image(canvas, "LevelUpPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 620));
         panel.color = Palette.SkyTop;
