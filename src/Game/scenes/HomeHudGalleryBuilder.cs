@@ -13,6 +13,11 @@ namespace Game.Scenes;
 /// </summary>
 public static class HomeHudGalleryBuilder
 {
+    private static readonly Color WallTop = Color.Hex("#ffd9c7");
+    private static readonly Color WallBottom = Color.Hex("#f6bfb4");
+    private static readonly Color Floor = Color.Hex("#c9956b");
+    private static readonly Color Skirting = Color.Hex("#a87650");
+
     public static void Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "HomeHudCanvas").transform;
@@ -81,9 +86,9 @@ public static class HomeHudGalleryBuilder
 
     private static void Room(IPainter p, Rect r, Color tint)
     {
-        p.FillGradient(r with { height = r.height * 0.72f }, Color.Hex("#ffd9c7").Multiply(tint), Color.Hex("#f6bfb4").Multiply(tint));
-        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, r.height * 0.28f), Color.Hex("#c9956b").Multiply(tint));
-        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, 10f), Color.Hex("#a87650").Multiply(tint));
+        p.FillGradient(r with { height = r.height * 0.72f }, WallTop.Multiply(tint), WallBottom.Multiply(tint));
+        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, r.height * 0.28f), Floor.Multiply(tint));
+        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, 10f), Skirting.Multiply(tint));
         var window = new Rect(r.x + r.width * 0.3f, r.y + r.height * 0.26f, r.width * 0.4f, r.height * 0.2f);
         p.FillRoundedRect(window.Inset(-10f), 22f, Palette.Cream.Multiply(tint));
         p.FillGradient(window, Palette.SkyTop.Lighter(0.2f).Multiply(tint), Palette.SkyBottom.Multiply(tint));
