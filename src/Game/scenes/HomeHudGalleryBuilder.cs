@@ -18,7 +18,8 @@ public static class HomeHudGalleryBuilder
     private static readonly Color Floor = Color.Hex("#c9956b");
     private static readonly Color Skirting = Color.Hex("#a87650");
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the mock-up; <paramref name="settingsOpen"/> opens it with the settings panel up.</summary>
+    public static void Build(Scene scene, bool settingsOpen)
     {
         var canvas = Ui.Canvas(scene, "HomeHudCanvas").transform;
         var room = Ui.Rect(canvas, "Room", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject.AddComponent<LiveDrawing>();
@@ -43,9 +44,10 @@ public static class HomeHudGalleryBuilder
 
         Action<IPainter, Rect, Color>[] side = [ControlIcons.Settings, ControlIcons.Photo, PlaceIcons.Shop, PlaceIcons.Supermarket];
         ButtonTone[] sideTones = [ButtonTone.Lilac, ButtonTone.Sky, ButtonTone.Coral, ButtonTone.Mint];
+        var buttons = new Button[side.Length];
         for (var i = 0; i < side.Length; i++)
         {
-            RoundButton(canvas, "Side" + i, new Vector2(1f, 0f), new Vector2(-48, 130 + i * 82), 70f, sideTones[i], side[i]);
+            buttons[i] = RoundButton(canvas, "Side" + i, new Vector2(1f, 0f), new Vector2(-48, 130 + i * 82), 70f, sideTones[i], side[i]);
         }
         RoundButton(canvas, "Potion", new Vector2(0f, 1f), new Vector2(50, -230), 74f, ButtonTone.Gold, RewardIcons.Potion);
         RoundButton(canvas, "Daily", new Vector2(0f, 1f), new Vector2(50, -318), 74f, ButtonTone.Coral, RewardIcons.Calendar);
@@ -67,14 +69,20 @@ public static class HomeHudGalleryBuilder
             button.targetGraphic = highlight;
             button.interactable = i != 1;
         }
+
+        var settings = SettingsPanelBuilder.Build(canvas);
+        buttons[0].onClick.AddListener(() => settings.SetActive(true));
+        settings.SetActive(settingsOpen);
     }
 
-    private static void RoundButton(Transform parent, string name, Vector2 anchor, Vector2 offset, float size, ButtonTone tone, Action<IPainter, Rect, Color> icon)
+    private static Button RoundButton(Transform parent, string name, Vector2 anchor, Vector2 offset, float size, ButtonTone tone, Action<IPainter, Rect, Color> icon)
     {
         var graphic = Ui.Rect(parent, name, anchor, offset, new Vector2(size, size)).gameObject.AddComponent<HudButton>();
         graphic.tone = tone;
         graphic.icon = icon;
-        graphic.gameObject.AddComponent<Button>().targetGraphic = graphic;
+        var button = graphic.gameObject.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        return button;
     }
 
     private static void Label(Transform parent, string text, Rect at, float size, Color color, bool outline)

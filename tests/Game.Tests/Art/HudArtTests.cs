@@ -11,6 +11,7 @@ public sealed class HudArtTests
     [InlineData("GalleryPanels")]
     [InlineData("GalleryIcons")]
     [InlineData("GalleryHome")]
+    [InlineData("GallerySettings")]
     public void Every_review_sheet_opens_and_draws(string scene)
     {
         using var h = new Harness(GameSetup.Install);
@@ -31,6 +32,22 @@ public sealed class HudArtTests
         var painter = new CountingPainter();
         h.World.Render(painter);
         Assert.InRange(painter.Shapes, 200, 1200);
+    }
+
+    [Fact]
+    public void The_settings_panel_opens_from_the_gear_flips_its_switches_and_closes()
+    {
+        using var h = new Harness(GameSetup.Install);
+        h.LoadScene("GalleryHome");
+        h.Step();
+        h.Tap("Side0");
+        Assert.True(h.Find("SettingsPanel").activeSelf);
+        var mic = h.Find("ListenSwitch").GetComponent<Engine.UI.Toggle>()!;
+        Assert.False(mic.isOn);
+        h.Tap("ListenSwitch");
+        Assert.True(mic.isOn);
+        h.Tap("Close");
+        Assert.False(h.Find("SettingsPanel").activeSelf);
     }
 
     [Fact]
