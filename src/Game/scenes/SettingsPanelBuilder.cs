@@ -21,6 +21,7 @@ public static class SettingsPanelBuilder
         var root = Ui.Rect(canvas, "SettingsPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
         Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
         var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
+        card.gameObject.AddComponent<PopIn>();
         Text(card, "Title", "Settings", PanelFrame.TitleSlot(Card), 30f, Palette.Cream, TextAlign.Center).outline = true;
         var close = Button(card, "Close", PanelFrame.CloseSlot(Card), ButtonTone.Coral, ControlIcons.Close);
         close.onClick.AddListener(() => root.SetActive(false));

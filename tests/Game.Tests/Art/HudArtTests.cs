@@ -78,6 +78,7 @@ public sealed class HudArtTests
             ControlIcons.Settings(painter, new Rect(0, 0, 50, 50), Color.White);
             SwitchIcons.MicOff(painter, new Rect(0, 0, 50, 50), Color.White);
             SleepZs.Paint(painter, new Rect(0, 0, 100, 100), time, Color.White);
+            Confetti.Paint(painter, new Rect(0, 0, 400, 300), time, Color.White);
         }
         Frame(0f);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -29,6 +29,9 @@ public static class HudPalette
     public static readonly Color Unlit = Color.Hex("#d9cbe8");
     public static readonly Color UnlitFace = Color.Hex("#eee4f5");
     public static readonly Color SwitchOff = Color.Hex("#cbbfdc");
+    /// <summary>The meters' percentage texts while shown, and while hidden (they fade out when left alone).</summary>
+    public static readonly Color PercentShown = Palette.Cream;
+    public static readonly Color PercentHidden = Palette.Cream.WithAlpha(0f);
     public static readonly Color Track = Color.Hex("#3b2a4f40");
     public static readonly Color Shadow = Color.Hex("#3b2a4f38");
 }
