@@ -39,7 +39,7 @@ public static class HomeHudGalleryBuilder
             bar.style = meters[i].Style;
             bar.fill = meters[i].Fill;
             var percent = (meters[i].Fill * 100f).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "%";
-            Label(bar.transform, percent, new Rect(-14, 150, 80, 24), 18f, Palette.Cream, outline: true);
+            Label(bar.transform, percent, new Rect(-14, 150, 80, 24), 18f, HudPalette.PercentShown, outline: true);
         }
 
         Action<IPainter, Rect, Color>[] side = [ControlIcons.Settings, ControlIcons.Photo, PlaceIcons.Shop, PlaceIcons.Supermarket];
