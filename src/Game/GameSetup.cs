@@ -26,7 +26,8 @@ public static class GameSetup
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
         world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
         world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
-        world.Scenes.Register("GalleryHome", HomeHudGalleryBuilder.Build);
+        world.Scenes.Register("GalleryHome", s => HomeHudGalleryBuilder.Build(s, settingsOpen: false));
+        world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));
     }
 
     /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>

@@ -13,7 +13,13 @@ namespace Game.Scenes;
 /// </summary>
 public static class HomeHudGalleryBuilder
 {
-    public static void Build(Scene scene)
+    private static readonly Color WallTop = Color.Hex("#ffd9c7");
+    private static readonly Color WallBottom = Color.Hex("#f6bfb4");
+    private static readonly Color Floor = Color.Hex("#c9956b");
+    private static readonly Color Skirting = Color.Hex("#a87650");
+
+    /// <summary>Builds the mock-up; <paramref name="settingsOpen"/> opens it with the settings panel up.</summary>
+    public static void Build(Scene scene, bool settingsOpen)
     {
         var canvas = Ui.Canvas(scene, "HomeHudCanvas").transform;
         var room = Ui.Rect(canvas, "Room", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject.AddComponent<LiveDrawing>();
@@ -33,14 +39,15 @@ public static class HomeHudGalleryBuilder
             bar.style = meters[i].Style;
             bar.fill = meters[i].Fill;
             var percent = (meters[i].Fill * 100f).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "%";
-            Label(bar.transform, percent, new Rect(-14, 150, 80, 24), 18f, Palette.Cream, outline: true);
+            Label(bar.transform, percent, new Rect(-14, 150, 80, 24), 18f, HudPalette.PercentShown, outline: true);
         }
 
         Action<IPainter, Rect, Color>[] side = [ControlIcons.Settings, ControlIcons.Photo, PlaceIcons.Shop, PlaceIcons.Supermarket];
         ButtonTone[] sideTones = [ButtonTone.Lilac, ButtonTone.Sky, ButtonTone.Coral, ButtonTone.Mint];
+        var buttons = new Button[side.Length];
         for (var i = 0; i < side.Length; i++)
         {
-            RoundButton(canvas, "Side" + i, new Vector2(1f, 0f), new Vector2(-48, 130 + i * 82), 70f, sideTones[i], side[i]);
+            buttons[i] = RoundButton(canvas, "Side" + i, new Vector2(1f, 0f), new Vector2(-48, 130 + i * 82), 70f, sideTones[i], side[i]);
         }
         RoundButton(canvas, "Potion", new Vector2(0f, 1f), new Vector2(50, -230), 74f, ButtonTone.Gold, RewardIcons.Potion);
         RoundButton(canvas, "Daily", new Vector2(0f, 1f), new Vector2(50, -318), 74f, ButtonTone.Coral, RewardIcons.Calendar);
@@ -62,14 +69,20 @@ public static class HomeHudGalleryBuilder
             button.targetGraphic = highlight;
             button.interactable = i != 1;
         }
+
+        var settings = SettingsPanelBuilder.Build(canvas);
+        buttons[0].onClick.AddListener(() => settings.SetActive(true));
+        settings.SetActive(settingsOpen);
     }
 
-    private static void RoundButton(Transform parent, string name, Vector2 anchor, Vector2 offset, float size, ButtonTone tone, Action<IPainter, Rect, Color> icon)
+    private static Button RoundButton(Transform parent, string name, Vector2 anchor, Vector2 offset, float size, ButtonTone tone, Action<IPainter, Rect, Color> icon)
     {
         var graphic = Ui.Rect(parent, name, anchor, offset, new Vector2(size, size)).gameObject.AddComponent<HudButton>();
         graphic.tone = tone;
         graphic.icon = icon;
-        graphic.gameObject.AddComponent<Button>().targetGraphic = graphic;
+        var button = graphic.gameObject.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        return button;
     }
 
     private static void Label(Transform parent, string text, Rect at, float size, Color color, bool outline)
@@ -81,9 +94,9 @@ public static class HomeHudGalleryBuilder
 
     private static void Room(IPainter p, Rect r, Color tint)
     {
-        p.FillGradient(r with { height = r.height * 0.72f }, Color.Hex("#ffd9c7").Multiply(tint), Color.Hex("#f6bfb4").Multiply(tint));
-        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, r.height * 0.28f), Color.Hex("#c9956b").Multiply(tint));
-        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, 10f), Color.Hex("#a87650").Multiply(tint));
+        p.FillGradient(r with { height = r.height * 0.72f }, WallTop.Multiply(tint), WallBottom.Multiply(tint));
+        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, r.height * 0.28f), Floor.Multiply(tint));
+        p.FillRect(new Rect(r.x, r.y + r.height * 0.72f, r.width, 10f), Skirting.Multiply(tint));
         var window = new Rect(r.x + r.width * 0.3f, r.y + r.height * 0.26f, r.width * 0.4f, r.height * 0.2f);
         p.FillRoundedRect(window.Inset(-10f), 22f, Palette.Cream.Multiply(tint));
         p.FillGradient(window, Palette.SkyTop.Lighter(0.2f).Multiply(tint), Palette.SkyBottom.Multiply(tint));

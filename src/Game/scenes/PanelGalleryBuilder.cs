@@ -124,5 +124,6 @@ public static class PanelGalleryBuilder
         SplashArt.Sparkle(p, c + new Vector2(-120f, -60f), 8f + 3f * MathF.Sin(time * 5f), Color.White.Multiply(tint));
         SplashArt.Sparkle(p, c + new Vector2(125f, 30f), 8f + 3f * MathF.Cos(time * 5f), Color.White.Multiply(tint));
         PillButton(p, new Rect(body.center.X - 110f, body.yMax - 80f, 220f, 70f), ButtonTone.Gold, "Collect", tint);
+        Confetti.Paint(p, body with { height = body.height - 90f }, time, tint);
     }
 }

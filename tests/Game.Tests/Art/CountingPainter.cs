@@ -10,6 +10,9 @@ public sealed class CountingPainter : IPainter
     public int Depth { get; private set; }
     public int Clips { get; private set; }
 
+    /// <summary>Convex polygons drawn (a meter's liquid is one).</summary>
+    public int Polygons { get; private set; }
+
     public void Push() => Depth++;
 
     public void Pop()
@@ -30,7 +33,11 @@ public sealed class CountingPainter : IPainter
     public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) => Shape(center.X, radius);
     public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color) => Shape(center.X, outerRadius);
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Shape(a.X, c.Y);
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Shape(points[0].X, points.Length);
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        Polygons++;
+        Shape(points[0].X, points.Length);
+    }
     public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Shape(from.X, to.Y);
     public void Curve(ReadOnlySpan<Vector2> points, float thickness, Color color) => Shape(points[0].X, points.Length);
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) => Shape(position.X, size);

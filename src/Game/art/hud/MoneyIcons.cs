@@ -10,7 +10,7 @@ public static class MoneyIcons
     {
         var b = new IconBox(r, tint);
         var c = b.P(0.5f, 0.5f);
-        p.FillCircle(c + new Vector2(0f, b.S(0.04f)), b.S(0.42f), b.C(Color.Hex("#c9741a")));
+        p.FillCircle(c + new Vector2(0f, b.S(0.04f)), b.S(0.42f), b.C(HudPalette.GoldDeep));
         p.FillCircle(c, b.S(0.42f), b.C(HudPalette.GoldDark));
         p.FillCircle(c, b.S(0.35f), b.C(HudPalette.Gold));
         p.StrokeCircle(c, b.S(0.27f), b.S(0.035f), b.C(HudPalette.GoldDark.Lighter(0.2f)));
@@ -23,7 +23,7 @@ public static class MoneyIcons
     {
         var b = new IconBox(r, tint);
         var c = b.P(0.5f, 0.54f);
-        Shapes.Star(p, c + new Vector2(0f, b.S(0.04f)), b.S(0.5f), b.S(0.28f), b.C(Color.Hex("#c9741a")));
+        Shapes.Star(p, c + new Vector2(0f, b.S(0.04f)), b.S(0.5f), b.S(0.28f), b.C(HudPalette.GoldDeep));
         Shapes.Star(p, c, b.S(0.5f), b.S(0.28f), b.C(HudPalette.GoldDark));
         Shapes.Star(p, c, b.S(0.42f), b.S(0.23f), b.C(HudPalette.Gold));
         p.FillEllipse(b.P(0.38f, 0.36f), new Vector2(b.S(0.07f), b.S(0.04f)), b.C(Color.White.WithAlpha(0.7f)));

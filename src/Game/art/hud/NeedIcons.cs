@@ -24,13 +24,13 @@ public static class NeedIcons
     public static void Hunger(IPainter p, Rect r, Color tint)
     {
         var b = new IconBox(r, tint);
-        Bone(p, b, 0.03f, b.C(Color.Hex("#d2b48c")));
-        Bone(p, b, 0f, b.C(Color.Hex("#f6e7cf")));
+        Bone(p, b, 0.03f, b.C(HudPalette.BoneShade));
+        Bone(p, b, 0f, b.C(HudPalette.Bone));
         var meat = b.P(0.4f, 0.4f);
         p.Push();
         p.Translate(meat.X, meat.Y);
         p.Rotate(-45f);
-        p.FillEllipse(Vector2.Zero, new Vector2(b.S(0.36f), b.S(0.27f)), b.C(Color.Hex("#c8642e")));
+        p.FillEllipse(Vector2.Zero, new Vector2(b.S(0.36f), b.S(0.27f)), b.C(HudPalette.Roast));
         p.FillEllipse(new Vector2(0f, -b.S(0.035f)), new Vector2(b.S(0.33f), b.S(0.22f)), b.C(HudPalette.Hunger));
         p.FillEllipse(new Vector2(-b.S(0.07f), -b.S(0.12f)), new Vector2(b.S(0.14f), b.S(0.05f)), b.C(Color.White.WithAlpha(0.55f)));
         p.Pop();
@@ -40,7 +40,7 @@ public static class NeedIcons
     {
         var b = new IconBox(r, tint);
         var paper = b.C(Color.White);
-        var shade = b.C(Color.Hex("#d5def2"));
+        var shade = b.C(HudPalette.Porcelain);
         p.FillEllipse(b.P(0.5f, 0.8f), new Vector2(b.S(0.3f), b.S(0.1f)), shade);
         p.FillRect(b.R(0.2f, 0.24f, 0.6f, 0.56f), paper);
         p.FillRect(b.R(0.2f, 0.5f, 0.6f, 0.07f), b.C(HudPalette.Wc.Lighter(0.45f)));
@@ -58,7 +58,7 @@ public static class NeedIcons
         var c = b.P(0.46f, 0.55f);
         p.Translate(c.X, c.Y);
         p.Rotate(-20f);
-        Shapes.Crescent(p, Vector2.Zero, b.S(0.34f), 0.36f, b.C(Color.Hex("#ffd35c")));
+        Shapes.Crescent(p, Vector2.Zero, b.S(0.34f), 0.36f, b.C(HudPalette.Moon));
         Shapes.Crescent(p, new Vector2(b.S(0.03f), b.S(0.02f)), b.S(0.27f), 0.2f, b.C(Palette.Star));
         p.Pop();
         Zed(p, b, 0.58f, 0.18f, 0.2f);

@@ -17,8 +17,8 @@ public static class RatingStars
             var lit = i < chosen;
             var outer = size * (lit ? 0.5f : 0.44f);
             Shapes.Star(p, c + new Vector2(0f, size * 0.05f), outer, outer * 0.52f, HudPalette.Shadow.Multiply(tint));
-            Shapes.Star(p, c, outer, outer * 0.52f, (lit ? HudPalette.GoldDark : Color.Hex("#d9cbe8")).Multiply(tint));
-            Shapes.Star(p, c, outer * 0.8f, outer * 0.42f, (lit ? HudPalette.Gold : Color.Hex("#eee4f5")).Multiply(tint));
+            Shapes.Star(p, c, outer, outer * 0.52f, (lit ? HudPalette.GoldDark : HudPalette.Unlit).Multiply(tint));
+            Shapes.Star(p, c, outer * 0.8f, outer * 0.42f, (lit ? HudPalette.Gold : HudPalette.UnlitFace).Multiply(tint));
         }
     }
 }

@@ -23,7 +23,7 @@ public static class RewardIcons
     public static void Calendar(IPainter p, Rect r, Color tint)
     {
         var b = new IconBox(r, tint);
-        p.FillRoundedRect(b.R(0.14f, 0.22f, 0.72f, 0.68f), b.S(0.1f), b.C(Color.Hex("#e9dcc6")));
+        p.FillRoundedRect(b.R(0.14f, 0.22f, 0.72f, 0.68f), b.S(0.1f), b.C(HudPalette.PaperShade));
         p.FillRoundedRect(b.R(0.14f, 0.2f, 0.72f, 0.66f), b.S(0.1f), b.C(Color.White));
         p.FillRoundedRect(b.R(0.14f, 0.2f, 0.72f, 0.2f), b.S(0.1f), b.C(Palette.ButtonBottom));
         p.FillRect(b.R(0.14f, 0.3f, 0.72f, 0.1f), b.C(Palette.ButtonBottom));
@@ -47,9 +47,9 @@ public static class RewardIcons
     {
         var b = new IconBox(r, tint);
         var c = b.P(0.5f, 0.62f);
-        p.FillRoundedRect(b.R(0.4f, 0.16f, 0.2f, 0.26f), b.S(0.04f), b.C(Color.Hex("#e6f2ff")));
+        p.FillRoundedRect(b.R(0.4f, 0.16f, 0.2f, 0.26f), b.S(0.04f), b.C(HudPalette.Glass));
         p.FillRoundedRect(b.R(0.37f, 0.08f, 0.26f, 0.12f), b.S(0.04f), b.C(HudPalette.Wood));
-        p.FillCircle(c, b.S(0.3f), b.C(Color.Hex("#e6f2ff")));
+        p.FillCircle(c, b.S(0.3f), b.C(HudPalette.Glass));
         p.FillArc(c, 0f, b.S(0.25f), 0f, 180f, b.C(HudPalette.Sleep));
         p.FillEllipse(c, new Vector2(b.S(0.25f), b.S(0.05f)), b.C(HudPalette.Sleep.Lighter(0.3f)));
         p.FillCircle(c + new Vector2(b.S(0.08f), b.S(0.13f)), b.S(0.035f), b.C(Color.White.WithAlpha(0.7f)));

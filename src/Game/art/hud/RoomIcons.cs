@@ -44,7 +44,7 @@ public static class RoomIcons
     {
         var b = new IconBox(r, tint);
         var white = b.C(Color.White);
-        var shade = b.C(Color.Hex("#cfdaf0"));
+        var shade = b.C(HudPalette.Porcelain);
         p.FillRoundedRect(b.R(0.3f, 0.08f, 0.4f, 0.3f), b.S(0.06f), white);
         p.FillRect(b.R(0.3f, 0.3f, 0.4f, 0.06f), shade);
         p.FillCircle(b.P(0.6f, 0.17f), b.S(0.04f), b.C(HudPalette.Wc));

@@ -13,7 +13,7 @@ public static class ToggleSwitch
         var radius = r.height / 2f;
         p.FillRoundedRect(r, radius, Palette.Cream.Darker(0.12f).Multiply(tint));
         var well = r.Inset(r.height * 0.08f);
-        var offColour = Color.Hex("#cbbfdc");
+        var offColour = HudPalette.SwitchOff;
         p.FillRoundedRect(well, well.height / 2f, Color.Lerp(offColour, HudPalette.Mint, on).Multiply(tint));
         p.FillRoundedRect(well with { height = well.height * 0.3f }, well.height * 0.15f, HudPalette.Shadow.WithAlpha(0.5f).Multiply(tint));
         var knob = well.height * 1.02f;

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Art;
+using Game.Art.Hud;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The settings panel made of real controls: dimmed backdrop, framed card with its title ribbon and close button,
+/// the sound and microphone switches, the pet's name field, the language button and the share row.
+/// </summary>
+public static class SettingsPanelBuilder
+{
+    private static readonly Rect Card = new(0, 0, 440, 560);
+
+    /// <summary>Builds the panel under <paramref name="canvas"/>, hidden; its close button hides it again.</summary>
+    public static GameObject Build(Transform canvas)
+    {
+        var root = Ui.Rect(canvas, "SettingsPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
+        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
+        var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
+        card.gameObject.AddComponent<PopIn>();
+        Text(card, "Title", "Settings", PanelFrame.TitleSlot(Card), 30f, Palette.Cream, TextAlign.Center).outline = true;
+        var close = Button(card, "Close", PanelFrame.CloseSlot(Card), ButtonTone.Coral, ControlIcons.Close);
+        close.onClick.AddListener(() => root.SetActive(false));
+
+        var body = PanelFrame.BodySlot(Card);
+        Row(card, "Sound", body.y + 14f, body, ButtonTone.Sky, SwitchIcons.SoundOn, true);
+        Row(card, "Listen", body.y + 96f, body, ButtonTone.Coral, SwitchIcons.MicOn, false);
+
+        var fieldRect = new Rect(body.x + 20f, body.y + 186f, body.width - 40f, 60f);
+        var field = Place(card, "NameField", fieldRect).gameObject;
+        field.AddComponent<FieldGraphic>();
+        var input = field.AddComponent<InputField>();
+        input.characterLimit = 12;
+        var slot = TextFieldArt.TextSlot(new Rect(0, 0, fieldRect.width, fieldRect.height));
+        input.textComponent = Text(field.transform, "NameText", "", slot, 28f, Palette.Ink, TextAlign.Left);
+        input.text = "Brumsik";
+
+        var language = Button(card, "Languages", new Rect(body.x + 30f, body.y + 272f, body.width - 60f, 64f), ButtonTone.Sky, null);
+        Text(language.transform, "Label", "English", new Rect(0, 0, body.width - 60f, 58f), 28f, Palette.Cream, TextAlign.Center).outline = true;
+
+        ReadOnlySpan<ButtonTone> tones = [ButtonTone.Mint, ButtonTone.Gold, ButtonTone.Lilac];
+        Action<IPainter, Rect, Color>[] icons = [ControlIcons.Share, RewardIcons.Rate, RewardIcons.Gift];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            Button(card, "Social" + i, new Rect(body.center.X - 130f + i * 95f, body.yMax - 84f, 70f, 70f), tones[i], icons[i]);
+        }
+        root.SetActive(false);
+        return root;
+    }
+
+    private static void Row(Transform card, string label, float y, Rect body, ButtonTone tone, Action<IPainter, Rect, Color> icon, bool on)
+    {
+        Button(card, label + "Icon", new Rect(body.x + 20f, y, 64f, 64f), tone, icon);
+        Text(card, label + "Label", label, new Rect(body.x + 100f, y, 160f, 64f), 28f, Palette.Ink, TextAlign.Left);
+        var toggle = Place(card, label + "Switch", new Rect(body.xMax - 130f, y + 10f, 100f, 44f)).gameObject;
+        toggle.AddComponent<SwitchGraphic>();
+        toggle.AddComponent<Toggle>().SetIsOnWithoutNotify(on);
+    }
+
+    private static RectTransform Place(Transform parent, string name, Rect local) => Ui.Rect(parent, name, Vector2.Zero, local.center, local.size);
+
+    private static Button Button(Transform parent, string name, Rect local, ButtonTone tone, Action<IPainter, Rect, Color>? icon)
+    {
+        var graphic = Place(parent, name, local).gameObject.AddComponent<HudButton>();
+        graphic.tone = tone;
+        graphic.icon = icon;
+        var button = graphic.gameObject.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        return button;
+    }
+
+    private static Text Text(Transform parent, string name, string text, Rect local, float size, Color color, TextAlign align)
+    {
+        var label = Ui.Text(parent, name, text, Vector2.Zero, local.center, local.size, size, color);
+        label.alignment = align;
+        label.wrap = false;
+        return label;
+    }
+}
