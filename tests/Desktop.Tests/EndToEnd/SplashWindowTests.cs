@@ -15,7 +15,7 @@ public sealed class SplashWindowTests
     }
 
     [Fact]
-    public void The_game_opens_its_splash_shows_continue_and_closes_cleanly()
+    public void The_game_opens_its_splash_plays_the_intro_into_the_house_and_closes_cleanly()
     {
         using var screen = new VirtualScreen(540, 960);
         var data = Directory.CreateTempSubdirectory("pethouse-e2e-");
@@ -46,6 +46,19 @@ public sealed class SplashWindowTests
             }
             Assert.True(sawButton, "the continue button never appeared");
             Assert.True(VirtualScreen.UniqueColours(screen, shot) > 200, "the window looks blank");
+
+            // Continue: the intro plays and hands over to the house, whose wooden floor fills the lower right.
+            screen.Run("xdotool", "mousemove", "270", "797", "mousedown", "1");
+            VirtualScreen.Pause(80);
+            screen.Run("xdotool", "mouseup", "1");
+            var inHouse = false;
+            while (!inHouse && started.Elapsed < TimeSpan.FromSeconds(70))
+            {
+                VirtualScreen.Pause(500);
+                var (r, g, b) = VirtualScreen.Pixel(screen, screen.Capture(shot), 500, 700);
+                inHouse = r > 200 && g is > 150 and < 200 && b is > 100 and < 160;
+            }
+            Assert.True(inHouse, "the house never appeared after the intro");
 
             X11.RequestClose(screen.Display, window!.Value);
             if (!game.WaitForExit(20_000))
