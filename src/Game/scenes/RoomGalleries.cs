@@ -6,7 +6,7 @@ namespace Game.Scenes;
 
 /// <summary>
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
-/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" (one room large),
+/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
 /// "GalleryProps", and one sheet per furniture catalogue ("GallerySofas", "GalleryBeds", "GalleryLamps", "GalleryRugs",
 /// "GalleryDecor").
 /// </summary>
@@ -41,6 +41,8 @@ public static class RoomGalleries
             var room = Rooms[i];
             world.Scenes.Register("GalleryRoom" + i, s => GalleryBuilder.Build(s, room.Name,
                 [new GalleryBuilder.Cell("day", (p, r, _, t) => room.Draw(p, r, new RoomLook(), t))], 1));
+            world.Scenes.Register("GalleryRoomNight" + i, s => GalleryBuilder.Build(s, room.Name,
+                [new GalleryBuilder.Cell("night", (p, r, _, t) => room.Draw(p, r, new RoomLook(Night: true), t))], 1));
         }
     }
 

@@ -30,7 +30,7 @@ public static class Bedroom
     /// <summary>Draws the bedroom into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), Papers[RoomLook.Pick(look.Wallpaper)], look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
@@ -50,7 +50,7 @@ public static class Bedroom
         p.FillRoundedRect(new Rect(446, 532, 94, 16), 6, stand);
         p.StrokeRoundedRect(new Rect(462, 560, 64, 34), 6, 3, stand.Lighter(0.2f));
         p.FillCircle(new Vector2(494, 577), 4, look.Paint(Palette.Star.Darker(0.2f)));
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The bedroom with its wardrobe shut, the bed and the lamp lit by day and out at night.</summary>

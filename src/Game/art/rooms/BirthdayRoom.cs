@@ -25,7 +25,7 @@ public static class BirthdayRoom
     /// <summary>Draws the birthday room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.3f)), look.Paint(Wall));
         for (var x = 30f; x < 540f; x += 90f)
         {
@@ -44,7 +44,7 @@ public static class BirthdayRoom
         Cake(p, look, time);
         GiftBox.Draw(p, new Rect(420, 700, 100, 110), look, time, 0f);
         GiftBox.Draw(p, new Rect(330, 740, 80, 88), look, time + 0.7f, 200f);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     private static void Garland(IPainter p, float y, float x0, float x1, float sag, RoomLook look, float time)

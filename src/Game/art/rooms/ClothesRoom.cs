@@ -25,7 +25,7 @@ public static class ClothesRoom
     /// <summary>Draws the clothes room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillRect(new Rect(0, 0, 540, FloorLine), look.Paint(Wall));
         for (var x = 0f; x < 540f; x += 54f)
         {
@@ -47,7 +47,7 @@ public static class ClothesRoom
         p.FillEllipse(StageSpot.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
         p.FillEllipse(StageSpot.center, new Vector2(140, 38), look.Item(Stage));
         p.FillEllipse(StageSpot.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     private static void Spotlights(IPainter p, RoomLook look, float time)

@@ -28,7 +28,7 @@ public static class Kitchen
     /// <summary>Draws the kitchen into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.2f)), look.Paint(Wall));
         var splash = new Rect(160, 380, 380, 130);
         p.FillRect(splash, look.Paint(Tile));
@@ -44,9 +44,9 @@ public static class Kitchen
         RoomShapes.Skirting(p, FloorLine, 540, Cupboard.Darker(0.1f), look);
         RoomShapes.Window(p, new Rect(214, 190, 150, 130), Color.White, look, time);
         Shelf(p, look);
-        WallDecor.Draw(p, new Rect(420, 200, 110, 90), 1, look, time);
+        WallDecor.Draw(p, new Rect(410, 190, 120, 96), 1, look, time);
         Cupboards(p, look);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The kitchen with its fridge and plate strip.</summary>
@@ -59,15 +59,15 @@ public static class Kitchen
 
     private static void Shelf(IPainter p, RoomLook look)
     {
-        p.FillRoundedRect(new Rect(190, 136, 210, 10), 4, look.Paint(Counter.Darker(0.15f)));
+        p.FillRoundedRect(new Rect(392, 350, 140, 10), 4, look.Paint(Counter.Darker(0.15f)));
         ReadOnlySpan<string> lids = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#b7a6f2"];
         for (var k = 0; k < lids.Length; k++)
         {
-            var x = 204f + k * 50f;
+            var x = 400f + k * 33f;
             var h = 30f + (k % 2) * 10f;
-            p.FillRoundedRect(new Rect(x, 136 - h, 36, h), 8, look.Paint(Color.White.WithAlpha(0.85f)));
-            p.FillRoundedRect(new Rect(x + 4, 136 - h * 0.55f, 28, h * 0.5f), 5, look.Paint(Color.Hex(lids[k]).Lighter(0.3f)));
-            p.FillRoundedRect(new Rect(x - 2, 130 - h, 40, 9), 4, look.Paint(Color.Hex(lids[k])));
+            p.FillRoundedRect(new Rect(x, 350 - h, 26, h), 7, look.Paint(Color.White.WithAlpha(0.85f)));
+            p.FillRoundedRect(new Rect(x + 3, 350 - h * 0.55f, 20, h * 0.5f), 5, look.Paint(Color.Hex(lids[k]).Lighter(0.3f)));
+            p.FillRoundedRect(new Rect(x - 2, 344 - h, 30, 9), 4, look.Paint(Color.Hex(lids[k])));
         }
     }
 

@@ -28,7 +28,7 @@ public static class LivingRoom
     /// <summary>Draws the room's background and chosen furniture into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), look.Wallpaper, look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
@@ -41,7 +41,7 @@ public static class LivingRoom
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
         HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
         Lamp.Draw(p, new Rect(462, 330, 76, 320), look.Lamp, look.Night, true, look, time);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The room with its props in their resting state, as the game first shows it.</summary>

@@ -33,7 +33,7 @@ public static class WcRoom
     /// <summary>Draws the WC into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, 380), look.Paint(Wall.Lighter(0.3f)), look.Paint(Wall));
         RoomShapes.Checker(p, new Rect(0, 380, 540, FloorLine - 380), TileB, TileA, 45, false, look);
         p.FillRect(new Rect(0, 372, 540, 14), look.Paint(Band));
@@ -51,7 +51,7 @@ public static class WcRoom
         HousePlant.Draw(p, new Vector2(370, 646), 34, look, time);
         p.FillRoundedRect(new Rect(40, 740, 170, 60), 28, look.Paint(Palette.Hill.Lighter(0.2f)));
         p.StrokeRoundedRect(new Rect(50, 748, 150, 44), 22, 3, look.Paint(Color.White).WithAlpha(0.7f));
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The WC with its door shut, the toilet lid down, the sink and the bath.</summary>
