@@ -20,6 +20,7 @@ public static class RoomGalleries
         ("Kitchen", Kitchen.Dressed),
         ("WC", WcRoom.Dressed),
         ("Bedroom", Bedroom.Dressed),
+        ("Bed close-up", Bedroom.CloseUpDressed),
         ("Clothes room", ClothesRoom.Draw),
         ("Birthday room", BirthdayRoom.Draw),
     ];
