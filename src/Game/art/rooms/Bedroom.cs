@@ -41,7 +41,7 @@ public static class Bedroom
         Shell(p, FloorLine, glass, look, time);
         WallDecor.Draw(p, new Rect(420, 210, 116, 94), look.Decor, look, time);
         Rug.Draw(p, new Rect(60, 700, 420, 118), look.Rug + 1, look);
-        Moonbeam(p, glass, 860, look);
+        RoomShapes.WindowLight(p, glass, 860, look);
         Nightstand(p, new Rect(446, 532, 94, 112), look);
         ArtFrame.LeaveRoom(p);
     }
@@ -53,7 +53,7 @@ public static class Bedroom
         var glass = new Rect(150, 170, 200, 200);
         Shell(p, 760, glass, look, time);
         WallDecor.Draw(p, new Rect(20, 200, 110, 90), look.Decor, look, time);
-        Moonbeam(p, glass, 960, look);
+        RoomShapes.WindowLight(p, glass, 960, look);
         Nightstand(p, new Rect(396, 516, 150, 250), look);
         ArtFrame.LeaveRoom(p);
     }
@@ -74,15 +74,6 @@ public static class Bedroom
         RoomShapes.Skirting(p, floorLine, 540, Trim, look);
         RoomShapes.Window(p, glass, Trim, look, time);
         RoomShapes.Curtains(p, glass, Curtain, look);
-    }
-
-    private static void Moonbeam(IPainter p, Rect glass, float floor, RoomLook look)
-    {
-        if (look.Night)
-        {
-            Span<Vector2> beam = [new(glass.x, glass.yMax), new(glass.xMax, glass.yMax), new(glass.xMax + 90, floor), new(glass.x - 20, floor)];
-            p.FillPolygon(beam, Palette.Star.WithAlpha(0.07f));
-        }
     }
 
     private static void Nightstand(IPainter p, Rect top, RoomLook look)

@@ -30,16 +30,7 @@ public static class Kitchen
     {
         ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.2f)), look.Paint(Wall));
-        var splash = new Rect(160, 380, 380, 130);
-        p.FillRect(splash, look.Paint(Tile));
-        for (var x = splash.x; x < splash.xMax; x += 38f)
-        {
-            p.Line(new Vector2(x, splash.y), new Vector2(x, splash.yMax), 2, look.Paint(Wall.Darker(0.05f)));
-        }
-        for (var y = splash.y; y < splash.yMax; y += 32.5f)
-        {
-            p.Line(new Vector2(splash.x, y), new Vector2(splash.xMax, y), 2, look.Paint(Wall.Darker(0.05f)));
-        }
+        RoomShapes.TileGrid(p, new Rect(160, 380, 380, 130), Tile, Wall.Darker(0.05f), 38, look);
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 340), FloorA, FloorB, 60, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Cupboard.Darker(0.1f), look);
         RoomShapes.Window(p, new Rect(214, 190, 150, 130), Color.White, look, time);

@@ -46,6 +46,21 @@ public static class RoomShapes
         }
     }
 
+    /// <summary>Square wall tiles: a ground colour crossed by grout lines every <paramref name="size"/> units.</summary>
+    public static void TileGrid(IPainter p, Rect r, Color tile, Color grout, float size, RoomLook look)
+    {
+        p.FillRect(r, look.Paint(tile));
+        var g = look.Paint(grout);
+        for (var x = r.x; x < r.xMax; x += size)
+        {
+            p.Line(new Vector2(x, r.y), new Vector2(x, r.yMax), 2, g);
+        }
+        for (var y = r.y; y < r.yMax; y += size)
+        {
+            p.Line(new Vector2(r.x, y), new Vector2(r.xMax, y), 2, g);
+        }
+    }
+
     /// <summary>Thin grain lines inside one band of wood, placed from a fixed seed so they never flicker.</summary>
     public static void WoodGrain(IPainter p, Rect band, Color grain, int seed)
     {
@@ -66,6 +81,14 @@ public static class RoomShapes
         p.FillRect(new Rect(0, y - 22, width, 24), look.Paint(color));
         p.FillRect(new Rect(0, y - 22, width, 5), look.Paint(color.Lighter(0.35f)));
         p.FillRect(new Rect(0, y, width, 6), look.Paint(color.Darker(0.3f)));
+        p.FillGradient(new Rect(0, y + 6, width, 26), Palette.Ink.WithAlpha(0.14f), Palette.Ink.WithAlpha(0f));
+    }
+
+    /// <summary>The patch of light a window lays across the room down to <paramref name="floor"/>: sunshine by day, moonlight by night.</summary>
+    public static void WindowLight(IPainter p, Rect glass, float floor, RoomLook look)
+    {
+        Span<Vector2> beam = [new(glass.x, glass.yMax), new(glass.xMax, glass.yMax), new(glass.xMax + 90, floor), new(glass.x - 20, floor)];
+        p.FillPolygon(beam, look.Night ? Palette.Star.WithAlpha(0.07f) : Color.White.WithAlpha(0.16f));
     }
 
     /// <summary>A soft contact shadow under furniture.</summary>

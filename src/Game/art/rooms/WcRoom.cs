@@ -26,7 +26,6 @@ public static class WcRoom
 
     private static readonly Color Wall = Color.Hex("#dcdcff");
     private static readonly Color TileA = Color.Hex("#c5ecf0");
-    private static readonly Color TileB = Color.Hex("#e6f8f8");
     private static readonly Color Band = Color.Hex("#9ad3e0");
     private static readonly Color Towel = Color.Hex("#ffb3a1");
 
@@ -35,7 +34,7 @@ public static class WcRoom
     {
         ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, 380), look.Paint(Wall.Lighter(0.3f)), look.Paint(Wall));
-        RoomShapes.Checker(p, new Rect(0, 380, 540, FloorLine - 380), TileB, TileA, 45, false, look);
+        RoomShapes.TileGrid(p, new Rect(0, 380, 540, FloorLine - 380), TileA, Color.White, 45, look);
         p.FillRect(new Rect(0, 372, 540, 14), look.Paint(Band));
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 320), Color.White, TileA.Darker(0.05f), 54, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Band, look);
