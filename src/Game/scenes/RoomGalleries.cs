@@ -8,7 +8,7 @@ namespace Game.Scenes;
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
 /// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
 /// "GalleryProps", and one sheet per furniture catalogue ("GallerySofas", "GalleryBeds", "GalleryLamps", "GalleryRugs",
-/// "GalleryDecor").
+/// "GalleryDecor", "GalleryFridges", "GalleryTables", "GalleryToilets", "GalleryTubs").
 /// </summary>
 public static class RoomGalleries
 {
@@ -36,6 +36,10 @@ public static class RoomGalleries
         world.Scenes.Register("GalleryBeds", s => Catalogue(s, "bed", (p, r, look, _) => Bed.Draw(p, r, look.Bed, look)));
         world.Scenes.Register("GalleryLamps", s => Catalogue(s, "lamp", (p, r, look, t) => Lamp.Draw(p, r, look.Lamp, true, true, look, t)));
         world.Scenes.Register("GalleryRugs", s => Catalogue(s, "rug", (p, r, look, _) => Rug.Draw(p, r, look.Rug, look)));
+        world.Scenes.Register("GalleryFridges", s => Catalogue(s, "fridge", (p, r, look, t) => Fridge.Draw(p, r, look.Fridge, look, t)));
+        world.Scenes.Register("GalleryTables", s => Catalogue(s, "table", (p, r, look, _) => PlateStrip.Draw(p, r, look.Table, look)));
+        world.Scenes.Register("GalleryToilets", s => Catalogue(s, "toilet", (p, r, look, t) => Toilet.Draw(p, r, look.Toilet, false, 0f, look, t)));
+        world.Scenes.Register("GalleryTubs", s => Catalogue(s, "tub", (p, r, look, t) => BathTub.Draw(p, r, look.Tub, 0f, look, t)));
         world.Scenes.Register("GalleryDecor", s => Catalogue(s, "decor", (p, r, look, t) => WallDecor.Draw(p, r, look.Decor, look, t)));
         for (var i = 0; i < Rooms.Length; i++)
         {
@@ -56,14 +60,14 @@ public static class RoomGalleries
         [
             new("door shut", (p, r, _, t) => WcDoor.Draw(p, r, 0f, day)),
             new("door opening", (p, r, _, t) => WcDoor.Draw(p, r, Swing(t), day)),
-            new("toilet", (p, r, _, t) => Toilet.Draw(p, r, false, 0f, day, t)),
-            new("toilet lid up, glow", (p, r, _, t) => Toilet.Draw(p, r, true, 1f, day, t)),
-            new("bath", (p, r, _, t) => BathTub.Draw(p, r, 0f, day, t)),
-            new("bath glow", (p, r, _, t) => BathTub.Draw(p, r, 1f, day, t)),
+            new("toilet", (p, r, _, t) => Toilet.Draw(p, r, 0, false, 0f, day, t)),
+            new("toilet lid up, glow", (p, r, _, t) => Toilet.Draw(p, r, 0, true, 1f, day, t)),
+            new("bath", (p, r, _, t) => BathTub.Draw(p, r, 0, 0f, day, t)),
+            new("bath glow", (p, r, _, t) => BathTub.Draw(p, r, 0, 1f, day, t)),
             new("sink running", (p, r, _, t) => Sink.Draw(p, r, day, t, true)),
-            new("fridge", (p, r, _, t) => Fridge.Draw(p, r, day, t)),
-            new("fridge opening", (p, r, _, t) => Fridge.Draw(p, r, day, t, Swing(t))),
-            new("plate strip", (p, r, _, t) => PlateStrip.Draw(p, r, day)),
+            new("fridge", (p, r, _, t) => Fridge.Draw(p, r, 0, day, t)),
+            new("fridge opening", (p, r, _, t) => Fridge.Draw(p, r, 0, day, t, Swing(t))),
+            new("plate strip", (p, r, _, t) => PlateStrip.Draw(p, r, 0, day)),
             new("ceiling light on", (p, r, _, t) => CeilingLight.Draw(p, r, true, night, t, 1f)),
             new("lamp off", (p, r, _, t) => Lamp.Draw(p, r, 0, false, false, night, t)),
             new("lamp on", (p, r, _, t) => Lamp.Draw(p, r, 0, true, false, night, t)),
@@ -87,7 +91,7 @@ public static class RoomGalleries
         var cells = new List<GalleryBuilder.Cell>();
         for (var i = 0; i < RoomLook.ItemCount; i++)
         {
-            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i);
+            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i, Fridge: i, Table: i, Toilet: i, Tub: i);
             cells.Add(new GalleryBuilder.Cell(title + " " + i, (p, r, _, t) => draw(p, r, look, t)));
         }
         GalleryBuilder.Build(scene, title, cells, 3);

@@ -44,8 +44,8 @@ public static class Kitchen
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
     {
         Draw(p, area, look, time);
-        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look, time);
-        PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look);
+        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look.Fridge, look, time);
+        PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look.Table, look);
     }
 
     private static void Shelf(IPainter p, RoomLook look)

@@ -58,8 +58,8 @@ public static class WcRoom
     {
         Draw(p, area, look, time);
         WcDoor.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, DoorSpot), 0f, look);
-        Toilet.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ToiletSpot), false, 0f, look, time);
+        Toilet.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ToiletSpot), look.Toilet, false, 0f, look, time);
         Sink.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, SinkSpot), look, time);
-        BathTub.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, BathSpot), 0f, look, time);
+        BathTub.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, BathSpot), look.Tub, 0f, look, time);
     }
 }
