@@ -40,7 +40,7 @@ public static class BirthdayRoom
         Garland(p, 214, 0, 270, 36, look, time);
         Confetti(p, look, time);
         Balloons(p, new Vector2(80, 430), 0, look, time);
-        Balloons(p, new Vector2(480, 380), 3, look, time);
+        Balloons(p, new Vector2(250, 420), 3, look, time);
         Cake(p, look, time);
         GiftBox.Draw(p, new Rect(420, 700, 100, 110), look, time, 0f);
         GiftBox.Draw(p, new Rect(330, 740, 80, 88), look, time + 0.7f, 200f);
@@ -94,6 +94,11 @@ public static class BirthdayRoom
 
     private static void Cake(IPainter p, RoomLook look, float time)
     {
+        // Drawn in its own units, then made a little grander about the foot of the table.
+        p.Push();
+        p.Translate(384, 690);
+        p.Scale(1.22f, 1.22f);
+        p.Translate(-400, -690);
         var table = look.Paint(Table);
         RoomShapes.Shadow(p, new Vector2(400, 690), new Vector2(120, 10), look);
         p.FillRect(new Rect(320, 560, 14, 130), table.Darker(0.15f));
@@ -122,5 +127,6 @@ public static class BirthdayRoom
             p.FillEllipse(new Vector2(x, 376), new Vector2(5, 9 * flicker), Palette.ButtonTop);
             p.FillEllipse(new Vector2(x, 378), new Vector2(2.5f, 5), Palette.Star);
         }
+        p.Pop();
     }
 }
