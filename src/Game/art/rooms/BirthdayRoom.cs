@@ -99,6 +99,10 @@ public static class BirthdayRoom
         p.Translate(384, 690);
         p.Scale(1.22f, 1.22f);
         p.Translate(-400, -690);
+        if (look.Night)
+        {
+            RoomShapes.LampPool(p, new Vector2(400, 420), new Vector2(200, 170), 1.2f);
+        }
         var table = look.Paint(Table);
         RoomShapes.Shadow(p, new Vector2(400, 690), new Vector2(120, 10), look);
         p.FillRect(new Rect(320, 560, 14, 130), table.Darker(0.15f));

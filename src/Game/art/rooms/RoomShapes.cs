@@ -138,6 +138,17 @@ public static class RoomShapes
         p.FillRoundedRect(new Rect(glass.x - 50, glass.y - 34, glass.width + 100, 8), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
     }
 
+    /// <summary>A small wall light; after dark it glows and warms the wall around it.</summary>
+    public static void Sconce(IPainter p, Vector2 at, RoomLook look)
+    {
+        if (look.Night)
+        {
+            LampPool(p, at + new Vector2(0, 10), new Vector2(90, 110), 1.3f);
+        }
+        p.FillRoundedRect(new Rect(at.X - 6, at.Y + 6, 12, 22), 4, look.Paint(Palette.Star.Darker(0.35f)));
+        p.FillArc(at + new Vector2(0, 8), 0, 18, 180, 360, look.Night ? LampLight : look.Paint(Palette.Cream));
+    }
+
     /// <summary>A warm pool of lamp light, drawn over a night room around a lamp.</summary>
     public static void LampPool(IPainter p, Vector2 centre, Vector2 radii, float strength)
     {

@@ -39,6 +39,7 @@ public static class WcRoom
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 320), Color.White, TileA.Darker(0.05f), 54, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Band, look);
         RoomShapes.Window(p, new Rect(212, 176, 90, 100), Color.White, look, time);
+        RoomShapes.Sconce(p, new Vector2(376, 250), look);
         p.FillRoundedRect(new Rect(396, 230, 120, 150), 56, look.Paint(Palette.Cream));
         p.FillRoundedRect(new Rect(406, 240, 100, 130), 48, look.Paint(Color.Hex("#d6ecff")));
         p.FillTriangle(new Vector2(420, 300), new Vector2(460, 250), new Vector2(430, 260), Color.White.WithAlpha(0.5f));
