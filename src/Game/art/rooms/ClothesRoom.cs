@@ -20,7 +20,6 @@ public static class ClothesRoom
     private static readonly Color Gold = Color.Hex("#f2c261");
     private static readonly Color Floor = Color.Hex("#f7e3cf");
     private static readonly Color Stage = Color.Hex("#c7b3f5");
-    private static readonly string[] Outfits = ["#86b8e8", "#f7cf6b", "#8fd6b8", "#ff8f7a"];
 
     /// <summary>Draws the clothes room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
@@ -37,8 +36,8 @@ public static class ClothesRoom
         var gold = look.Paint(Gold);
         p.FillRoundedRect(new Rect(170, 170, 200, 430), 100, gold.Darker(0.1f));
         p.FillRoundedRect(new Rect(180, 180, 180, 410), 90, gold);
-        p.FillRoundedRect(new Rect(194, 194, 152, 382), 76, look.Paint(Color.Hex("#cfe1f8")));
-        p.FillRoundedRect(new Rect(202, 202, 136, 230), 68, look.Paint(Color.Hex("#e6f3ff")));
+        p.FillRoundedRect(new Rect(194, 194, 152, 382), 76, look.Paint(RoomPalette.Glass));
+        p.FillRoundedRect(new Rect(202, 202, 136, 230), 68, look.Paint(RoomPalette.GlassSheen));
         Span<Vector2> glint = [new(214, 330), new(260, 240), new(280, 240), new(234, 330)];
         p.FillPolygon(glint, Color.White.WithAlpha(0.5f));
         RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
@@ -70,12 +69,12 @@ public static class ClothesRoom
         p.FillRect(new Rect(396, 300, 6, 346), metal);
         p.FillRect(new Rect(522, 300, 6, 346), metal);
         p.FillEllipse(new Vector2(462, 646), new Vector2(76, 8), look.Paint(Palette.Ink.WithAlpha(0.15f)));
-        for (var k = 0; k < Outfits.Length; k++)
+        for (var k = 0; k < 4; k++)
         {
             var x = 416f + k * 28f;
             var sway = MathF.Sin(time * 1.7f + k * 1.3f) * 2f;
             p.Line(new Vector2(x, 304), new Vector2(x + sway, 318), 2, look.Paint(Palette.Ink.Lighter(0.4f)));
-            var c = look.Item(Color.Hex(Outfits[k]));
+            var c = look.Item(RoomPalette.Party[3 - k]);
             Span<Vector2> dress = [new(x - 12 + sway, 318), new(x + 12 + sway, 318), new(x + 24 + sway, 430 + (k % 2) * 40), new(x - 24 + sway, 430 + (k % 2) * 40)];
             p.FillPolygon(dress, c);
             p.FillRect(new Rect(x - 12 + sway, 350, 24, 6), c.Darker(0.15f));

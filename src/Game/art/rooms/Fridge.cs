@@ -24,7 +24,7 @@ public static class Fridge
         var colour = Bodies[i];
         var body = look.Item(colour);
         var edge = look.Item(colour.Darker(0.2f));
-        var handle = look.Paint(build == 1 ? Color.Hex("#d9e2ef") : Palette.Cream);
+        var handle = look.Paint(build == 1 ? RoomPalette.GlassSheen : Palette.Cream);
         var corner = build switch { 0 => 26f, 1 => 60f, _ => 10f };
         RoomShapes.Shadow(p, new Vector2(80, 384), new Vector2(78, 8), look);
         p.FillRoundedRect(new Rect(6, 4, 148, 378), corner, edge);
@@ -34,7 +34,7 @@ public static class Fridge
             p.FillRect(new Rect(77, 10, 6, 354), edge);
             p.FillRoundedRect(new Rect(62, 120, 8, 110), 4, handle);
             p.FillRoundedRect(new Rect(90, 120, 8, 110), 4, handle);
-            p.FillRoundedRect(new Rect(24, 40, 40, 56), 8, look.Paint(Color.Hex("#dff3fa")));
+            p.FillRoundedRect(new Rect(24, 40, 40, 56), 8, look.Paint(RoomPalette.Glass));
         }
         else if (build == 0)
         {
@@ -52,7 +52,7 @@ public static class Fridge
         if (open > 0f)
         {
             var inside = new Rect(14, 136, 132, 224);
-            p.FillRoundedRect(inside, 12, look.Paint(Color.Hex("#fffbe8")));
+            p.FillRoundedRect(inside, 12, look.Paint(Palette.Cream));
             for (var y = 200f; y < 350f; y += 66f)
             {
                 p.FillRect(new Rect(18, y, 124, 5), look.Paint(colour.Lighter(0.3f)));

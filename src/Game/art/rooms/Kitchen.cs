@@ -52,14 +52,13 @@ public static class Kitchen
     private static void Shelf(IPainter p, RoomLook look)
     {
         p.FillRoundedRect(new Rect(392, 350, 140, 10), 4, look.Paint(Counter.Darker(0.15f)));
-        ReadOnlySpan<string> lids = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#b7a6f2"];
-        for (var k = 0; k < lids.Length; k++)
+        for (var k = 0; k < 4; k++)
         {
             var x = 400f + k * 33f;
             var h = 30f + (k % 2) * 10f;
             p.FillRoundedRect(new Rect(x, 350 - h, 26, h), 7, look.Paint(Color.White.WithAlpha(0.85f)));
-            p.FillRoundedRect(new Rect(x + 3, 350 - h * 0.55f, 20, h * 0.5f), 5, look.Paint(Color.Hex(lids[k]).Lighter(0.3f)));
-            p.FillRoundedRect(new Rect(x - 2, 344 - h, 30, 9), 4, look.Paint(Color.Hex(lids[k])));
+            p.FillRoundedRect(new Rect(x + 3, 350 - h * 0.55f, 20, h * 0.5f), 5, look.Paint(RoomPalette.Party[k].Lighter(0.3f)));
+            p.FillRoundedRect(new Rect(x - 2, 344 - h, 30, 9), 4, look.Paint(RoomPalette.Party[k]));
         }
     }
 
@@ -77,7 +76,7 @@ public static class Kitchen
         p.FillEllipse(new Vector2(470, 468), new Vector2(34, 22), look.Paint(Palette.ButtonBottom));
         p.FillRoundedRect(new Rect(446, 438, 48, 12), 6, look.Paint(Palette.ButtonBottom.Darker(0.15f)));
         p.Line(new Vector2(500, 464), new Vector2(518, 446), 6, look.Paint(Palette.ButtonBottom));
-        p.FillRoundedRect(new Rect(250, 462, 70, 28), 8, look.Paint(Color.Hex("#9fd8e8")));
-        p.FillRoundedRect(new Rect(262, 454, 46, 12), 6, look.Paint(Color.Hex("#9fd8e8").Darker(0.15f)));
+        p.FillRoundedRect(new Rect(250, 462, 70, 28), 8, look.Paint(RoomPalette.Sky));
+        p.FillRoundedRect(new Rect(262, 454, 46, 12), 6, look.Paint(RoomPalette.Sky.Darker(0.15f)));
     }
 }

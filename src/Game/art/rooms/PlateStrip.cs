@@ -76,7 +76,7 @@ public static class PlateStrip
     {
         p.FillEllipse(centre + new Vector2(0, radius * 0.12f), new Vector2(radius, radius * 0.5f), look.Paint(Palette.Ink.WithAlpha(0.2f)));
         p.FillEllipse(centre, new Vector2(radius, radius * 0.48f), look.Paint(Color.White));
-        p.FillEllipse(centre, new Vector2(radius * 0.72f, radius * 0.33f), look.Paint(Color.Hex("#e8f2fb")));
+        p.FillEllipse(centre, new Vector2(radius * 0.72f, radius * 0.33f), look.Paint(RoomPalette.GlassSheen));
         p.FillEllipse(centre - new Vector2(radius * 0.3f, radius * 0.3f), new Vector2(radius * 0.2f, radius * 0.06f), Color.White.WithAlpha(0.8f));
     }
 }

@@ -64,15 +64,29 @@ public static class RoomShapes
     /// <summary>Thin grain lines inside one band of wood, placed from a fixed seed so they never flicker.</summary>
     public static void WoodGrain(IPainter p, Rect band, Color grain, int seed)
     {
-        var rng = new Random(seed * 7919 + 17);
         for (var i = 0; i < 3; i++)
         {
-            var len = band.width * (0.12f + 0.15f * (float)rng.NextDouble());
-            var x = band.x + (float)rng.NextDouble() * (band.width - len);
-            var yy = band.y + band.height * (0.3f + 0.4f * (float)rng.NextDouble());
+            var len = band.width * (0.12f + 0.15f * Scatter(seed, i * 3));
+            var x = band.x + Scatter(seed, i * 3 + 1) * (band.width - len);
+            var yy = band.y + band.height * (0.3f + 0.4f * Scatter(seed, i * 3 + 2));
             Span<Vector2> line = [new(x, yy), new(x + len * 0.5f, yy - band.height * 0.12f), new(x + len, yy)];
             p.Curve(line, 1.5f, grain.WithAlpha(0.6f));
         }
+    }
+
+    /// <summary>
+    /// A fixed pseudo-random number in 0..1 for item <paramref name="k"/> of layout <paramref name="seed"/>: scattered
+    /// details land in the same place every frame and every launch, without allocating a generator per frame.
+    /// </summary>
+    public static float Scatter(int seed, int k)
+    {
+        var h = (uint)(seed * 73856093) ^ (uint)(k * 19349663) ^ 0x9e3779b9u;
+        h ^= h >> 16;
+        h *= 0x7feb352du;
+        h ^= h >> 15;
+        h *= 0x846ca68bu;
+        h ^= h >> 16;
+        return (h & 0xffffff) / (float)0x1000000;
     }
 
     /// <summary>The skirting board along the foot of a wall, with its top lip.</summary>

@@ -27,10 +27,10 @@ public static class Sink
         p.FillCircle(new Vector2(52, 54), 6, chrome);
         p.FillEllipse(new Vector2(65, 96), new Vector2(62, 30), shade);
         p.FillRoundedRect(new Rect(2, 64, 126, 30), 14, china);
-        p.FillEllipse(new Vector2(65, 72), new Vector2(48, 8), look.Paint(Color.Hex("#dfeefa")));
+        p.FillEllipse(new Vector2(65, 72), new Vector2(48, 8), look.Paint(RoomPalette.Glass));
         if (running)
         {
-            var water = look.Paint(Color.Hex("#6cc4e8"));
+            var water = look.Paint(RoomPalette.Water);
             var wobble = MathF.Sin(time * 20f) * 0.8f;
             p.FillRoundedRect(new Rect(85 + wobble, 38, 5, 34), 2.5f, water.WithAlpha(0.85f));
             p.FillEllipse(new Vector2(87, 72), new Vector2(10 + wobble * 2f, 3), water.WithAlpha(0.6f));

@@ -55,7 +55,7 @@ public static class Toilet
             p.FillRoundedRect(new Rect(28, 34, 84, 90), 36, seat);
             p.FillRoundedRect(new Rect(38, 44, 64, 70), 28, seat.Lighter(0.2f));
             p.FillEllipse(new Vector2(70, 128), new Vector2(52, 18), seat);
-            p.FillEllipse(new Vector2(70, 129), new Vector2(38, 11), look.Paint(Color.Hex("#cfe9fb")));
+            p.FillEllipse(new Vector2(70, 129), new Vector2(38, 11), look.Paint(RoomPalette.Glass));
         }
         else
         {

@@ -41,7 +41,7 @@ public static class WcRoom
         RoomShapes.Window(p, new Rect(212, 176, 90, 100), Color.White, look, time);
         RoomShapes.Sconce(p, new Vector2(376, 250), look);
         p.FillRoundedRect(new Rect(396, 230, 120, 150), 56, look.Paint(Palette.Cream));
-        p.FillRoundedRect(new Rect(406, 240, 100, 130), 48, look.Paint(Color.Hex("#d6ecff")));
+        p.FillRoundedRect(new Rect(406, 240, 100, 130), 48, look.Paint(RoomPalette.Glass));
         p.FillTriangle(new Vector2(420, 300), new Vector2(460, 250), new Vector2(430, 260), Color.White.WithAlpha(0.5f));
         p.FillRoundedRect(new Rect(168, 300, 10, 10), 4, look.Paint(Band.Darker(0.2f)));
         p.FillRoundedRect(new Rect(336, 300, 10, 10), 4, look.Paint(Band.Darker(0.2f)));
