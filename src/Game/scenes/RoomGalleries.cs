@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Rendering;
+using Game.Art;
 using Game.Art.Rooms;
 
 namespace Game.Scenes;
@@ -14,15 +15,15 @@ public static class RoomGalleries
 {
     private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
 
-    private static readonly (string Name, RoomDrawing Draw)[] Rooms =
+    private static readonly (string Name, RoomDrawing Draw, Rect? Pet)[] Rooms =
     [
-        ("Living room", LivingRoom.Dressed),
-        ("Kitchen", Kitchen.Dressed),
-        ("WC", WcRoom.Dressed),
-        ("Bedroom", Bedroom.Dressed),
-        ("Bed close-up", Bedroom.CloseUpDressed),
-        ("Clothes room", ClothesRoom.Draw),
-        ("Birthday room", BirthdayRoom.Draw),
+        ("Living room", LivingRoom.Dressed, LivingRoom.PetSpot),
+        ("Kitchen", Kitchen.Dressed, Kitchen.PetSpot),
+        ("WC", WcRoom.Dressed, WcRoom.PetSpot),
+        ("Bedroom", Bedroom.Dressed, Bedroom.PetSpot),
+        ("Bed close-up", Bedroom.CloseUpDressed, null),
+        ("Clothes room", ClothesRoom.Draw, ClothesRoom.PetSpot),
+        ("Birthday room", BirthdayRoom.Draw, BirthdayRoom.PetSpot),
     ];
 
     /// <summary>Registers every room and prop sheet.</summary>
@@ -45,9 +46,18 @@ public static class RoomGalleries
         {
             var room = Rooms[i];
             world.Scenes.Register("GalleryRoom" + i, s => GalleryBuilder.Build(s, room.Name,
-                [new GalleryBuilder.Cell("day", (p, r, _, t) => room.Draw(p, r, new RoomLook(), t))], 1));
+                [new GalleryBuilder.Cell("day, with the pet at its spot", (p, r, _, t) => WithPet(p, r, room, new RoomLook(), t))], 1));
             world.Scenes.Register("GalleryRoomNight" + i, s => GalleryBuilder.Build(s, room.Name,
-                [new GalleryBuilder.Cell("night", (p, r, _, t) => room.Draw(p, r, new RoomLook(Night: true), t))], 1));
+                [new GalleryBuilder.Cell("night", (p, r, _, t) => WithPet(p, r, room, new RoomLook(Night: true), t))], 1));
+        }
+    }
+
+    private static void WithPet(IPainter p, Rect area, (string Name, RoomDrawing Draw, Rect? Pet) room, RoomLook look, float time)
+    {
+        room.Draw(p, area, look, time);
+        if (room.Pet is { } spot)
+        {
+            PetPortrait.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, spot), look.Paint(Color.White), 1f);
         }
     }
 

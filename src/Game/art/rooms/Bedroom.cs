@@ -12,6 +12,9 @@ public static class Bedroom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 640f;
 
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(170, 570, 220, 230);
+
     /// <summary>The wardrobe's spot (the way into the clothes room), in room units.</summary>
     public static readonly Rect WardrobeSpot = new(6, 246, 150, 400);
 

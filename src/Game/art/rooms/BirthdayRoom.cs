@@ -12,8 +12,8 @@ public static class BirthdayRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 650f;
 
-    /// <summary>Where the pet stands, next to the cake, in room units.</summary>
-    public static readonly Rect PetSpot = new(60, 470, 230, 330);
+    /// <summary>Where the pet stands, next to the cake, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(40, 550, 240, 250);
 
     private static readonly Color Wall = Color.Hex("#e6dcff");
     private static readonly Color Floor = Color.Hex("#f0b98e");

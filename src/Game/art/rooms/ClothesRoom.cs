@@ -12,8 +12,10 @@ public static class ClothesRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 650f;
 
-    /// <summary>The stage the pet stands on, in room units.</summary>
-    public static readonly Rect StageSpot = new(130, 690, 280, 90);
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(160, 490, 220, 250);
+
+    private static readonly Rect StageArea = new(130, 690, 280, 90);
 
     private static readonly Color Wall = Color.Hex("#ffd6de");
     private static readonly Color Stripe = Color.Hex("#ffc4d0");
@@ -43,9 +45,9 @@ public static class ClothesRoom
         RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
         Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, time);
         Rail(p, look, time);
-        p.FillEllipse(StageSpot.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
-        p.FillEllipse(StageSpot.center, new Vector2(140, 38), look.Item(Stage));
-        p.FillEllipse(StageSpot.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
+        p.FillEllipse(StageArea.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
+        p.FillEllipse(StageArea.center, new Vector2(140, 38), look.Item(Stage));
+        p.FillEllipse(StageArea.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
         ArtFrame.LeaveRoom(p);
     }
 

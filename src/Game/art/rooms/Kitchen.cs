@@ -12,6 +12,9 @@ public static class Kitchen
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 620f;
 
+    /// <summary>Where the pet stands, in room units, behind the plate strip (which hides its feet).</summary>
+    public static readonly Rect PetSpot = new(160, 440, 220, 260);
+
     /// <summary>The fridge's spot, in room units.</summary>
     public static readonly Rect FridgeSpot = new(8, 236, 156, 394);
 

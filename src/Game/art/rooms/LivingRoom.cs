@@ -12,6 +12,9 @@ public static class LivingRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 640f;
 
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(150, 560, 240, 240);
+
     /// <summary>The hanging light's spot, in room units (map it with <see cref="ArtFrame.Map"/>).</summary>
     public static readonly Rect CeilingLightSpot = new(230, 0, 120, 315);
 

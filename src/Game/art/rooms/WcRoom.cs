@@ -12,6 +12,9 @@ public static class WcRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 640f;
 
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(20, 560, 220, 240);
+
     /// <summary>The door's spot, in room units.</summary>
     public static readonly Rect DoorSpot = new(8, 250, 150, 396);
 
