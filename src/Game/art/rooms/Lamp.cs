@@ -9,7 +9,7 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class Lamp
 {
-    /// <summary>The size of a floor lamp's drawing; a bedside lamp uses the top third of it scaled up.</summary>
+    /// <summary>The size of a floor lamp's drawing.</summary>
     public static readonly Vector2 FloorSize = new(120, 330);
 
     /// <summary>The size of a bedside lamp's drawing.</summary>
