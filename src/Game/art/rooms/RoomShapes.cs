@@ -166,10 +166,10 @@ public static class RoomShapes
     /// <summary>A warm pool of lamp light, drawn over a night room around a lamp.</summary>
     public static void LampPool(IPainter p, Vector2 centre, Vector2 radii, float strength)
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var k = 1f - i * 0.22f;
-            p.FillEllipse(centre, radii * k, LampLight.WithAlpha(0.07f * strength));
+            var k = 1f - i * 0.15f;
+            p.FillEllipse(centre, radii * k, LampLight.WithAlpha(0.05f * strength));
         }
     }
 
