@@ -44,7 +44,7 @@ public static class Bedroom
         Shell(p, FloorLine, glass, look, time);
         WallDecor.Draw(p, new Rect(420, 210, 116, 94), look.Decor, look, time);
         Rug.Draw(p, new Rect(60, 700, 420, 118), look.Rug + 1, look);
-        RoomShapes.WindowLight(p, glass, 860, look);
+        RoomWindow.Light(p, glass, 860, look);
         Nightstand(p, new Rect(446, 532, 94, 112), look);
         ArtFrame.LeaveRoom(p);
     }
@@ -56,7 +56,7 @@ public static class Bedroom
         var glass = new Rect(150, 170, 200, 200);
         Shell(p, 760, glass, look, time);
         WallDecor.Draw(p, new Rect(20, 200, 110, 90), look.Decor, look, time);
-        RoomShapes.WindowLight(p, glass, 960, look);
+        RoomWindow.Light(p, glass, 960, look);
         Nightstand(p, new Rect(396, 516, 150, 250), look);
         ArtFrame.LeaveRoom(p);
     }
@@ -75,8 +75,8 @@ public static class Bedroom
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, floorLine, 540, 960 - floorLine), Floor, look);
         RoomShapes.Skirting(p, floorLine, 540, Trim, look);
-        RoomShapes.Window(p, glass, Trim, look, time);
-        RoomShapes.Curtains(p, glass, Curtain, look);
+        RoomWindow.Draw(p, glass, Trim, look, time);
+        RoomWindow.Curtains(p, glass, Curtain, look);
     }
 
     private static void Nightstand(IPainter p, Rect top, RoomLook look)

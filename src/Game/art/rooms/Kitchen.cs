@@ -36,7 +36,7 @@ public static class Kitchen
         RoomShapes.TileGrid(p, new Rect(160, 380, 380, 130), Tile, Wall.Darker(0.05f), 38, look);
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 340), FloorA, FloorB, 60, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Cupboard.Darker(0.1f), look);
-        RoomShapes.Window(p, new Rect(214, 190, 150, 130), Color.White, look, time);
+        RoomWindow.Draw(p, new Rect(214, 190, 150, 130), Color.White, look, time);
         RoomShapes.Sconce(p, new Vector2(188, 300), look);
         Shelf(p, look);
         WallDecor.Draw(p, new Rect(410, 190, 120, 96), 1, look, time);

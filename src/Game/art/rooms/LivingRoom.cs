@@ -37,9 +37,9 @@ public static class LivingRoom
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
         RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
         var glass = new Rect(62, 196, 160, 196);
-        RoomShapes.Window(p, glass, Trim, look, time);
-        RoomShapes.WindowLight(p, glass, 860, look);
-        RoomShapes.Curtains(p, glass, Curtain, look);
+        RoomWindow.Draw(p, glass, Trim, look, time);
+        RoomWindow.Light(p, glass, 860, look);
+        RoomWindow.Curtains(p, glass, Curtain, look);
         WallDecor.Draw(p, new Rect(318, 170, 150, 122), look.Decor, look, time);
         Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);

@@ -41,7 +41,7 @@ public static class WcRoom
         p.FillRect(new Rect(0, 372, 540, 14), look.Paint(Band));
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 320), Color.White, TileA.Darker(0.05f), 54, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Band, look);
-        RoomShapes.Window(p, new Rect(212, 176, 90, 100), Color.White, look, time);
+        RoomWindow.Draw(p, new Rect(212, 176, 90, 100), Color.White, look, time);
         RoomShapes.Sconce(p, new Vector2(376, 250), look);
         p.FillRoundedRect(new Rect(396, 230, 120, 150), 56, look.Paint(Palette.Cream));
         p.FillRoundedRect(new Rect(406, 240, 100, 130), 48, look.Paint(RoomPalette.Glass));
