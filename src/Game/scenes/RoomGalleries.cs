@@ -1,27 +1,29 @@
 using Engine;
 using Engine.Rendering;
+using Game.Art;
 using Game.Art.Rooms;
 
 namespace Game.Scenes;
 
 /// <summary>
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
-/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" (one room large),
+/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
 /// "GalleryProps", and one sheet per furniture catalogue ("GallerySofas", "GalleryBeds", "GalleryLamps", "GalleryRugs",
-/// "GalleryDecor").
+/// "GalleryDecor", "GalleryFridges", "GalleryTables", "GalleryToilets", "GalleryTubs").
 /// </summary>
 public static class RoomGalleries
 {
     private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
 
-    private static readonly (string Name, RoomDrawing Draw)[] Rooms =
+    private static readonly (string Name, RoomDrawing Draw, Rect? Pet)[] Rooms =
     [
-        ("Living room", LivingRoom.Dressed),
-        ("Kitchen", Kitchen.Dressed),
-        ("WC", WcRoom.Dressed),
-        ("Bedroom", Bedroom.Dressed),
-        ("Clothes room", ClothesRoom.Draw),
-        ("Birthday room", BirthdayRoom.Draw),
+        ("Living room", LivingRoom.Dressed, LivingRoom.PetSpot),
+        ("Kitchen", Kitchen.Dressed, Kitchen.PetSpot),
+        ("WC", WcRoom.Dressed, WcRoom.PetSpot),
+        ("Bedroom", Bedroom.Dressed, Bedroom.PetSpot),
+        ("Bed close-up", Bedroom.CloseUpDressed, null),
+        ("Clothes room", ClothesRoom.Draw, ClothesRoom.PetSpot),
+        ("Birthday room", BirthdayRoom.Draw, BirthdayRoom.PetSpot),
     ];
 
     /// <summary>Registers every room and prop sheet.</summary>
@@ -35,12 +37,27 @@ public static class RoomGalleries
         world.Scenes.Register("GalleryBeds", s => Catalogue(s, "bed", (p, r, look, _) => Bed.Draw(p, r, look.Bed, look)));
         world.Scenes.Register("GalleryLamps", s => Catalogue(s, "lamp", (p, r, look, t) => Lamp.Draw(p, r, look.Lamp, true, true, look, t)));
         world.Scenes.Register("GalleryRugs", s => Catalogue(s, "rug", (p, r, look, _) => Rug.Draw(p, r, look.Rug, look)));
+        world.Scenes.Register("GalleryFridges", s => Catalogue(s, "fridge", (p, r, look, t) => Fridge.Draw(p, r, look.Fridge, look, t)));
+        world.Scenes.Register("GalleryTables", s => Catalogue(s, "table", (p, r, look, _) => PlateStrip.Draw(p, r, look.Table, look)));
+        world.Scenes.Register("GalleryToilets", s => Catalogue(s, "toilet", (p, r, look, t) => Toilet.Draw(p, r, look.Toilet, false, 0f, look, t)));
+        world.Scenes.Register("GalleryTubs", s => Catalogue(s, "tub", (p, r, look, t) => BathTub.Draw(p, r, look.Tub, 0f, look, t)));
         world.Scenes.Register("GalleryDecor", s => Catalogue(s, "decor", (p, r, look, t) => WallDecor.Draw(p, r, look.Decor, look, t)));
         for (var i = 0; i < Rooms.Length; i++)
         {
             var room = Rooms[i];
             world.Scenes.Register("GalleryRoom" + i, s => GalleryBuilder.Build(s, room.Name,
-                [new GalleryBuilder.Cell("day", (p, r, _, t) => room.Draw(p, r, new RoomLook(), t))], 1));
+                [new GalleryBuilder.Cell("day, with the pet at its spot", (p, r, _, t) => WithPet(p, r, room, new RoomLook(), t))], 1));
+            world.Scenes.Register("GalleryRoomNight" + i, s => GalleryBuilder.Build(s, room.Name,
+                [new GalleryBuilder.Cell("night", (p, r, _, t) => WithPet(p, r, room, new RoomLook(Night: true), t))], 1));
+        }
+    }
+
+    private static void WithPet(IPainter p, Rect area, (string Name, RoomDrawing Draw, Rect? Pet) room, RoomLook look, float time)
+    {
+        room.Draw(p, area, look, time);
+        if (room.Pet is { } spot)
+        {
+            PetPortrait.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, spot), look.Paint(Color.White), 1f);
         }
     }
 
@@ -53,14 +70,14 @@ public static class RoomGalleries
         [
             new("door shut", (p, r, _, t) => WcDoor.Draw(p, r, 0f, day)),
             new("door opening", (p, r, _, t) => WcDoor.Draw(p, r, Swing(t), day)),
-            new("toilet", (p, r, _, t) => Toilet.Draw(p, r, false, 0f, day, t)),
-            new("toilet lid up, glow", (p, r, _, t) => Toilet.Draw(p, r, true, 1f, day, t)),
-            new("bath", (p, r, _, t) => BathTub.Draw(p, r, 0f, day, t)),
-            new("bath glow", (p, r, _, t) => BathTub.Draw(p, r, 1f, day, t)),
+            new("toilet", (p, r, _, t) => Toilet.Draw(p, r, 0, false, 0f, day, t)),
+            new("toilet lid up, glow", (p, r, _, t) => Toilet.Draw(p, r, 0, true, 1f, day, t)),
+            new("bath", (p, r, _, t) => BathTub.Draw(p, r, 0, 0f, day, t)),
+            new("bath glow", (p, r, _, t) => BathTub.Draw(p, r, 0, 1f, day, t)),
             new("sink running", (p, r, _, t) => Sink.Draw(p, r, day, t, true)),
-            new("fridge", (p, r, _, t) => Fridge.Draw(p, r, day, t)),
-            new("fridge opening", (p, r, _, t) => Fridge.Draw(p, r, day, t, Swing(t))),
-            new("plate strip", (p, r, _, t) => PlateStrip.Draw(p, r, day)),
+            new("fridge", (p, r, _, t) => Fridge.Draw(p, r, 0, day, t)),
+            new("fridge opening", (p, r, _, t) => Fridge.Draw(p, r, 0, day, t, Swing(t))),
+            new("plate strip", (p, r, _, t) => PlateStrip.Draw(p, r, 0, day)),
             new("ceiling light on", (p, r, _, t) => CeilingLight.Draw(p, r, true, night, t, 1f)),
             new("lamp off", (p, r, _, t) => Lamp.Draw(p, r, 0, false, false, night, t)),
             new("lamp on", (p, r, _, t) => Lamp.Draw(p, r, 0, true, false, night, t)),
@@ -84,7 +101,7 @@ public static class RoomGalleries
         var cells = new List<GalleryBuilder.Cell>();
         for (var i = 0; i < RoomLook.ItemCount; i++)
         {
-            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i);
+            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i, Fridge: i, Table: i, Toilet: i, Tub: i);
             cells.Add(new GalleryBuilder.Cell(title + " " + i, (p, r, _, t) => draw(p, r, look, t)));
         }
         GalleryBuilder.Build(scene, title, cells, 3);

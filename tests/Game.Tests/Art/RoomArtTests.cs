@@ -9,7 +9,7 @@ public sealed class RoomArtTests
     private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
 
     private static readonly RoomDrawing[] Rooms =
-        [LivingRoom.Dressed, Kitchen.Dressed, WcRoom.Dressed, Bedroom.Dressed, ClothesRoom.Draw, BirthdayRoom.Draw];
+        [LivingRoom.Dressed, Kitchen.Dressed, WcRoom.Dressed, Bedroom.Dressed, Bedroom.CloseUpDressed, ClothesRoom.Draw, BirthdayRoom.Draw];
 
     [Fact]
     public void Every_room_in_every_look_draws_balanced_and_within_a_frame_budget()
@@ -22,7 +22,7 @@ public sealed class RoomArtTests
                 foreach (var night in new[] { false, true })
                 {
                     var p = new CountingPainter();
-                    Rooms[r](p, screen, new RoomLook(night, i * 37f, i, i, i, i, i, i), i * 1.7f);
+                    Rooms[r](p, screen, new RoomLook(night, i * 37f, i, i, i, i, i, i, i, i, i, i), i * 1.7f);
                     Assert.Equal(0, p.Depth);
                     Assert.Equal(0, p.Clips);
                     Assert.True(p.Shapes is > 50 and < 450, $"room {r}, items {i}, night {night}: {p.Shapes} shapes");
@@ -37,7 +37,7 @@ public sealed class RoomArtTests
         string[] sheets =
         [
             "GalleryRooms", "GalleryRoomsNight", "GalleryItems", "GalleryProps", "GallerySofas", "GalleryBeds",
-            "GalleryLamps", "GalleryRugs", "GalleryDecor", "GalleryRoom0", "GalleryRoom5",
+            "GalleryLamps", "GalleryRugs", "GalleryDecor", "GalleryFridges", "GalleryTables", "GalleryToilets", "GalleryTubs", "GalleryRoom0", "GalleryRoom6", "GalleryRoomNight4",
         ];
         foreach (var sheet in sheets)
         {

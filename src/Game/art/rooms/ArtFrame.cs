@@ -21,6 +21,20 @@ public static class ArtFrame
         p.Scale(s, s);
     }
 
+    /// <summary>Enters a room's 540 x 960 units scaled into <paramref name="area"/>, clipped to the room; pair with <see cref="LeaveRoom"/>.</summary>
+    public static void EnterRoom(IPainter p, Rect area)
+    {
+        Enter(p, area, Screen);
+        p.BeginClip(new Rect(0, 0, Screen.X, Screen.Y));
+    }
+
+    /// <summary>Ends what <see cref="EnterRoom"/> began.</summary>
+    public static void LeaveRoom(IPainter p)
+    {
+        p.EndClip();
+        p.Pop();
+    }
+
     /// <summary>
     /// Where a rectangle given in design units of a drawing of <paramref name="size"/> lands once that drawing is
     /// placed into <paramref name="area"/>: how a game object finds the spot of a prop in its room.

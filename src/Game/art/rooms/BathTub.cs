@@ -3,20 +3,25 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The bath: a footed tub full of foam with a rubber duck, and the "tap me" glow while the pet is dirty.</summary>
+/// <summary>
+/// The tub catalogue: six bathtubs in their own colours, on claw feet or a plinth, round or square-cornered, full of
+/// foam with a rubber duck, and the "tap me" glow while the pet is dirty.
+/// </summary>
 public static class BathTub
 {
     /// <summary>The size the tub is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(270, 190);
 
     private static readonly Color Enamel = Color.Hex("#ffffff");
-    private static readonly Color Outside = Color.Hex("#ffb8c9");
+    private static readonly Color[] Outsides =
+        [Color.Hex("#ffb8c9"), Color.Hex("#9fdcf2"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#8fd6b8"), Color.Hex("#f1f3f8")];
     private static readonly Color Water = Color.Hex("#9fdcf2");
     private static readonly Color Brass = Color.Hex("#f2c261");
 
-    /// <summary>Draws the tub in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
-    public static void Draw(IPainter p, Rect r, float glow, RoomLook look, float time)
+    /// <summary>Draws tub <paramref name="index"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
+    public static void Draw(IPainter p, Rect r, int index, float glow, RoomLook look, float time)
     {
+        var i = RoomLook.Pick(index);
         ArtFrame.Enter(p, r, Size);
         RoomShapes.Glow(p, new Vector2(135, 110), new Vector2(150, 90), glow, time);
         RoomShapes.Shadow(p, new Vector2(135, 184), new Vector2(118, 8), look);
@@ -24,12 +29,19 @@ public static class BathTub
         p.FillRect(new Rect(224, 18, 10, 60), brass);
         p.FillRoundedRect(new Rect(196, 10, 40, 14), 7, brass);
         p.FillCircle(new Vector2(246, 60), 7, brass);
-        foreach (var x in (ReadOnlySpan<float>)[40f, 216f])
+        var outside = look.Item(Outsides[i]);
+        if (i % 2 == 0)
         {
-            p.FillEllipse(new Vector2(x, 172), new Vector2(14, 14), brass);
+            foreach (var x in (ReadOnlySpan<float>)[40f, 216f])
+            {
+                p.FillEllipse(new Vector2(x, 172), new Vector2(14, 14), brass);
+            }
         }
-        var outside = look.Item(Outside);
-        p.FillRoundedRect(new Rect(10, 70, 250, 104), 48, outside);
+        else
+        {
+            p.FillRoundedRect(new Rect(18, 150, 234, 34), 8, outside.Darker(0.15f));
+        }
+        p.FillRoundedRect(new Rect(10, 70, 250, 104), i % 3 == 2 ? 14 : 48, outside);
         p.FillRoundedRect(new Rect(4, 62, 262, 26), 13, look.Paint(Enamel));
         p.FillEllipse(new Vector2(135, 76), new Vector2(118, 10), look.Paint(Water));
         for (var k = 0; k < 9; k++)

@@ -12,6 +12,9 @@ public static class Bedroom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 640f;
 
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(170, 570, 220, 230);
+
     /// <summary>The wardrobe's spot (the way into the clothes room), in room units.</summary>
     public static readonly Rect WardrobeSpot = new(6, 246, 150, 400);
 
@@ -20,6 +23,12 @@ public static class Bedroom
 
     /// <summary>The bedside lamp's spot, on the nightstand.</summary>
     public static readonly Rect LampSpot = new(452, 420, 84, 122);
+
+    /// <summary>In the bed close-up: the bed's spot.</summary>
+    public static readonly Rect CloseUpBedSpot = new(0, 440, 470, 340);
+
+    /// <summary>In the bed close-up: the bedside lamp's spot, on the nightstand.</summary>
+    public static readonly Rect CloseUpLampSpot = new(404, 334, 130, 190);
 
     private static readonly int[] Papers = [2, 5, 1, 4, 3, 0];
     private static readonly Color Floor = Color.Hex("#c99b82");
@@ -30,27 +39,54 @@ public static class Bedroom
     /// <summary>Draws the bedroom into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
-        Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), Papers[RoomLook.Pick(look.Wallpaper)], look);
-        p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
-        RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
-        RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
+        ArtFrame.EnterRoom(p, area);
         var glass = new Rect(250, 176, 130, 150);
-        RoomShapes.Window(p, glass, Trim, look, time);
-        RoomShapes.Curtains(p, glass, Curtain, look);
+        Shell(p, FloorLine, glass, look, time);
         WallDecor.Draw(p, new Rect(420, 210, 116, 94), look.Decor, look, time);
         Rug.Draw(p, new Rect(60, 700, 420, 118), look.Rug + 1, look);
-        if (look.Night)
-        {
-            Span<Vector2> beam = [new(glass.x, glass.yMax), new(glass.xMax, glass.yMax), new(glass.xMax + 90, 860), new(glass.x - 20, 860)];
-            p.FillPolygon(beam, Palette.Star.WithAlpha(0.07f));
-        }
+        RoomWindow.Light(p, glass, 860, look);
+        Nightstand(p, new Rect(446, 532, 94, 112), look);
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>The bed close-up, where the lamp is within reach: a big window over the bed and the nightstand at hand.</summary>
+    public static void CloseUp(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        var glass = new Rect(150, 170, 200, 200);
+        Shell(p, 760, glass, look, time);
+        WallDecor.Draw(p, new Rect(20, 200, 110, 90), look.Decor, look, time);
+        RoomWindow.Light(p, glass, 960, look);
+        Nightstand(p, new Rect(396, 516, 150, 250), look);
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>The close-up with its bed and lamp, the lamp lit by day and out at night.</summary>
+    public static void CloseUpDressed(IPainter p, Rect area, RoomLook look, float time)
+    {
+        CloseUp(p, area, look, time);
+        Bed.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CloseUpBedSpot), look.Bed, look);
+        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CloseUpLampSpot), look.Lamp, !look.Night, false, look, time);
+    }
+
+    private static void Shell(IPainter p, float floorLine, Rect glass, RoomLook look, float time)
+    {
+        Wallpaper.Draw(p, new Rect(0, 0, 540, floorLine), Papers[RoomLook.Pick(look.Wallpaper)], look);
+        p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
+        RoomShapes.Planks(p, new Rect(0, floorLine, 540, 960 - floorLine), Floor, look);
+        RoomShapes.Skirting(p, floorLine, 540, Trim, look);
+        RoomWindow.Draw(p, glass, Trim, look, time);
+        RoomWindow.Curtains(p, glass, Curtain, look);
+    }
+
+    private static void Nightstand(IPainter p, Rect top, RoomLook look)
+    {
         var stand = look.Paint(Stand);
-        p.FillRoundedRect(new Rect(452, 540, 84, 104), 8, stand.Darker(0.12f));
-        p.FillRoundedRect(new Rect(446, 532, 94, 16), 6, stand);
-        p.StrokeRoundedRect(new Rect(462, 560, 64, 34), 6, 3, stand.Lighter(0.2f));
-        p.FillCircle(new Vector2(494, 577), 4, look.Paint(Palette.Star.Darker(0.2f)));
-        p.Pop();
+        var k = top.width / 94f;
+        p.FillRoundedRect(new Rect(top.x + 6 * k, top.y + 8 * k, top.width - 12 * k, top.height - 8 * k), 8, stand.Darker(0.12f));
+        p.FillRoundedRect(top with { height = 16 * k }, 6, stand);
+        p.StrokeRoundedRect(new Rect(top.x + 16 * k, top.y + 28 * k, 62 * k, 34 * k), 6, 3, stand.Lighter(0.2f));
+        p.FillCircle(new Vector2(top.x + 47 * k, top.y + 45 * k), 4 * k, look.Paint(Palette.Star.Darker(0.2f)));
     }
 
     /// <summary>The bedroom with its wardrobe shut, the bed and the lamp lit by day and out at night.</summary>

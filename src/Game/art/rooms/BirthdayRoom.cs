@@ -12,20 +12,19 @@ public static class BirthdayRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 650f;
 
-    /// <summary>Where the pet stands, next to the cake, in room units.</summary>
-    public static readonly Rect PetSpot = new(60, 470, 230, 330);
+    /// <summary>Where the pet stands, next to the cake, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(40, 550, 240, 250);
 
     private static readonly Color Wall = Color.Hex("#e6dcff");
     private static readonly Color Floor = Color.Hex("#f0b98e");
     private static readonly Color Table = Color.Hex("#fff6e9");
     private static readonly Color Sponge = Color.Hex("#ffb3cc");
     private static readonly Color Icing = Color.Hex("#fffaf4");
-    private static readonly string[] Colours = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#86b8e8", "#b7a6f2", "#ffb3cc"];
 
     /// <summary>Draws the birthday room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.3f)), look.Paint(Wall));
         for (var x = 30f; x < 540f; x += 90f)
         {
@@ -40,11 +39,11 @@ public static class BirthdayRoom
         Garland(p, 214, 0, 270, 36, look, time);
         Confetti(p, look, time);
         Balloons(p, new Vector2(80, 430), 0, look, time);
-        Balloons(p, new Vector2(480, 380), 3, look, time);
+        Balloons(p, new Vector2(250, 420), 3, look, time);
         Cake(p, look, time);
         GiftBox.Draw(p, new Rect(420, 700, 100, 110), look, time, 0f);
         GiftBox.Draw(p, new Rect(330, 740, 80, 88), look, time + 0.7f, 200f);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     private static void Garland(IPainter p, float y, float x0, float x1, float sag, RoomLook look, float time)
@@ -57,7 +56,7 @@ public static class BirthdayRoom
         {
             var t = (x - x0) / (x1 - x0);
             var yy = y + (sag + wave) * 4f * t * (1f - t);
-            p.FillTriangle(new Vector2(x - 16, yy), new Vector2(x + 16, yy), new Vector2(x, yy + 40), look.Paint(Color.Hex(Colours[k % Colours.Length])));
+            p.FillTriangle(new Vector2(x - 16, yy), new Vector2(x + 16, yy), new Vector2(x, yy + 40), look.Paint(RoomPalette.Party[k % RoomPalette.Party.Length]));
         }
     }
 
@@ -69,7 +68,7 @@ public static class BirthdayRoom
             var c = anchor + new Vector2((k - 1) * 40f, -110f - (k % 2) * 40f + bob);
             Span<Vector2> cord = [anchor + new Vector2(0, 160), anchor + new Vector2((k - 1) * 10f, 60), c + new Vector2(0, 46)];
             p.Curve(cord, 2, look.Paint(Palette.Ink.Lighter(0.4f)));
-            var colour = look.Paint(Color.Hex(Colours[(first + k) % Colours.Length]));
+            var colour = look.Paint(RoomPalette.Party[(first + k) % RoomPalette.Party.Length]);
             p.FillEllipse(c, new Vector2(34, 42), colour);
             p.FillTriangle(c + new Vector2(-6, 46), c + new Vector2(6, 46), c + new Vector2(0, 38), colour);
             p.FillEllipse(c + new Vector2(-12, -16), new Vector2(7, 11), Color.White.WithAlpha(0.45f));
@@ -79,21 +78,29 @@ public static class BirthdayRoom
 
     private static void Confetti(IPainter p, RoomLook look, float time)
     {
-        var rng = new Random(4242);
         for (var k = 0; k < 26; k++)
         {
-            var x = (float)rng.NextDouble() * 540f;
-            var y = 120f + ((float)rng.NextDouble() * 520f + time * 18f) % 520f;
+            var x = RoomShapes.Scatter(4242, k * 2) * 540f;
+            var y = 120f + (RoomShapes.Scatter(4242, k * 2 + 1) * 520f + time * 18f) % 520f;
             p.Push();
             p.Translate(x, y);
             p.Rotate(time * 90f + k * 40f);
-            p.FillRect(new Rect(-4, -2, 8, 4), look.Paint(Color.Hex(Colours[k % Colours.Length])));
+            p.FillRect(new Rect(-4, -2, 8, 4), look.Paint(RoomPalette.Party[k % RoomPalette.Party.Length]));
             p.Pop();
         }
     }
 
     private static void Cake(IPainter p, RoomLook look, float time)
     {
+        // Drawn in its own units, then made a little grander about the foot of the table.
+        p.Push();
+        p.Translate(384, 690);
+        p.Scale(1.22f, 1.22f);
+        p.Translate(-400, -690);
+        if (look.Night)
+        {
+            RoomShapes.LampPool(p, new Vector2(400, 420), new Vector2(200, 170), 1.2f);
+        }
         var table = look.Paint(Table);
         RoomShapes.Shadow(p, new Vector2(400, 690), new Vector2(120, 10), look);
         p.FillRect(new Rect(320, 560, 14, 130), table.Darker(0.15f));
@@ -111,16 +118,17 @@ public static class BirthdayRoom
         p.FillRoundedRect(new Rect(354, 414, 92, 16), 8, icing);
         for (var k = 0; k < 5; k++)
         {
-            p.FillCircle(new Vector2(346 + k * 27, 508), 5, look.Paint(Color.Hex(Colours[k])));
+            p.FillCircle(new Vector2(346 + k * 27, 508), 5, look.Paint(RoomPalette.Party[k]));
         }
         for (var k = 0; k < 3; k++)
         {
             var x = 376f + k * 24f;
-            p.FillRoundedRect(new Rect(x - 4, 384, 8, 32), 3, look.Paint(Color.Hex(Colours[k + 2])));
+            p.FillRoundedRect(new Rect(x - 4, 384, 8, 32), 3, look.Paint(RoomPalette.Party[k + 2]));
             var flicker = 1f + 0.15f * MathF.Sin(time * 13f + k * 2f);
             p.FillCircle(new Vector2(x, 374), 12 * flicker, Palette.Star.WithAlpha(0.3f));
             p.FillEllipse(new Vector2(x, 376), new Vector2(5, 9 * flicker), Palette.ButtonTop);
             p.FillEllipse(new Vector2(x, 378), new Vector2(2.5f, 5), Palette.Star);
         }
+        p.Pop();
     }
 }

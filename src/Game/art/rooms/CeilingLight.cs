@@ -29,7 +29,7 @@ public static class CeilingLight
         }
         p.FillRoundedRect(new Rect(-10, 118, 20, 16), 4, ink);
         p.FillCircle(new Vector2(0, 162), 13, on ? Bulb : look.Paint(Palette.Cream.Darker(0.1f)));
-        var dome = look.Paint(on ? Dome.Lighter(0.15f) : Dome);
+        var dome = on ? Dome.Lighter(0.15f) : look.Paint(Dome);
         p.FillArc(new Vector2(0, 164), 0, 58, 180, 360, dome);
         p.FillRect(new Rect(-60, 158, 120, 8), look.Paint(Dome.Darker(0.2f)));
         p.FillEllipse(new Vector2(-24, 138), new Vector2(12, 6), Color.White.WithAlpha(0.35f));

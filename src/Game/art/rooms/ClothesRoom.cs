@@ -12,20 +12,21 @@ public static class ClothesRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 650f;
 
-    /// <summary>The stage the pet stands on, in room units.</summary>
-    public static readonly Rect StageSpot = new(130, 690, 280, 90);
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(160, 490, 220, 250);
+
+    private static readonly Rect StageArea = new(130, 690, 280, 90);
 
     private static readonly Color Wall = Color.Hex("#ffd6de");
     private static readonly Color Stripe = Color.Hex("#ffc4d0");
     private static readonly Color Gold = Color.Hex("#f2c261");
     private static readonly Color Floor = Color.Hex("#f7e3cf");
     private static readonly Color Stage = Color.Hex("#c7b3f5");
-    private static readonly string[] Outfits = ["#86b8e8", "#f7cf6b", "#8fd6b8", "#ff8f7a"];
 
     /// <summary>Draws the clothes room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillRect(new Rect(0, 0, 540, FloorLine), look.Paint(Wall));
         for (var x = 0f; x < 540f; x += 54f)
         {
@@ -37,17 +38,17 @@ public static class ClothesRoom
         var gold = look.Paint(Gold);
         p.FillRoundedRect(new Rect(170, 170, 200, 430), 100, gold.Darker(0.1f));
         p.FillRoundedRect(new Rect(180, 180, 180, 410), 90, gold);
-        p.FillRoundedRect(new Rect(194, 194, 152, 382), 76, look.Paint(Color.Hex("#cfe1f8")));
-        p.FillRoundedRect(new Rect(202, 202, 136, 230), 68, look.Paint(Color.Hex("#e6f3ff")));
+        p.FillRoundedRect(new Rect(194, 194, 152, 382), 76, look.Paint(RoomPalette.Glass));
+        p.FillRoundedRect(new Rect(202, 202, 136, 230), 68, look.Paint(RoomPalette.GlassSheen));
         Span<Vector2> glint = [new(214, 330), new(260, 240), new(280, 240), new(234, 330)];
         p.FillPolygon(glint, Color.White.WithAlpha(0.5f));
         RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
         Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, time);
         Rail(p, look, time);
-        p.FillEllipse(StageSpot.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
-        p.FillEllipse(StageSpot.center, new Vector2(140, 38), look.Item(Stage));
-        p.FillEllipse(StageSpot.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
-        p.Pop();
+        p.FillEllipse(StageArea.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
+        p.FillEllipse(StageArea.center, new Vector2(140, 38), look.Item(Stage));
+        p.FillEllipse(StageArea.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
+        ArtFrame.LeaveRoom(p);
     }
 
     private static void Spotlights(IPainter p, RoomLook look, float time)
@@ -70,12 +71,12 @@ public static class ClothesRoom
         p.FillRect(new Rect(396, 300, 6, 346), metal);
         p.FillRect(new Rect(522, 300, 6, 346), metal);
         p.FillEllipse(new Vector2(462, 646), new Vector2(76, 8), look.Paint(Palette.Ink.WithAlpha(0.15f)));
-        for (var k = 0; k < Outfits.Length; k++)
+        for (var k = 0; k < 4; k++)
         {
             var x = 416f + k * 28f;
             var sway = MathF.Sin(time * 1.7f + k * 1.3f) * 2f;
             p.Line(new Vector2(x, 304), new Vector2(x + sway, 318), 2, look.Paint(Palette.Ink.Lighter(0.4f)));
-            var c = look.Item(Color.Hex(Outfits[k]));
+            var c = look.Item(RoomPalette.Party[3 - k]);
             Span<Vector2> dress = [new(x - 12 + sway, 318), new(x + 12 + sway, 318), new(x + 24 + sway, 430 + (k % 2) * 40), new(x - 24 + sway, 430 + (k % 2) * 40)];
             p.FillPolygon(dress, c);
             p.FillRect(new Rect(x - 12 + sway, 350, 24, 6), c.Darker(0.15f));

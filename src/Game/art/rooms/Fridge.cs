@@ -3,26 +3,48 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The kitchen fridge: a tall rounded two-door fridge with magnets and a note, tintable.</summary>
+/// <summary>
+/// The fridge catalogue: six fridges in their own colours, built three ways (freezer on top, a round-shouldered
+/// retro fridge, side-by-side doors), with magnets and a note; tintable.
+/// </summary>
 public static class Fridge
 {
     /// <summary>The size the fridge is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(160, 390);
 
-    private static readonly Color Body = Color.Hex("#9fd8e8");
+    private static readonly Color[] Bodies =
+        [Color.Hex("#9fd8e8"), Color.Hex("#ffb3a1"), Color.Hex("#bfe3a0"), Color.Hex("#f7dc86"), Color.Hex("#d2c4ff"), Color.Hex("#eef1f6")];
 
-    /// <summary>Draws the fridge in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the lower door open.</summary>
-    public static void Draw(IPainter p, Rect r, RoomLook look, float time, float open = 0f)
+    /// <summary>Draws fridge <paramref name="index"/> in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the main door open.</summary>
+    public static void Draw(IPainter p, Rect r, int index, RoomLook look, float time, float open = 0f)
     {
+        var i = RoomLook.Pick(index);
+        var build = i % 3;
         ArtFrame.Enter(p, r, Size);
-        var body = look.Item(Body);
-        var edge = look.Item(Body.Darker(0.2f));
-        var handle = look.Paint(Palette.Cream);
+        var colour = Bodies[i];
+        var body = look.Item(colour);
+        var edge = look.Item(colour.Darker(0.2f));
+        var handle = look.Paint(build == 1 ? RoomPalette.GlassSheen : Palette.Cream);
+        var corner = build switch { 0 => 26f, 1 => 60f, _ => 10f };
         RoomShapes.Shadow(p, new Vector2(80, 384), new Vector2(78, 8), look);
-        p.FillRoundedRect(new Rect(6, 4, 148, 378), 26, edge);
-        p.FillRoundedRect(new Rect(6, 0, 148, 374), 26, body);
-        p.FillRect(new Rect(6, 124, 148, 6), edge);
-        p.FillRoundedRect(new Rect(130, 40, 10, 60), 5, handle);
+        p.FillRoundedRect(new Rect(6, 4, 148, 378), corner, edge);
+        p.FillRoundedRect(new Rect(6, 0, 148, 374), corner, body);
+        if (build == 2)
+        {
+            p.FillRect(new Rect(77, 10, 6, 354), edge);
+            p.FillRoundedRect(new Rect(62, 120, 8, 110), 4, handle);
+            p.FillRoundedRect(new Rect(90, 120, 8, 110), 4, handle);
+            p.FillRoundedRect(new Rect(24, 40, 40, 56), 8, look.Paint(RoomPalette.Glass));
+        }
+        else if (build == 0)
+        {
+            p.FillRect(new Rect(6, 124, 148, 6), edge);
+            p.FillRoundedRect(new Rect(130, 40, 10, 60), 5, handle);
+        }
+        else
+        {
+            p.FillRoundedRect(new Rect(40, 30, 80, 22), 11, look.Paint(Palette.Cream).WithAlpha(0.8f));
+        }
         p.FillRect(new Rect(24, 16, 8, 90), Color.White.WithAlpha(0.35f));
         p.FillRect(new Rect(24, 146, 8, 200), Color.White.WithAlpha(0.35f));
         p.FillRoundedRect(new Rect(30, 356, 20, 22), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
@@ -30,10 +52,10 @@ public static class Fridge
         if (open > 0f)
         {
             var inside = new Rect(14, 136, 132, 224);
-            p.FillRoundedRect(inside, 12, look.Paint(Color.Hex("#fffbe8")));
+            p.FillRoundedRect(inside, 12, look.Paint(Palette.Cream));
             for (var y = 200f; y < 350f; y += 66f)
             {
-                p.FillRect(new Rect(18, y, 124, 5), look.Paint(Body.Lighter(0.3f)));
+                p.FillRect(new Rect(18, y, 124, 5), look.Paint(colour.Lighter(0.3f)));
             }
             p.FillCircle(new Vector2(50, 186), 14, look.Paint(Palette.ButtonBottom));
             p.FillRoundedRect(new Rect(86, 160, 28, 40), 6, look.Paint(Palette.Cream.Darker(0.1f)));
@@ -43,7 +65,10 @@ public static class Fridge
         }
         else
         {
-            p.FillRoundedRect(new Rect(130, 150, 10, 90), 5, handle);
+            if (build != 2)
+            {
+                p.FillRoundedRect(new Rect(130, 150, 10, 90), 5, handle);
+            }
             Wallpaper.Heart(p, new Vector2(62, 178), 11, look.Paint(Palette.Blush));
             RoomShapes.Star(p, new Vector2(100, 214), 7, look.Paint(Palette.Star.Darker(0.1f)));
             p.Push();

@@ -12,6 +12,9 @@ public static class Kitchen
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 620f;
 
+    /// <summary>Where the pet stands, in room units, behind the plate strip (which hides its feet).</summary>
+    public static readonly Rect PetSpot = new(160, 440, 220, 260);
+
     /// <summary>The fridge's spot, in room units.</summary>
     public static readonly Rect FridgeSpot = new(8, 236, 156, 394);
 
@@ -28,46 +31,37 @@ public static class Kitchen
     /// <summary>Draws the kitchen into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.2f)), look.Paint(Wall));
-        var splash = new Rect(160, 380, 380, 130);
-        p.FillRect(splash, look.Paint(Tile));
-        for (var x = splash.x; x < splash.xMax; x += 38f)
-        {
-            p.Line(new Vector2(x, splash.y), new Vector2(x, splash.yMax), 2, look.Paint(Wall.Darker(0.05f)));
-        }
-        for (var y = splash.y; y < splash.yMax; y += 32.5f)
-        {
-            p.Line(new Vector2(splash.x, y), new Vector2(splash.xMax, y), 2, look.Paint(Wall.Darker(0.05f)));
-        }
+        RoomShapes.TileGrid(p, new Rect(160, 380, 380, 130), Tile, Wall.Darker(0.05f), 38, look);
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 340), FloorA, FloorB, 60, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Cupboard.Darker(0.1f), look);
-        RoomShapes.Window(p, new Rect(214, 190, 150, 130), Color.White, look, time);
+        RoomWindow.Draw(p, new Rect(214, 190, 150, 130), Color.White, look, time);
+        RoomShapes.Sconce(p, new Vector2(188, 300), look);
         Shelf(p, look);
-        WallDecor.Draw(p, new Rect(420, 200, 110, 90), 1, look, time);
+        WallDecor.Draw(p, new Rect(410, 190, 120, 96), 1, look, time);
         Cupboards(p, look);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The kitchen with its fridge and plate strip.</summary>
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
     {
         Draw(p, area, look, time);
-        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look, time);
-        PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look);
+        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look.Fridge, look, time);
+        PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look.Table, look);
     }
 
     private static void Shelf(IPainter p, RoomLook look)
     {
-        p.FillRoundedRect(new Rect(190, 136, 210, 10), 4, look.Paint(Counter.Darker(0.15f)));
-        ReadOnlySpan<string> lids = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#b7a6f2"];
-        for (var k = 0; k < lids.Length; k++)
+        p.FillRoundedRect(new Rect(392, 350, 140, 10), 4, look.Paint(Counter.Darker(0.15f)));
+        for (var k = 0; k < 4; k++)
         {
-            var x = 204f + k * 50f;
+            var x = 400f + k * 33f;
             var h = 30f + (k % 2) * 10f;
-            p.FillRoundedRect(new Rect(x, 136 - h, 36, h), 8, look.Paint(Color.White.WithAlpha(0.85f)));
-            p.FillRoundedRect(new Rect(x + 4, 136 - h * 0.55f, 28, h * 0.5f), 5, look.Paint(Color.Hex(lids[k]).Lighter(0.3f)));
-            p.FillRoundedRect(new Rect(x - 2, 130 - h, 40, 9), 4, look.Paint(Color.Hex(lids[k])));
+            p.FillRoundedRect(new Rect(x, 350 - h, 26, h), 7, look.Paint(Color.White.WithAlpha(0.85f)));
+            p.FillRoundedRect(new Rect(x + 3, 350 - h * 0.55f, 20, h * 0.5f), 5, look.Paint(RoomPalette.Party[k].Lighter(0.3f)));
+            p.FillRoundedRect(new Rect(x - 2, 344 - h, 30, 9), 4, look.Paint(RoomPalette.Party[k]));
         }
     }
 
@@ -85,7 +79,7 @@ public static class Kitchen
         p.FillEllipse(new Vector2(470, 468), new Vector2(34, 22), look.Paint(Palette.ButtonBottom));
         p.FillRoundedRect(new Rect(446, 438, 48, 12), 6, look.Paint(Palette.ButtonBottom.Darker(0.15f)));
         p.Line(new Vector2(500, 464), new Vector2(518, 446), 6, look.Paint(Palette.ButtonBottom));
-        p.FillRoundedRect(new Rect(250, 462, 70, 28), 8, look.Paint(Color.Hex("#9fd8e8")));
-        p.FillRoundedRect(new Rect(262, 454, 46, 12), 6, look.Paint(Color.Hex("#9fd8e8").Darker(0.15f)));
+        p.FillRoundedRect(new Rect(250, 462, 70, 28), 8, look.Paint(RoomPalette.Sky));
+        p.FillRoundedRect(new Rect(262, 454, 46, 12), 6, look.Paint(RoomPalette.Sky.Darker(0.15f)));
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class Lamp
 {
-    /// <summary>The size of a floor lamp's drawing; a bedside lamp uses the top third of it scaled up.</summary>
+    /// <summary>The size of a floor lamp's drawing.</summary>
     public static readonly Vector2 FloorSize = new(120, 330);
 
     /// <summary>The size of a bedside lamp's drawing.</summary>
@@ -39,8 +39,8 @@ public static class Lamp
         {
             p.FillEllipse(new Vector2(60, foot - 30), new Vector2(26, 24), look.Item(Shades[i].Darker(0.25f)));
         }
-        var shade = on ? Shades[i].Lighter(0.2f) : Shades[i];
-        var s = look.Item(shade);
+        // A lit shade glows with its own light, so the night does not dim it.
+        var s = on ? (look with { Night = false }).Item(Shades[i].Lighter(0.2f)) : look.Item(Shades[i]);
         var lip = look.Item(Shades[i].Darker(0.2f));
         if (on)
         {

@@ -12,6 +12,9 @@ public static class LivingRoom
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 640f;
 
+    /// <summary>Where the pet stands, in room units: the box its drawing fills, feet on the bottom edge.</summary>
+    public static readonly Rect PetSpot = new(150, 560, 240, 240);
+
     /// <summary>The hanging light's spot, in room units (map it with <see cref="ArtFrame.Map"/>).</summary>
     public static readonly Rect CeilingLightSpot = new(230, 0, 120, 315);
 
@@ -28,20 +31,21 @@ public static class LivingRoom
     /// <summary>Draws the room's background and chosen furniture into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, area, ArtFrame.Screen);
+        ArtFrame.EnterRoom(p, area);
         Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), look.Wallpaper, look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
         RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
         var glass = new Rect(62, 196, 160, 196);
-        RoomShapes.Window(p, glass, Trim, look, time);
-        RoomShapes.Curtains(p, glass, Curtain, look);
+        RoomWindow.Draw(p, glass, Trim, look, time);
+        RoomWindow.Light(p, glass, 860, look);
+        RoomWindow.Curtains(p, glass, Curtain, look);
         WallDecor.Draw(p, new Rect(318, 170, 150, 122), look.Decor, look, time);
         Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
         HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
         Lamp.Draw(p, new Rect(462, 330, 76, 320), look.Lamp, look.Night, true, look, time);
-        p.Pop();
+        ArtFrame.LeaveRoom(p);
     }
 
     /// <summary>The room with its props in their resting state, as the game first shows it.</summary>

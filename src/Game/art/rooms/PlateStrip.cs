@@ -3,7 +3,10 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The kitchen's food strip: a wooden counter edge with a checked cloth and three plate places.</summary>
+/// <summary>
+/// The kitchen table catalogue, seen as the food strip in front of the pet: six table tops of their own wood or
+/// paint, each with its own cloth (checks, stripes, dots or bare), and three plate places.
+/// </summary>
 public static class PlateStrip
 {
     /// <summary>The size the strip is designed at.</summary>
@@ -12,26 +15,54 @@ public static class PlateStrip
     /// <summary>Centres of the three plate places, in the strip's design units.</summary>
     public static readonly Vector2[] Places = [new(110, 62), new(260, 62), new(410, 62)];
 
-    private static readonly Color Wood = Color.Hex("#d59a6a");
-    private static readonly Color Cloth = Color.Hex("#ff9d8c");
+    private static readonly Color[] Woods =
+        [Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"), Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8")];
 
-    /// <summary>Draws the strip's base in <paramref name="r"/> (the plates are drawn by the food slots).</summary>
-    public static void Draw(IPainter p, Rect r, RoomLook look)
+    private static readonly Color[] Cloths =
+        [Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#ff9d8c"), Color.Hex("#86b8e8")];
+
+    /// <summary>Draws table <paramref name="index"/> as the strip's base in <paramref name="r"/>, with empty plates on its places.</summary>
+    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
     {
+        var i = RoomLook.Pick(index);
         ArtFrame.Enter(p, r, Size);
-        var wood = look.Paint(Wood);
-        p.FillRoundedRect(new Rect(0, 20, 520, 106), 22, wood.Darker(0.25f));
-        p.FillRoundedRect(new Rect(0, 14, 520, 100), 22, wood);
-        RoomShapes.WoodGrain(p, new Rect(20, 20, 480, 90), look.Paint(Wood.Darker(0.15f)), 3);
-        var cloth = look.Paint(Cloth);
-        p.FillRoundedRect(new Rect(30, 24, 460, 76), 14, look.Paint(Palette.Cream));
-        for (var x = 30f; x < 490f; x += 23f)
+        var wood = look.Item(Woods[i]);
+        p.FillRoundedRect(new Rect(0, 20, 520, 106), i % 2 == 0 ? 22 : 6, wood.Darker(0.25f));
+        p.FillRoundedRect(new Rect(0, 14, 520, 100), i % 2 == 0 ? 22 : 6, wood);
+        RoomShapes.WoodGrain(p, new Rect(20, 20, 480, 90), look.Item(Woods[i].Darker(0.15f)), 3);
+        var cloth = look.Item(Cloths[i]).WithAlpha(0.35f);
+        var top = new Rect(30, 24, 460, 76);
+        if (i != 4)
         {
-            p.FillRect(new Rect(x, 24, 11.5f, 76), cloth.WithAlpha(0.35f));
+            p.FillRoundedRect(top, 14, look.Paint(Palette.Cream));
         }
-        for (var y = 24f; y < 100f; y += 19f)
+        switch (i)
         {
-            p.FillRect(new Rect(30, y, 460, 9.5f), cloth.WithAlpha(0.35f));
+            case 0:
+            case 3:
+                for (var x = top.x; x < top.xMax; x += 23f)
+                {
+                    p.FillRect(new Rect(x, top.y, 11.5f, top.height), cloth);
+                }
+                for (var y = top.y; y < top.yMax; y += 19f)
+                {
+                    p.FillRect(new Rect(top.x, y, top.width, 9.5f), cloth);
+                }
+                break;
+            case 1:
+            case 5:
+                for (var x = top.x + 8f; x < top.xMax; x += 32f)
+                {
+                    p.FillRect(new Rect(x, top.y, 14, top.height), cloth);
+                }
+                break;
+            case 2:
+                for (var x = top.x + 16f; x < top.xMax; x += 30f)
+                {
+                    p.FillCircle(new Vector2(x, top.y + 16), 5, cloth);
+                    p.FillCircle(new Vector2(x + 15, top.yMax - 16), 5, cloth);
+                }
+                break;
         }
         foreach (var c in Places)
         {
@@ -45,7 +76,7 @@ public static class PlateStrip
     {
         p.FillEllipse(centre + new Vector2(0, radius * 0.12f), new Vector2(radius, radius * 0.5f), look.Paint(Palette.Ink.WithAlpha(0.2f)));
         p.FillEllipse(centre, new Vector2(radius, radius * 0.48f), look.Paint(Color.White));
-        p.FillEllipse(centre, new Vector2(radius * 0.72f, radius * 0.33f), look.Paint(Color.Hex("#e8f2fb")));
+        p.FillEllipse(centre, new Vector2(radius * 0.72f, radius * 0.33f), look.Paint(RoomPalette.GlassSheen));
         p.FillEllipse(centre - new Vector2(radius * 0.3f, radius * 0.3f), new Vector2(radius * 0.2f, radius * 0.06f), Color.White.WithAlpha(0.8f));
     }
 }

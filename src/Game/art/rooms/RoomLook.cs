@@ -14,7 +14,11 @@ public readonly record struct RoomLook(
     int Rug = 0,
     int Lamp = 0,
     int Bed = 0,
-    int Decor = 0)
+    int Decor = 0,
+    int Fridge = 0,
+    int Table = 0,
+    int Toilet = 0,
+    int Tub = 0)
 {
     /// <summary>Items in every furniture catalogue.</summary>
     public const int ItemCount = 6;

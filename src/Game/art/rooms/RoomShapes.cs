@@ -46,18 +46,47 @@ public static class RoomShapes
         }
     }
 
+    /// <summary>Square wall tiles: a ground colour crossed by grout lines every <paramref name="size"/> units.</summary>
+    public static void TileGrid(IPainter p, Rect r, Color tile, Color grout, float size, RoomLook look)
+    {
+        p.FillRect(r, look.Paint(tile));
+        var g = look.Paint(grout);
+        for (var x = r.x; x < r.xMax; x += size)
+        {
+            p.Line(new Vector2(x, r.y), new Vector2(x, r.yMax), 2, g);
+        }
+        for (var y = r.y; y < r.yMax; y += size)
+        {
+            p.Line(new Vector2(r.x, y), new Vector2(r.xMax, y), 2, g);
+        }
+    }
+
     /// <summary>Thin grain lines inside one band of wood, placed from a fixed seed so they never flicker.</summary>
     public static void WoodGrain(IPainter p, Rect band, Color grain, int seed)
     {
-        var rng = new Random(seed * 7919 + 17);
         for (var i = 0; i < 3; i++)
         {
-            var len = band.width * (0.12f + 0.15f * (float)rng.NextDouble());
-            var x = band.x + (float)rng.NextDouble() * (band.width - len);
-            var yy = band.y + band.height * (0.3f + 0.4f * (float)rng.NextDouble());
+            var len = band.width * (0.12f + 0.15f * Scatter(seed, i * 3));
+            var x = band.x + Scatter(seed, i * 3 + 1) * (band.width - len);
+            var yy = band.y + band.height * (0.3f + 0.4f * Scatter(seed, i * 3 + 2));
             Span<Vector2> line = [new(x, yy), new(x + len * 0.5f, yy - band.height * 0.12f), new(x + len, yy)];
             p.Curve(line, 1.5f, grain.WithAlpha(0.6f));
         }
+    }
+
+    /// <summary>
+    /// A fixed pseudo-random number in 0..1 for item <paramref name="k"/> of layout <paramref name="seed"/>: scattered
+    /// details land in the same place every frame and every launch, without allocating a generator per frame.
+    /// </summary>
+    public static float Scatter(int seed, int k)
+    {
+        var h = (uint)(seed * 73856093) ^ (uint)(k * 19349663) ^ 0x9e3779b9u;
+        h ^= h >> 16;
+        h *= 0x7feb352du;
+        h ^= h >> 15;
+        h *= 0x846ca68bu;
+        h ^= h >> 16;
+        return (h & 0xffffff) / (float)0x1000000;
     }
 
     /// <summary>The skirting board along the foot of a wall, with its top lip.</summary>
@@ -66,6 +95,7 @@ public static class RoomShapes
         p.FillRect(new Rect(0, y - 22, width, 24), look.Paint(color));
         p.FillRect(new Rect(0, y - 22, width, 5), look.Paint(color.Lighter(0.35f)));
         p.FillRect(new Rect(0, y, width, 6), look.Paint(color.Darker(0.3f)));
+        p.FillGradient(new Rect(0, y + 6, width, 26), Palette.Ink.WithAlpha(0.14f), Palette.Ink.WithAlpha(0f));
     }
 
     /// <summary>A soft contact shadow under furniture.</summary>
@@ -76,52 +106,24 @@ public static class RoomShapes
         p.FillEllipse(centre, radii, ink);
     }
 
-    /// <summary>
-    /// A window: painted frame, the sky of the hour behind the glass, mullions, a sill and a glint.
-    /// </summary>
-    public static void Window(IPainter p, Rect glass, Color frame, RoomLook look, float time)
+    /// <summary>A small wall light; after dark it glows and warms the wall around it.</summary>
+    public static void Sconce(IPainter p, Vector2 at, RoomLook look)
     {
-        var f = look.Paint(frame);
-        p.FillRoundedRect(glass.Inset(-14), 16, f.Darker(0.12f));
-        p.FillRoundedRect(glass.Inset(-10), 12, f);
-        Skies.Draw(p, glass, look.Night, time);
-        p.FillRect(new Rect(glass.center.X - 4, glass.y, 8, glass.height), f);
-        p.FillRect(new Rect(glass.x, glass.center.Y - 4, glass.width, 8), f);
-        var glint = Color.White.WithAlpha(look.Night ? 0.08f : 0.22f);
-        p.FillTriangle(new Vector2(glass.x + 8, glass.y + 40), new Vector2(glass.x + 40, glass.y + 8), new Vector2(glass.x + 8, glass.y + 8), glint);
-        p.FillRoundedRect(new Rect(glass.x - 24, glass.yMax + 8, glass.width + 48, 16), 6, f.Darker(0.05f));
-        p.FillRect(new Rect(glass.x - 18, glass.yMax + 22, glass.width + 36, 5), f.Darker(0.3f));
-    }
-
-    /// <summary>Two tied-back curtains framing a window, with a rod on top.</summary>
-    public static void Curtains(IPainter p, Rect glass, Color cloth, RoomLook look)
-    {
-        var c = look.Item(cloth);
-        var fold = look.Item(cloth.Darker(0.15f));
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        if (look.Night)
         {
-            var edge = side < 0 ? glass.x - 34 : glass.xMax + 34;
-            var inner = side < 0 ? glass.x + 20 : glass.xMax - 20;
-            Span<Vector2> drape =
-            [
-                new(edge, glass.y - 26), new(inner, glass.y - 26), new(inner - side * 30, glass.center.Y + 20),
-                new(edge + side * 4, glass.yMax + 40), new(edge, glass.yMax + 40),
-            ];
-            p.FillPolygon(drape, c);
-            p.Line(new Vector2((edge + inner) / 2, glass.y - 20), new Vector2(edge + side * 4, glass.yMax + 34), 4, fold);
-            p.FillRoundedRect(new Rect(MathF.Min(edge, inner - side * 30) - 4, glass.center.Y + 14, MathF.Abs(inner - side * 30 - edge) + 8, 10), 5,
-                look.Paint(Palette.ButtonTop));
+            LampPool(p, at + new Vector2(0, 10), new Vector2(90, 110), 1.3f);
         }
-        p.FillRoundedRect(new Rect(glass.x - 50, glass.y - 34, glass.width + 100, 8), 4, look.Paint(Palette.Ink.Lighter(0.3f)));
+        p.FillRoundedRect(new Rect(at.X - 6, at.Y + 6, 12, 22), 4, look.Paint(Palette.Star.Darker(0.35f)));
+        p.FillArc(at + new Vector2(0, 8), 0, 18, 180, 360, look.Night ? LampLight : look.Paint(Palette.Cream));
     }
 
     /// <summary>A warm pool of lamp light, drawn over a night room around a lamp.</summary>
     public static void LampPool(IPainter p, Vector2 centre, Vector2 radii, float strength)
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var k = 1f - i * 0.22f;
-            p.FillEllipse(centre, radii * k, LampLight.WithAlpha(0.07f * strength));
+            var k = 1f - i * 0.15f;
+            p.FillEllipse(centre, radii * k, LampLight.WithAlpha(0.05f * strength));
         }
     }
 

@@ -65,10 +65,9 @@ public static class Rug
                 p.FillEllipse(c, new Vector2(70, 22), look.Paint(Palette.Star));
                 break;
             default:
-                ReadOnlySpan<string> bands = ["#ff9f8a", "#f7cf6b", "#8fd6b8", "#86b8e8", "#b7a6f2"];
-                for (var k = 0; k < bands.Length; k++)
+                for (var k = 0; k < 5; k++)
                 {
-                    p.FillEllipse(c, new Vector2(176 - k * 26, 48 - k * 7), look.Item(Color.Hex(bands[k])));
+                    p.FillEllipse(c, new Vector2(176 - k * 26, 48 - k * 7), look.Item(RoomPalette.Party[k]));
                 }
                 break;
         }

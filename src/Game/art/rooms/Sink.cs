@@ -25,14 +25,16 @@ public static class Sink
         p.FillRoundedRect(new Rect(62, 34, 8, 30), 3, chrome);
         p.FillRoundedRect(new Rect(62, 30, 30, 10), 5, chrome);
         p.FillCircle(new Vector2(52, 54), 6, chrome);
-        if (running)
-        {
-            var wobble = MathF.Sin(time * 20f);
-            p.FillRoundedRect(new Rect(85 + wobble, 38, 6, 44), 3, look.Paint(Color.Hex("#9fdcf2")).WithAlpha(0.8f));
-        }
         p.FillEllipse(new Vector2(65, 96), new Vector2(62, 30), shade);
         p.FillRoundedRect(new Rect(2, 64, 126, 30), 14, china);
-        p.FillEllipse(new Vector2(65, 72), new Vector2(48, 8), look.Paint(Color.Hex("#dfeefa")));
+        p.FillEllipse(new Vector2(65, 72), new Vector2(48, 8), look.Paint(RoomPalette.Glass));
+        if (running)
+        {
+            var water = look.Paint(RoomPalette.Water);
+            var wobble = MathF.Sin(time * 20f) * 0.8f;
+            p.FillRoundedRect(new Rect(85 + wobble, 38, 5, 34), 2.5f, water.WithAlpha(0.85f));
+            p.FillEllipse(new Vector2(87, 72), new Vector2(10 + wobble * 2f, 3), water.WithAlpha(0.6f));
+        }
         p.FillRoundedRect(new Rect(10, 36, 20, 30), 6, look.Item(Palette.Blush));
         p.FillRoundedRect(new Rect(16, 26, 8, 12), 3, look.Paint(Palette.Ink.Lighter(0.4f)));
         p.FillRoundedRect(new Rect(102, 42, 20, 24), 5, look.Item(Palette.Hill));

@@ -3,36 +3,59 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The toilet: a rounded tank and bowl, the lid up or down, and the "tap me" glow when it is needed.</summary>
+/// <summary>
+/// The toilet catalogue: six toilets with their own seat colour and tank (rounded, tall and round-topped, wide and
+/// low), the lid up or down, and the "tap me" glow when it is needed.
+/// </summary>
 public static class Toilet
 {
     /// <summary>The size the toilet is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(140, 200);
 
-    private static readonly Color China = Color.Hex("#fbfbff");
-    private static readonly Color Seat = Color.Hex("#a9d8f5");
+    private static readonly Color[] Chinas =
+        [Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9")];
 
-    /// <summary>Draws the toilet in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
-    public static void Draw(IPainter p, Rect r, bool lidUp, float glow, RoomLook look, float time)
+    private static readonly Color[] Seats =
+        [Color.Hex("#a9d8f5"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#c98f63")];
+
+    /// <summary>Draws toilet <paramref name="index"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
+    public static void Draw(IPainter p, Rect r, int index, bool lidUp, float glow, RoomLook look, float time)
     {
-        ArtFrame.Enter(p, r, Size);
+        var i = RoomLook.Pick(index);
+                ArtFrame.Enter(p, r, Size);
         RoomShapes.Glow(p, new Vector2(70, 110), new Vector2(80, 100), glow, time);
         RoomShapes.Shadow(p, new Vector2(70, 194), new Vector2(48, 7), look);
-        var china = look.Paint(China);
-        var shade = look.Paint(China.Darker(0.12f));
-        var seat = look.Item(Seat);
-        p.FillRoundedRect(new Rect(22, 10, 96, 84), 16, shade);
-        p.FillRoundedRect(new Rect(22, 6, 96, 80), 16, china);
-        p.FillRoundedRect(new Rect(16, 0, 108, 16), 8, shade);
-        p.FillCircle(new Vector2(98, 34), 8, seat);
+        var china = look.Paint(Chinas[i]);
+        var shade = look.Paint(Chinas[i].Darker(0.12f));
+        var seat = look.Item(Seats[i]);
+        switch (i % 3)
+        {
+            case 0:
+                p.FillRoundedRect(new Rect(22, 10, 96, 84), 16, shade);
+                p.FillRoundedRect(new Rect(22, 6, 96, 80), 16, china);
+                p.FillRoundedRect(new Rect(16, 0, 108, 16), 8, shade);
+                p.FillCircle(new Vector2(98, 34), 8, seat);
+                break;
+            case 1:
+                p.FillRoundedRect(new Rect(36, 0, 68, 100), 34, shade);
+                p.FillRoundedRect(new Rect(36, 0, 68, 94), 34, china);
+                p.FillCircle(new Vector2(70, 26), 9, seat);
+                break;
+            default:
+                p.FillRoundedRect(new Rect(4, 40, 132, 56), 12, shade);
+                p.FillRoundedRect(new Rect(4, 36, 132, 52), 12, china);
+                p.FillRoundedRect(new Rect(96, 44, 26, 8), 4, seat);
+                break;
+        }
         p.FillRoundedRect(new Rect(48, 150, 44, 44), 10, shade);
+        p.FillRoundedRect(new Rect(46, 84, 48, 50), 8, shade);
         p.FillEllipse(new Vector2(70, 146), new Vector2(48, 34), china);
         if (lidUp)
         {
             p.FillRoundedRect(new Rect(28, 34, 84, 90), 36, seat);
             p.FillRoundedRect(new Rect(38, 44, 64, 70), 28, seat.Lighter(0.2f));
             p.FillEllipse(new Vector2(70, 128), new Vector2(52, 18), seat);
-            p.FillEllipse(new Vector2(70, 129), new Vector2(38, 11), look.Paint(Color.Hex("#cfe9fb")));
+            p.FillEllipse(new Vector2(70, 129), new Vector2(38, 11), look.Paint(RoomPalette.Glass));
         }
         else
         {

@@ -45,19 +45,18 @@ public static class WallDecor
             case 2:
                 Span<Vector2> cord = [new(4, 20), new(80, 48), new(156, 20)];
                 p.Curve(cord, 3, ink);
-                ReadOnlySpan<string> flags = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#86b8e8", "#b7a6f2", "#ffb3cc"];
-                for (var k = 0; k < flags.Length; k++)
+                for (var k = 0; k < RoomPalette.Party.Length; k++)
                 {
                     var x = 14f + k * 26f;
                     var y = 20f + 28f * (1f - MathF.Pow((x - 80f) / 76f, 2f));
-                    p.FillTriangle(new Vector2(x, y), new Vector2(x + 22, y + 2), new Vector2(x + 10, y + 38), look.Item(Color.Hex(flags[k])));
+                    p.FillTriangle(new Vector2(x, y), new Vector2(x + 22, y + 2), new Vector2(x + 10, y + 38), look.Item(RoomPalette.Party[k]));
                 }
                 break;
             case 3:
                 p.FillRoundedRect(new Rect(6, 96, 148, 12), 4, frame);
-                p.FillRoundedRect(new Rect(20, 46, 14, 50), 3, look.Item(Color.Hex("#ff8f7a")));
-                p.FillRoundedRect(new Rect(36, 52, 12, 44), 3, look.Item(Color.Hex("#86b8e8")));
-                p.FillRoundedRect(new Rect(50, 40, 16, 56), 3, look.Item(Color.Hex("#f7cf6b")));
+                p.FillRoundedRect(new Rect(20, 46, 14, 50), 3, look.Item(RoomPalette.Coral));
+                p.FillRoundedRect(new Rect(36, 52, 12, 44), 3, look.Item(RoomPalette.Sky));
+                p.FillRoundedRect(new Rect(50, 40, 16, 56), 3, look.Item(RoomPalette.Butter));
                 p.FillRoundedRect(new Rect(100, 70, 38, 26), 6, look.Paint(Palette.ButtonBottom));
                 for (var k = 0; k < 5; k++)
                 {
@@ -71,7 +70,7 @@ public static class WallDecor
                 Wallpaper.Heart(p, new Vector2(80, 58), 22, look.Item(Palette.Blush));
                 break;
             default:
-                p.FillRect(new Rect(26, 6, 108, 118), look.Paint(Color.Hex("#3f3a7a")));
+                p.FillRect(new Rect(26, 6, 108, 118), look.Paint(RoomPalette.DeepBlue));
                 RoomShapes.Star(p, new Vector2(80, 56), 20, look.Paint(Palette.Star));
                 RoomShapes.Star(p, new Vector2(48, 30), 7, look.Paint(Palette.Star));
                 RoomShapes.Star(p, new Vector2(112, 92), 8, look.Paint(Palette.Star));

@@ -12,9 +12,6 @@ public static class Wallpaper
     private static readonly Color[] Marks =
         [Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"), Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3")];
 
-    /// <summary>The ground colour of wallpaper <paramref name="index"/>, for trims that should match it.</summary>
-    public static Color Ground(int index) => Grounds[RoomLook.Pick(index)];
-
     /// <summary>Papers <paramref name="wall"/> with wallpaper <paramref name="index"/>.</summary>
     public static void Draw(IPainter p, Rect wall, int index, RoomLook look)
     {

@@ -11,7 +11,6 @@ public static class Wardrobe
 
     private static readonly Color Wood = Color.Hex("#ffe2c4");
     private static readonly Color Inside = Color.Hex("#8a5e6e");
-    private static readonly string[] Clothes = ["#ff8f7a", "#f7cf6b", "#8fd6b8", "#86b8e8", "#ffb3cc"];
 
     /// <summary>Draws the wardrobe in <paramref name="r"/>; <paramref name="open"/> 0..1 swings both doors open.</summary>
     public static void Draw(IPainter p, Rect r, float open, RoomLook look, float time)
@@ -31,13 +30,13 @@ public static class Wardrobe
         {
             p.FillRect(body, look.Paint(Inside));
             p.FillRect(new Rect(body.x, 80, body.width, 5), look.Paint(Palette.Star.Darker(0.3f)));
-            for (var k = 0; k < Clothes.Length; k++)
+            for (var k = 0; k < 5; k++)
             {
                 var x = 30f + k * 25f;
                 var sway = MathF.Sin(time * 2f + k) * 2f;
                 p.Line(new Vector2(x, 80), new Vector2(x + sway, 96), 2, look.Paint(Palette.Cream));
                 Span<Vector2> shirt = [new(x - 14 + sway, 96), new(x + 14 + sway, 96), new(x + 12 + sway, 176 + (k % 2) * 30), new(x - 12 + sway, 176 + (k % 2) * 30)];
-                p.FillPolygon(shirt, look.Paint(Color.Hex(Clothes[k])));
+                p.FillPolygon(shirt, look.Paint(RoomPalette.Party[k == 4 ? 5 : k]));
             }
             p.FillRect(new Rect(body.x, 270, body.width, 6), edge);
             p.FillEllipse(new Vector2(50, 300), new Vector2(24, 16), look.Paint(Palette.ButtonBottom));

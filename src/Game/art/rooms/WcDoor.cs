@@ -36,7 +36,7 @@ public static class WcDoor
             var light = look.Item(Panel.Lighter(0.25f));
             p.StrokeRoundedRect(new Rect(hole.x + 14 * k, 200, 100 * k, 170), 10, 4, light);
             p.FillEllipse(new Vector2(hole.x + 64 * k, 100), new Vector2(34 * k, 34), frame);
-            p.FillEllipse(new Vector2(hole.x + 64 * k, 100), new Vector2(26 * k, 26), look.Paint(Color.Hex("#cfe9fb")));
+            p.FillEllipse(new Vector2(hole.x + 64 * k, 100), new Vector2(26 * k, 26), look.Paint(RoomPalette.Glass));
             p.FillEllipse(new Vector2(hole.x + 64 * k, 160), new Vector2(18 * k, 14), look.Paint(Palette.ButtonBottom));
             p.FillEllipse(new Vector2(hole.x + 64 * k, 160), new Vector2(7 * k, 8), look.Paint(Palette.Cream));
             p.FillEllipse(new Vector2(hole.x + width - 18 * k, 230), new Vector2(9 * k, 9), look.Paint(Palette.Star.Darker(0.2f)));
