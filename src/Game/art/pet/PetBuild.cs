@@ -45,7 +45,7 @@ public sealed record PetBuild
         Hip = 0.15f, HipY = -0.12f, FootSpread = 0.16f,
         BellyCenter = new(0, -0.22f), BellyRadii = new(0.22f, 0.16f),
         ClothCenter = new(0, -0.21f), ClothRadii = new(0.345f, 0.2f),
-        EyeSpacing = 0.48f, EyeSize = new(0.27f, 0.33f), Height = 0.66f,
+        EyeSpacing = 0.48f, EyeSize = new(0.27f, 0.33f), Height = 0.74f,
     };
 
     public static PetBuild GrownUp { get; } = new()
@@ -57,6 +57,6 @@ public sealed record PetBuild
         Hip = 0.11f, HipY = -0.2f, FootSpread = 0.13f,
         BellyCenter = new(0, -0.34f), BellyRadii = new(0.16f, 0.17f),
         ClothCenter = new(0, -0.38f), ClothRadii = new(0.265f, 0.27f),
-        EyeSpacing = 0.44f, EyeSize = new(0.23f, 0.28f), Height = 0.68f,
+        EyeSpacing = 0.44f, EyeSize = new(0.23f, 0.28f), Height = 0.66f,
     };
 }

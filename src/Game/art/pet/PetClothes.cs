@@ -9,7 +9,8 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetClothes
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["T-shirt", "Jumper", "Dungarees", "Party dress", "Hoodie", "Waistcoat", "Scarf", "Raincoat"];
 
     public static void Draw(IPainter p, PetBuild b, int clothes, PetColors c)
     {

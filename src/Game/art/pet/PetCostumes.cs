@@ -10,7 +10,8 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetCostumes
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Frog", "Bunny", "Dinosaur", "Bee", "Superhero", "Pumpkin", "Astronaut", "Panda"];
 
     /// <summary>Colour of each costume's suit (index 0 unused).</summary>
     private static readonly string[] Suits = ["#000000", "#6cc46a", "#fdfbff", "#7fcf6f", "#ffd23f", "#4f6fe0", "#ff9a3c", "#f4f4fa", "#ffffff"];
@@ -95,8 +96,8 @@ public static class PetCostumes
                 p.FillCircle(at + new Vector2(r.X * 0.18f, -r.Y * 0.15f), 0.022f, c.Of("#5cc8ff"));
                 break;
             case 8:
-                p.FillEllipse(at + new Vector2(0, r.Y * 0.1f), r * new Vector2(0.5f, 0.6f), c.Of("#2e2a33"));
-                p.FillEllipse(at + new Vector2(0, r.Y * 0.2f), r * new Vector2(0.32f, 0.38f), c.Of("#ffffff"));
+                p.FillEllipse(at + new Vector2(0, -r.Y * 0.72f), new Vector2(r.X * 0.72f, r.Y * 0.26f), c.Of("#2e2a33"));
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.25f), r * new Vector2(0.42f, 0.5f), c.Of("#ecebf4"));
                 break;
         }
     }
