@@ -21,7 +21,7 @@ public static class MarkPainter
         }
         if (m.HasFlag(PetMarks.Sweat))
         {
-            PetShapes.Drop(p, face + new Vector2(1.15f * u, (-0.75f + 0.12f * Moves.Wave(t, 2)) * u), 0.034f, water);
+            PetShapes.Drop(p, face + new Vector2(0.95f * u, (-0.45f + 0.12f * Moves.Wave(t, 2)) * u), 0.036f, water);
         }
         if (m.HasFlag(PetMarks.Stars))
         {

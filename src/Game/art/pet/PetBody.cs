@@ -36,17 +36,24 @@ public static class PetBody
         p.Pop();
     }
 
+    /// <summary>The legs, behind the body; <see cref="Feet"/> go on in front of it.</summary>
     public static void Legs(IPainter p, PetBuild b, PetGesture g, PetColors c)
     {
-        Leg(p, b, -1, g.FootL, g.LiftL, c);
-        Leg(p, b, 1, g.FootR, g.LiftR, c);
+        PetShapes.Limb(p, [new(-b.Hip, b.HipY), Foot(b, -1, g.FootL, g.LiftL)], b.Limb * 1.15f, c.Shade, c.Line);
+        PetShapes.Limb(p, [new(b.Hip, b.HipY), Foot(b, 1, g.FootR, g.LiftR)], b.Limb * 1.15f, c.Shade, c.Line);
     }
 
-    private static void Leg(IPainter p, PetBuild b, int s, float shift, float lift, PetColors c)
+    /// <summary>Both feet, the left one first so crossed legs overlap the right way.</summary>
+    public static void Feet(IPainter p, PetBuild b, PetGesture g, PetColors c)
     {
-        var hip = new Vector2(s * b.Hip, b.HipY);
-        var foot = new Vector2(s * b.FootSpread + shift, -0.05f - lift);
-        PetShapes.Limb(p, [hip, foot], b.Limb * 1.15f, c.Shade, c.Line);
+        FootPad(p, b, -1, Foot(b, -1, g.FootL, g.LiftL), c);
+        FootPad(p, b, 1, Foot(b, 1, g.FootR, g.LiftR), c);
+    }
+
+    private static Vector2 Foot(PetBuild b, int s, float shift, float lift) => new(s * b.FootSpread + shift, -0.05f - lift);
+
+    private static void FootPad(IPainter p, PetBuild b, int s, Vector2 foot, PetColors c)
+    {
         PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f), c.Shade, c.Line);
         p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f), c.Fur);
     }

@@ -54,6 +54,7 @@ public static class PetPainter
         PetBody.Ears(p, g, c);
         p.Pop();
         PetBody.Trunk(p, b, c);
+        PetBody.Feet(p, b, g, c);
         if (pose.Dirty || g.Marks.HasFlag(PetMarks.Smudges))
         {
             ConditionPainter.Dirt(p, b, c, g.Phase);
