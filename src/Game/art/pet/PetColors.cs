@@ -5,12 +5,17 @@ namespace Game.Art.Pet;
 /// <summary>The pet's colours for one frame: its fur tinted by the hue shift, turned icy when frozen, faded by the tint.</summary>
 public readonly record struct PetColors(Color Fur, Color Shade, Color Light, Color Belly, Color Line, Color Ear, Color Blush, Color Ink, Color Tint)
 {
-    public static PetColors For(PetPose pose, Color tint)
+    private static readonly Color Hot = Color.Hex("#ff5f5f");
+
+    /// <summary>The colours for a pose; a chilly gesture turns the fur a little blue, a steaming one a little red.</summary>
+    public static PetColors For(PetPose pose, PetMarks marks, Color tint)
     {
+        var cold = pose.Frozen ? 1f : marks.HasFlag(PetMarks.Chill) ? 0.45f : 0f;
+        var hot = marks.HasFlag(PetMarks.Steam) ? 0.3f : 0f;
         Color Fur(Color c)
         {
             var shifted = pose.FurHue == 0 ? c : c.ShiftHue(pose.FurHue);
-            return (pose.Frozen ? Frozen(shifted) : shifted).Multiply(tint);
+            return Color.Lerp(Color.Lerp(shifted, Frozen(shifted), cold), Hot, hot).Multiply(tint);
         }
         var fur = Fur(Palette.Fur);
         return new PetColors(

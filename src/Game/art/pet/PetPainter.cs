@@ -17,7 +17,7 @@ public static class PetPainter
     {
         var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
         var g = PetStates.Resolve(pose);
-        var c = PetColors.For(pose, tint);
+        var c = PetColors.For(pose, g.Marks, tint);
         var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
         p.Push();
         p.Translate(box.center.X, box.yMax);
