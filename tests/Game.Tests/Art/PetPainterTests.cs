@@ -52,6 +52,6 @@ public sealed class PetPainterTests
             Model = PetModel.GrownUp, Bigger = true, State = "Birthday", Time = 0.4f, Dirty = true, Frozen = true, Foam = 1f,
             Eyes = 7, FaceMakeup = 8, Glasses = 8, Clothes = 4, Hat = 8, NextState = "Tickling_Iddle", Blend = 0.3f,
         };
-        Assert.InRange(Record(busiest).Shapes, 60, 300);
+        Assert.InRange(Record(busiest).Shapes, 60, 200);
     }
 }

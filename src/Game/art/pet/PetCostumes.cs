@@ -5,7 +5,7 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// Whole-body costumes, worn instead of hat and clothes: 1 frog, 2 bunny, 3 dinosaur, 4 bee, 5 superhero,
-/// 6 pumpkin, 7 astronaut, 8 panda. This part draws what goes behind the pet and the suit on its body;
+/// 6 pumpkin, 7 astronaut, 8 panda. This class draws what goes behind the pet and the suit on its body;
 /// <see cref="PetCostumeHeads"/> draws the hoods and masks.
 /// </summary>
 public static class PetCostumes
@@ -96,7 +96,8 @@ public static class PetCostumes
                 p.FillCircle(at + new Vector2(r.X * 0.18f, -r.Y * 0.15f), 0.022f, c.Of("#5cc8ff"));
                 break;
             case 8:
-                p.FillEllipse(at + new Vector2(0, -r.Y * 0.72f), new Vector2(r.X * 0.72f, r.Y * 0.26f), c.Of("#2e2a33"));
+                p.FillEllipse(at + new Vector2(-r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
+                p.FillEllipse(at + new Vector2(r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
                 p.FillEllipse(at + new Vector2(0, r.Y * 0.25f), r * new Vector2(0.42f, 0.5f), c.Of("#ecebf4"));
                 break;
         }

@@ -17,6 +17,8 @@ public static class PetPainter
     {
         var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
         var g = PetStates.Resolve(pose);
+        // The head turns a little after the eyes.
+        g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) };
         var c = PetColors.For(pose, g.Marks, tint);
         var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
         p.Push();
