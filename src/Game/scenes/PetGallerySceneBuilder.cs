@@ -24,6 +24,11 @@ public static class PetGallerySceneBuilder
         }
         world.Scenes.Register("GalleryPetRooms", s => GalleryBuilder.Build(s, "Clothes room, toilet and bath",
             [.. PetStates.OverlayNames.Select(n => Cell(n, new PetPose { OverlayState = n, Foam = n.StartsWith("Soap", StringComparison.Ordinal) || n == "TouchSoap" ? 0.8f : 0f, Frozen = n.StartsWith("Ice", StringComparison.Ordinal) }))], columns: 4));
+        world.Scenes.Register("GalleryPetLarge", s => GalleryBuilder.Build(s, "Up close",
+        [
+            Cell("Small", new PetPose()), Cell("Grown-up", new PetPose { Model = PetModel.GrownUp, State = "NormalIddle1" }),
+            Cell("Party", new PetPose { State = "Birthday", Eyes = 7, Clothes = 4 }), Cell("Bee", new PetPose { Model = PetModel.GrownUp, Special = 4, State = "Speak_Iddle" }),
+        ], columns: 2));
         world.Scenes.Register("GalleryPetGrown", s => GalleryBuilder.Build(s, "Grown-up, growth and conditions", GrownSheet(), columns: 4));
         world.Scenes.Register("GalleryPetLooks", s => GalleryBuilder.Build(s, "Hats and glasses",
             [.. Looks(PetHats.Names, i => new PetPose { Hat = i }), .. Looks(PetGlasses.Names, i => new PetPose { Glasses = i })], columns: 4));

@@ -30,7 +30,7 @@ public static class PetBody
     {
         p.Push();
         p.Translate(s * 0.72f, -0.5f);
-        p.Rotate(s * droop);
+        p.Rotate(s * (droop + 8f));
         PetShapes.Poly(p, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
         p.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
         p.Pop();
@@ -72,8 +72,8 @@ public static class PetBody
         {
             Shaded(p, head, b.HeadRadii, c);
             // Cheek fluff and a tuft on top: the grown-up's face is framed by longer fur.
-            PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
-            PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
             PetShapes.Poly(p, [head + new Vector2(-0.07f, -b.HeadRadii.Y * 0.92f), head + new Vector2(0.04f, -b.HeadRadii.Y * 1.35f), head + new Vector2(0.08f, -b.HeadRadii.Y * 0.9f)], c.Fur, c.Line, 0.01f);
         }
         p.FillEllipse(b.BellyCenter, b.BellyRadii, c.Belly);
@@ -84,7 +84,7 @@ public static class PetBody
     {
         p.FillEllipse(center, radii, c.Shade);
         p.FillEllipse(center + radii * new Vector2(-0.07f, -0.05f), radii * new Vector2(0.92f, 0.94f), c.Fur);
-        p.FillEllipse(center + radii * new Vector2(-0.35f, -0.5f), radii * new Vector2(0.35f, 0.22f), c.Light.WithAlpha(0.8f));
+        p.FillEllipse(center + radii * new Vector2(-0.38f, -0.55f), radii * new Vector2(0.3f, 0.18f), c.Light.WithAlpha(0.55f));
     }
 
     public static void Arms(IPainter p, PetBuild b, PetGesture g, PetColors c)
