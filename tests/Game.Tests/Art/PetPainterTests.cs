@@ -33,6 +33,17 @@ public sealed class PetPainterTests
     }
 
     [Fact]
+    public void A_cross_fade_starts_at_the_current_state_and_ends_at_the_next_one()
+    {
+        static string Calls(PetPose pose) => string.Join("\n", Record(pose).Calls);
+        var fade = new PetPose { State = "NormalIddle4", Time = 0.3f, NextState = "SadIddle1", NextTime = 0.6f };
+        Assert.Equal(Calls(new PetPose { State = "NormalIddle4", Time = 0.3f }), Calls(fade with { Blend = 0f }));
+        Assert.Equal(Calls(new PetPose { State = "SadIddle1", Time = 0.6f }), Calls(fade with { Blend = 1f }));
+        Assert.NotEqual(Calls(fade with { Blend = 0f }), Calls(fade with { Blend = 0.5f }));
+        Assert.NotEqual(Calls(fade with { Blend = 1f }), Calls(fade with { Blend = 0.5f }));
+    }
+
+    [Fact]
     public void Every_look_changes_the_drawing_and_the_busiest_pet_stays_cheap()
     {
         var plain = string.Join("\n", Record(new PetPose()).Calls);

@@ -46,16 +46,17 @@ public static class PetBody
     /// <summary>Both feet, the left one first so crossed legs overlap the right way.</summary>
     public static void Feet(IPainter p, PetBuild b, PetGesture g, PetColors c)
     {
-        FootPad(p, b, -1, Foot(b, -1, g.FootL, g.LiftL), c);
-        FootPad(p, b, 1, Foot(b, 1, g.FootR, g.LiftR), c);
+        var near = g.Marks.HasFlag(PetMarks.Seated) ? 1.3f : 1f;
+        FootPad(p, b, -1, Foot(b, -1, g.FootL, g.LiftL), near, c);
+        FootPad(p, b, 1, Foot(b, 1, g.FootR, g.LiftR), near, c);
     }
 
     private static Vector2 Foot(PetBuild b, int s, float shift, float lift) => new(s * b.FootSpread + shift, -0.05f - lift);
 
-    private static void FootPad(IPainter p, PetBuild b, int s, Vector2 foot, PetColors c)
+    private static void FootPad(IPainter p, PetBuild b, int s, Vector2 foot, float size, PetColors c)
     {
-        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f), c.Shade, c.Line);
-        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f), c.Fur);
+        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size, c.Shade, c.Line);
+        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);
     }
 
     /// <summary>Torso and head as one silhouette: outlines first, then fur with a darker side and a lit top, then the belly.</summary>

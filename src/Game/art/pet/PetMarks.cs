@@ -28,4 +28,7 @@ public enum PetMarks
     Flushed = 1 << 20,
     Chill = 1 << 21,
     Smudges = 1 << 22,
+
+    /// <summary>Sitting on something (the toilet seat): no shadow on the floor, feet nearer the viewer.</summary>
+    Seated = 1 << 23,
 }

@@ -24,8 +24,11 @@ public static class PetPainter
         p.Push();
         p.Translate(box.center.X, box.yMax);
         p.Scale(unit, unit);
-        var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
-        p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+        if (!g.Marks.HasFlag(PetMarks.Seated))
+        {
+            var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
+            p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+        }
         p.Push();
         p.Translate(g.X, g.Y);
         p.Scale(1f + g.Squash, 1f - g.Squash);
