@@ -85,7 +85,7 @@ public static class PetEyes
     }
 
     /// <summary>Three lashes flicking out from the outer top of the eye.</summary>
-    public static void Lashes(IPainter p, Vector2 c, Vector2 r, int side, Color ink)
+    private static void Lashes(IPainter p, Vector2 c, Vector2 r, int side, Color ink)
     {
         for (var i = 0; i < 3; i++)
         {

@@ -123,9 +123,10 @@ public static class PetFace
                 break;
             case MouthMode.Chew:
                 var bite = MathF.Abs(MathF.Sin(phase * MathF.Tau * 4f));
-                PetShapes.Blob(p, new Vector2(-0.5f, 0.36f), new Vector2(0.2f, 0.16f + 0.02f * bite), c.Fur, c.Line, 0.025f);
-                PetShapes.Blob(p, new Vector2(0.5f, 0.36f), new Vector2(0.2f, 0.16f + 0.02f * bite), c.Fur, c.Line, 0.025f);
-                p.FillEllipse(m, new Vector2(0.1f, 0.02f + 0.05f * bite), ink);
+                // Cheeks full of food, bulging as it chews.
+                p.FillEllipse(new Vector2(-0.55f, 0.38f), new Vector2(0.3f, 0.2f + 0.03f * bite), c.Light);
+                p.FillEllipse(new Vector2(0.55f, 0.38f), new Vector2(0.3f, 0.2f + 0.03f * bite), c.Light);
+                p.FillEllipse(m + new Vector2(0, 0.02f), new Vector2(0.08f, 0.02f + 0.05f * bite), ink);
                 break;
             case MouthMode.Flat:
                 p.Line(m + new Vector2(-0.14f, 0.02f), m + new Vector2(0.14f, 0.02f), Stroke, ink);

@@ -103,7 +103,7 @@ public static class PetHats
         p.Pop();
     }
 
-    public static void Flower(IPainter p, Vector2 at, float r, Color petal, PetColors c)
+    private static void Flower(IPainter p, Vector2 at, float r, Color petal, PetColors c)
     {
         for (var i = 0; i < 5; i++)
         {

@@ -60,7 +60,7 @@ public static class PetPainter
         p.Pop();
         PetBody.Trunk(p, b, c);
         PetBody.Feet(p, b, g, c);
-        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Smudges))
+        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt))
         {
             ConditionPainter.Dirt(p, b, c, g.Phase);
         }

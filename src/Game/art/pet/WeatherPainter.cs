@@ -59,7 +59,7 @@ public static class WeatherPainter
             for (var i = 0; i < 4; i++)
             {
                 var at = b.TorsoCenter + PetShapes.Dir(-150f + i * 40f) * new Vector2(0.5f, 0.62f);
-                PetShapes.Twinkle(p, at, 0.035f + 0.012f * Moves.Wave(t, 3, i * 0.25f), c.Of("#d6f1ff"));
+                PetShapes.Twinkle(p, at, 0.04f + 0.012f * Moves.Wave(t, 3, i * 0.25f), c.Of("#8fd3ff"));
             }
         }
         if (m.HasFlag(PetMarks.Shards))
