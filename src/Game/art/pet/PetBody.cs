@@ -33,6 +33,8 @@ public static class PetBody
         p.Rotate(s * (droop + 8f));
         PetShapes.Poly(p, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
         p.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
+        // A tuft of pale fur inside the ear.
+        p.FillTriangle(new Vector2(s * -0.12f, 0.02f), new Vector2(s * 0.1f, -0.42f), new Vector2(s * 0.2f, 0.1f), c.Belly);
         p.Pop();
     }
 
@@ -71,6 +73,7 @@ public static class PetBody
         Shaded(p, b.TorsoCenter, b.TorsoRadii, c);
         if (b.HeadCenter is { } head)
         {
+            p.FillEllipse(head + new Vector2(0, b.HeadRadii.Y * 0.85f), new Vector2(b.HeadRadii.X * 0.65f, 0.06f), c.Shade);
             Shaded(p, head, b.HeadRadii, c);
             // Cheek fluff and a tuft on top: the grown-up's face is framed by longer fur.
             PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
