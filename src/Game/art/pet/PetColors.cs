@@ -10,7 +10,7 @@ public readonly record struct PetColors(Color Fur, Color Shade, Color Light, Col
     /// <summary>The colours for a pose; a chilly gesture turns the fur a little blue, a steaming one a little red.</summary>
     public static PetColors For(PetPose pose, PetMarks marks, Color tint)
     {
-        var cold = pose.Frozen ? 1f : marks.HasFlag(PetMarks.Chill) ? 0.45f : 0f;
+        var cold = pose.Frozen ? 1f : marks.HasFlag(PetMarks.Chill) ? 0.85f : 0f;
         var hot = marks.HasFlag(PetMarks.Steam) ? 0.3f : 0f;
         Color Fur(Color c)
         {
