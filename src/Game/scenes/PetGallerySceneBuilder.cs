@@ -24,17 +24,22 @@ public static class PetGallerySceneBuilder
         }
         world.Scenes.Register("GalleryPetRooms", s => GalleryBuilder.Build(s, "Clothes room, toilet and bath",
             [.. PetStates.OverlayNames.Select(n => Cell(n, new PetPose { OverlayState = n, Foam = n.StartsWith("Soap", StringComparison.Ordinal) || n == "TouchSoap" ? 0.8f : 0f, Frozen = n.StartsWith("Ice", StringComparison.Ordinal) }))], columns: 4));
+        world.Scenes.Register("GalleryPetLarge", s => GalleryBuilder.Build(s, "Up close",
+        [
+            Cell("Small", new PetPose()), Cell("Grown-up", new PetPose { Model = PetModel.GrownUp, State = "NormalIddle1" }),
+            Cell("Party", new PetPose { State = "Birthday", Eyes = 7, Clothes = 4 }), Cell("Bee", new PetPose { Model = PetModel.GrownUp, Special = 4, State = "Speak_Iddle" }),
+        ], columns: 2));
         world.Scenes.Register("GalleryPetGrown", s => GalleryBuilder.Build(s, "Grown-up, growth and conditions", GrownSheet(), columns: 4));
         world.Scenes.Register("GalleryPetLooks", s => GalleryBuilder.Build(s, "Hats and glasses",
-            [.. Looks("Hat", PetHats.Count, i => new PetPose { Hat = i }), .. Looks("Glasses", PetGlasses.Count, i => new PetPose { Glasses = i })], columns: 4));
+            [.. Looks(PetHats.Names, i => new PetPose { Hat = i }), .. Looks(PetGlasses.Names, i => new PetPose { Glasses = i })], columns: 4));
         world.Scenes.Register("GalleryPetLooks2", s => GalleryBuilder.Build(s, "Eyes and make-up",
-            [.. Looks("Eyes", PetEyes.Count - 1, i => new PetPose { Eyes = i }), .. Looks("Make-up", PetMakeup.Count, i => new PetPose { FaceMakeup = i })], columns: 4));
+            [.. Looks(PetEyes.Names, i => new PetPose { Eyes = i }), .. Looks(PetMakeup.Names, i => new PetPose { FaceMakeup = i })], columns: 4));
         world.Scenes.Register("GalleryPetLooks3", s => GalleryBuilder.Build(s, "Clothes and costumes",
-            [.. Looks("Clothes", PetClothes.Count, i => new PetPose { Clothes = i }), .. Looks("Costume", PetCostumes.Count, i => new PetPose { Special = i })], columns: 4));
+            [.. Looks(PetClothes.Names, i => new PetPose { Clothes = i }), .. Looks(PetCostumes.Names, i => new PetPose { Special = i })], columns: 4));
     }
 
-    private static IEnumerable<GalleryBuilder.Cell> Looks(string label, int count, Func<int, PetPose> pose) =>
-        Enumerable.Range(1, count).Select(i => Cell($"{label} {i}", pose(i)));
+    private static IEnumerable<GalleryBuilder.Cell> Looks(IReadOnlyList<string> names, Func<int, PetPose> pose) =>
+        names.Select((name, i) => Cell($"{i + 1} {name}", pose(i + 1)));
 
     private static GalleryBuilder.Cell[] GrownSheet()
     {
@@ -42,7 +47,7 @@ public static class PetGallerySceneBuilder
         return
         [
             Cell("Small", new PetPose()), Cell("Small bigger", new PetPose { Bigger = true }), Cell("Grown-up", grown), Cell("Grown bigger", grown with { Bigger = true }),
-            .. new[] { "NormalIddle4", "SadIddle1", "KithenIddle", "WcIddle", "Sleep_Iddle", "HeadPunch 2", "Tickling_Iddle", "Speak_Iddle" }.Select(n => Cell("Grown " + n, grown with { State = n })),
+            .. new[] { "NormalIddle4", "SadIddle1", "KithenIddle", "WcIddle", "Sleep_Iddle", "HeadPunch 2", "Tickling_Iddle", "Speak_Iddle" }.Select(n => Cell(n, grown with { State = n })),
             Cell("Dirty", new PetPose { Dirty = true }), Cell("Frozen", new PetPose { Frozen = true, State = "JustState" }), Cell("Foam", new PetPose { Foam = 1f }),
             Cell("Fur +150", new PetPose { FurHue = 150 }), Cell("Fur -60", grown with { FurHue = -60 }), Cell("Look up-left", new PetPose { Look = new(-1, -1) }),
             Cell("Fade to sad", new PetPose { State = "NormalIddle", NextState = "SadIddle", Blend = 0.5f }),
@@ -55,10 +60,12 @@ public static class PetGallerySceneBuilder
     {
         var state = pose.OverlayState ?? pose.State;
         var loops = state.Contains("Iddle", StringComparison.Ordinal) || state.EndsWith("State", StringComparison.Ordinal);
+        // Each cell blinks at its own moment, as a room full of pets would.
+        var blinkAt = label.Sum(ch => ch) % 33 / 10f;
         return new GalleryBuilder.Cell(label, (p, r, tint, time) =>
         {
             var t = loops ? time / 2.4f % 1f : MathF.Min(1f, time % 2.6f / 1.8f);
-            var blink = MathF.Max(0f, 1f - MathF.Abs(time % 3.3f - 0.1f) / 0.08f);
+            var blink = MathF.Max(0f, 1f - MathF.Abs((time + blinkAt) % 3.3f - 0.1f) / 0.08f);
             var speak = 0.5f + 0.5f * MathF.Sin(time * 17f) * MathF.Sin(time * 5.3f);
             p.BeginClip(r);
             PetPainter.Draw(p, pose with { Time = t, OverlayTime = t, NextTime = t, Blink = blink, MouthOpen = speak }, r.Inset(4), tint);

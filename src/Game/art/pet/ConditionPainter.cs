@@ -34,10 +34,10 @@ public static class ConditionPainter
         {
             var a = t * 360f * (i % 2 == 0 ? 2f : -3f) + i * 130f;
             var at = b.FaceCenter + new Vector2(0, -0.2f) + PetShapes.Dir(a) * new Vector2(0.48f + i * 0.05f, 0.2f + i * 0.05f);
-            var flap = 0.015f + 0.01f * MathF.Abs(Moves.Wave(t, 12, i * 0.3f));
-            p.FillEllipse(at + new Vector2(-0.015f, -0.02f), new Vector2(0.016f, flap), c.Of("#e6f4ff").WithAlpha(0.85f));
-            p.FillEllipse(at + new Vector2(0.015f, -0.02f), new Vector2(0.016f, flap), c.Of("#e6f4ff").WithAlpha(0.85f));
-            p.FillCircle(at, 0.018f, c.Of("#2e2a33"));
+            var flap = 0.03f + 0.02f * MathF.Abs(Moves.Wave(t, 12, i * 0.3f));
+            p.FillEllipse(at + new Vector2(-0.025f, -0.03f), new Vector2(0.032f, flap), c.Of("#e6f4ff").WithAlpha(0.85f));
+            p.FillEllipse(at + new Vector2(0.025f, -0.03f), new Vector2(0.032f, flap), c.Of("#e6f4ff").WithAlpha(0.85f));
+            p.FillCircle(at, 0.034f, c.Of("#2e2a33"));
         }
     }
 

@@ -98,7 +98,7 @@ public static class IdleGestures
     {
         var yuck = R with
         {
-            Marks = PetMarks.Flies | PetMarks.Smudges, Eyes = EyeMode.Squint, MouthShape = MouthMode.Wavy, Brows = BrowMode.Angry,
+            Marks = PetMarks.Dirt, Eyes = EyeMode.Squint, MouthShape = MouthMode.Wavy, Brows = BrowMode.Angry,
             EarL = 30, EarR = 30, Blush = 0.2f,
         };
         return Breathe(variant == 2

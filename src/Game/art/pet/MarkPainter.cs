@@ -21,7 +21,7 @@ public static class MarkPainter
         }
         if (m.HasFlag(PetMarks.Sweat))
         {
-            PetShapes.Drop(p, face + new Vector2(1.15f * u, (-0.75f + 0.12f * Moves.Wave(t, 2)) * u), 0.034f, water);
+            PetShapes.Drop(p, face + new Vector2(0.95f * u, (-0.45f + 0.12f * Moves.Wave(t, 2)) * u), 0.036f, water);
         }
         if (m.HasFlag(PetMarks.Stars))
         {
@@ -37,7 +37,7 @@ public static class MarkPainter
             for (var i = 0; i < 6; i++)
             {
                 var size = 0.03f + 0.035f * MathF.Abs(Moves.Wave(t, 2, i * 0.17f));
-                PetShapes.Twinkle(p, b.TorsoCenter + PetShapes.Dir(i * 60f + t * 90f) * new Vector2(0.52f, 0.55f), size, c.Of(i % 2 == 0 ? "#fff3a6" : "#b8f0ff"));
+                PetShapes.Twinkle(p, b.TorsoCenter + PetShapes.Dir(i * 60f + t * 90f) * new Vector2(0.52f, 0.55f), size, c.Of(i % 2 == 0 ? "#ffd23f" : "#6fd0ff"));
             }
         }
         if (m.HasFlag(PetMarks.Hearts))
@@ -88,7 +88,8 @@ public static class MarkPainter
         {
             var r = (0.03f + 0.045f * (0.5f + 0.5f * Moves.Wave(t, 1))) * u / 0.3f;
             var at = face + new Vector2(0.2f * u + r, 0.2f * u);
-            p.FillCircle(at, r, c.Of("#bfe8ff").WithAlpha(0.75f));
+            p.FillCircle(at, r + 0.008f, c.Of("#7cc8ff").WithAlpha(0.9f));
+            p.FillCircle(at, r, c.Of("#dff4ff").WithAlpha(0.85f));
             p.FillCircle(at + new Vector2(-r * 0.35f, -r * 0.35f), r * 0.25f, c.Of(Color.White));
         }
         if (m.HasFlag(PetMarks.Flushed))

@@ -20,9 +20,6 @@ public static class Moves
     public static float Hold(float t, float upFrom, float upTo, float downFrom, float downTo) =>
         Ease(t, upFrom, upTo) * (1f - Ease(t, downFrom, downTo));
 
-    /// <summary>Overshoots then settles: for landings and arrivals.</summary>
-    public static float Settle(float t) => 1f - MathF.Exp(-6f * t) * MathF.Cos(t * 11f);
-
     public static float Lerp(float a, float b, float w) => a + (b - a) * w;
 
     /// <summary>The calm rise and fall every living pose has, whole breaths per loop.</summary>

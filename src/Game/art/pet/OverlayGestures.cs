@@ -18,16 +18,16 @@ public static class OverlayGestures
     /// <summary>Sitting on the toilet, feet dangling: 0 calm, 1 pushing, 2 hopping off, 3/4 a tap on the head, 5/6 a kick of a leg.</summary>
     public static PetGesture Toilet(float t, int variant)
     {
-        var seated = R with { Y = -0.14f, LiftL = -0.09f, LiftR = -0.09f, FootL = -0.03f, FootR = 0.03f, ArmL = 35, ArmR = 35, Squash = 0.03f, Phase = t };
+        var seated = R with { Y = -0.14f, LiftL = -0.09f, LiftR = -0.09f, FootL = -0.03f, FootR = 0.03f, ArmL = 35, ArmR = 35, Squash = 0.03f, Phase = t, Marks = PetMarks.Seated };
         var kick = Hold(t, 0, 0.2f, 0.5f, 0.9f);
         return variant switch
         {
-            1 => seated with { Squash = 0.03f + 0.05f * Hop(t, 2), Eyes = EyeMode.Squint, MouthShape = MouthMode.Flat, Brows = BrowMode.Angry, Blush = 1.3f, ArmL = 20, ElbowL = -70, ArmR = 20, ElbowR = -70, Marks = PetMarks.Sweat | PetMarks.Flushed, X = 0.01f * Wave(t, 8) },
+            1 => seated with { Squash = 0.03f + 0.05f * Hop(t, 2), Eyes = EyeMode.Squint, MouthShape = MouthMode.Flat, Brows = BrowMode.Angry, Blush = 1.3f, ArmL = 20, ElbowL = -70, ArmR = 20, ElbowR = -70, Marks = PetMarks.Seated | PetMarks.Sweat | PetMarks.Flushed, X = 0.01f * Wave(t, 8) },
             2 => R with { Y = Lerp(-0.14f, 0, Ease(t, 0.2f, 0.6f)) - 0.15f * Hop(Ease(t, 0.2f, 0.8f), 1), ArmL = 150, ArmR = 150, Eyes = EyeMode.Happy, MouthShape = MouthMode.Grin, Marks = PetMarks.Sparkles, Phase = t },
-            3 => seated with { ArmR = 150, ElbowR = 60, Eyes = EyeMode.Squint, MouthShape = MouthMode.Frown, Brows = BrowMode.Angry, Marks = PetMarks.Stars, Squash = 0.08f * kick },
-            4 => seated with { ArmL = 140, ElbowL = 80, ArmR = 140, ElbowR = 80, Eyes = EyeMode.Closed, MouthShape = MouthMode.Wavy, Blush = 1.4f, Marks = PetMarks.Flushed },
-            5 => seated with { LiftL = -0.09f + 0.14f * kick, FootL = -0.1f * kick, Eyes = EyeMode.Squint, MouthShape = MouthMode.Oh, Mouth = 0.5f, Marks = PetMarks.Stars },
-            6 => seated with { LiftR = -0.09f + 0.14f * kick, FootR = 0.1f * kick, Eyes = EyeMode.Squint, MouthShape = MouthMode.Oh, Mouth = 0.5f, Marks = PetMarks.Stars },
+            3 => seated with { ArmR = 150, ElbowR = 60, Eyes = EyeMode.Squint, MouthShape = MouthMode.Frown, Brows = BrowMode.Angry, Marks = PetMarks.Seated | PetMarks.Stars, Squash = 0.08f * kick },
+            4 => seated with { ArmL = 140, ElbowL = 80, ArmR = 140, ElbowR = 80, Eyes = EyeMode.Closed, MouthShape = MouthMode.Wavy, Blush = 1.4f, Marks = PetMarks.Seated | PetMarks.Flushed },
+            5 => seated with { LiftL = -0.09f + 0.14f * kick, FootL = -0.1f * kick, Eyes = EyeMode.Squint, MouthShape = MouthMode.Oh, Mouth = 0.5f, Marks = PetMarks.Seated | PetMarks.Stars },
+            6 => seated with { LiftR = -0.09f + 0.14f * kick, FootR = 0.1f * kick, Eyes = EyeMode.Squint, MouthShape = MouthMode.Oh, Mouth = 0.5f, Marks = PetMarks.Seated | PetMarks.Stars },
             _ => Breathe(seated with { MouthShape = MouthMode.Cat, LookX = 0.4f, Tail = 15f * Wave(t, 1) }, t),
         };
     }

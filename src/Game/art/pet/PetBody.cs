@@ -30,25 +30,35 @@ public static class PetBody
     {
         p.Push();
         p.Translate(s * 0.72f, -0.5f);
-        p.Rotate(s * droop);
+        p.Rotate(s * (droop + 8f));
         PetShapes.Poly(p, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
         p.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
+        // A tuft of pale fur inside the ear.
+        p.FillTriangle(new Vector2(s * -0.12f, 0.02f), new Vector2(s * 0.1f, -0.42f), new Vector2(s * 0.2f, 0.1f), c.Belly);
         p.Pop();
     }
 
+    /// <summary>The legs, behind the body; <see cref="Feet"/> go on in front of it.</summary>
     public static void Legs(IPainter p, PetBuild b, PetGesture g, PetColors c)
     {
-        Leg(p, b, -1, g.FootL, g.LiftL, c);
-        Leg(p, b, 1, g.FootR, g.LiftR, c);
+        PetShapes.Limb(p, [new(-b.Hip, b.HipY), Foot(b, -1, g.FootL, g.LiftL)], b.Limb * 1.15f, c.Shade, c.Line);
+        PetShapes.Limb(p, [new(b.Hip, b.HipY), Foot(b, 1, g.FootR, g.LiftR)], b.Limb * 1.15f, c.Shade, c.Line);
     }
 
-    private static void Leg(IPainter p, PetBuild b, int s, float shift, float lift, PetColors c)
+    /// <summary>Both feet, the left one first so crossed legs overlap the right way.</summary>
+    public static void Feet(IPainter p, PetBuild b, PetGesture g, PetColors c)
     {
-        var hip = new Vector2(s * b.Hip, b.HipY);
-        var foot = new Vector2(s * b.FootSpread + shift, -0.05f - lift);
-        PetShapes.Limb(p, [hip, foot], b.Limb * 1.15f, c.Shade, c.Line);
-        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f), c.Shade, c.Line);
-        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f), c.Fur);
+        var near = g.Marks.HasFlag(PetMarks.Seated) ? 1.3f : 1f;
+        FootPad(p, b, -1, Foot(b, -1, g.FootL, g.LiftL), near, c);
+        FootPad(p, b, 1, Foot(b, 1, g.FootR, g.LiftR), near, c);
+    }
+
+    private static Vector2 Foot(PetBuild b, int s, float shift, float lift) => new(s * b.FootSpread + shift, -0.05f - lift);
+
+    private static void FootPad(IPainter p, PetBuild b, int s, Vector2 foot, float size, PetColors c)
+    {
+        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size, c.Shade, c.Line);
+        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);
     }
 
     /// <summary>Torso and head as one silhouette: outlines first, then fur with a darker side and a lit top, then the belly.</summary>
@@ -63,10 +73,11 @@ public static class PetBody
         Shaded(p, b.TorsoCenter, b.TorsoRadii, c);
         if (b.HeadCenter is { } head)
         {
+            p.FillEllipse(head + new Vector2(0, b.HeadRadii.Y * 0.85f), new Vector2(b.HeadRadii.X * 0.65f, 0.06f), c.Shade);
             Shaded(p, head, b.HeadRadii, c);
             // Cheek fluff and a tuft on top: the grown-up's face is framed by longer fur.
-            PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
-            PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.18f, 0.1f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
+            PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
             PetShapes.Poly(p, [head + new Vector2(-0.07f, -b.HeadRadii.Y * 0.92f), head + new Vector2(0.04f, -b.HeadRadii.Y * 1.35f), head + new Vector2(0.08f, -b.HeadRadii.Y * 0.9f)], c.Fur, c.Line, 0.01f);
         }
         p.FillEllipse(b.BellyCenter, b.BellyRadii, c.Belly);
@@ -77,7 +88,7 @@ public static class PetBody
     {
         p.FillEllipse(center, radii, c.Shade);
         p.FillEllipse(center + radii * new Vector2(-0.07f, -0.05f), radii * new Vector2(0.92f, 0.94f), c.Fur);
-        p.FillEllipse(center + radii * new Vector2(-0.35f, -0.5f), radii * new Vector2(0.35f, 0.22f), c.Light.WithAlpha(0.8f));
+        p.FillEllipse(center + radii * new Vector2(-0.38f, -0.55f), radii * new Vector2(0.3f, 0.18f), c.Light.WithAlpha(0.55f));
     }
 
     public static void Arms(IPainter p, PetBuild b, PetGesture g, PetColors c)

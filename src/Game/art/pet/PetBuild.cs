@@ -45,18 +45,18 @@ public sealed record PetBuild
         Hip = 0.15f, HipY = -0.12f, FootSpread = 0.16f,
         BellyCenter = new(0, -0.22f), BellyRadii = new(0.22f, 0.16f),
         ClothCenter = new(0, -0.21f), ClothRadii = new(0.345f, 0.2f),
-        EyeSpacing = 0.48f, EyeSize = new(0.27f, 0.33f), Height = 0.66f,
+        EyeSpacing = 0.48f, EyeSize = new(0.27f, 0.33f), Height = 0.74f,
     };
 
     public static PetBuild GrownUp { get; } = new()
     {
-        TorsoCenter = new(0, -0.38f), TorsoRadii = new(0.25f, 0.26f),
-        HeadCenter = new(0, -0.76f), HeadRadii = new(0.3f, 0.26f),
-        FaceCenter = new(0, -0.78f), FaceScale = 0.26f,
-        Shoulder = new(0.2f, -0.52f), UpperArm = 0.16f, Forearm = 0.15f, Limb = 0.09f,
-        Hip = 0.11f, HipY = -0.2f, FootSpread = 0.13f,
-        BellyCenter = new(0, -0.34f), BellyRadii = new(0.16f, 0.17f),
-        ClothCenter = new(0, -0.38f), ClothRadii = new(0.265f, 0.27f),
-        EyeSpacing = 0.44f, EyeSize = new(0.23f, 0.28f), Height = 0.68f,
+        TorsoCenter = new(0, -0.43f), TorsoRadii = new(0.25f, 0.26f),
+        HeadCenter = new(0, -0.81f), HeadRadii = new(0.3f, 0.26f),
+        FaceCenter = new(0, -0.83f), FaceScale = 0.26f,
+        Shoulder = new(0.2f, -0.57f), UpperArm = 0.16f, Forearm = 0.15f, Limb = 0.09f,
+        Hip = 0.11f, HipY = -0.25f, FootSpread = 0.13f,
+        BellyCenter = new(0, -0.39f), BellyRadii = new(0.16f, 0.17f),
+        ClothCenter = new(0, -0.43f), ClothRadii = new(0.265f, 0.27f),
+        EyeSpacing = 0.44f, EyeSize = new(0.23f, 0.28f), Height = 0.66f,
     };
 }

@@ -9,7 +9,8 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetClothes
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["T-shirt", "Jumper", "Dungarees", "Party dress", "Hoodie", "Waistcoat", "Scarf", "Raincoat"];
 
     public static void Draw(IPainter p, PetBuild b, int clothes, PetColors c)
     {
@@ -96,7 +97,7 @@ public static class PetClothes
         p.FillEllipse(b.ClothCenter + b.ClothRadii * new Vector2(0.55f, 0.2f), b.ClothRadii * new Vector2(0.35f, 0.6f), Color.Black.WithAlpha(0.08f * fill.a / 255f));
     }
 
-    public static void Bow(IPainter p, Vector2 at, float r, Color color)
+    private static void Bow(IPainter p, Vector2 at, float r, Color color)
     {
         p.FillTriangle(at, at + new Vector2(-r * 1.6f, -r), at + new Vector2(-r * 1.6f, r), color);
         p.FillTriangle(at, at + new Vector2(r * 1.6f, -r), at + new Vector2(r * 1.6f, r), color);

@@ -5,20 +5,26 @@ namespace Game.Art.Pet;
 /// <summary>The pet's colours for one frame: its fur tinted by the hue shift, turned icy when frozen, faded by the tint.</summary>
 public readonly record struct PetColors(Color Fur, Color Shade, Color Light, Color Belly, Color Line, Color Ear, Color Blush, Color Ink, Color Tint)
 {
-    private static readonly Color Icy = Color.Hex("#a9dcff");
+    private static readonly Color Hot = Color.Hex("#ff5f5f");
 
-    public static PetColors For(PetPose pose, Color tint)
+    /// <summary>The colours for a pose; a chilly gesture turns the fur a little blue, a steaming one a little red.</summary>
+    public static PetColors For(PetPose pose, PetMarks marks, Color tint)
     {
+        var cold = pose.Frozen ? 1f : marks.HasFlag(PetMarks.Chill) ? 0.85f : 0f;
+        var hot = marks.HasFlag(PetMarks.Steam) ? 0.3f : 0f;
         Color Fur(Color c)
         {
             var shifted = pose.FurHue == 0 ? c : c.ShiftHue(pose.FurHue);
-            return (pose.Frozen ? Color.Lerp(shifted, Icy, 0.6f) : shifted).Multiply(tint);
+            return Color.Lerp(Color.Lerp(shifted, Frozen(shifted), cold), Hot, hot).Multiply(tint);
         }
         var fur = Fur(Palette.Fur);
         return new PetColors(
             fur, Fur(Palette.FurShade), Fur(Palette.Fur.Lighter(0.35f)), Fur(Palette.Belly),
             Fur(Palette.FurShade.Darker(0.45f)), Fur(Palette.Blush), Palette.Blush.Multiply(tint), Palette.Ink.Multiply(tint), tint);
     }
+
+    /// <summary>Ice blue at the colour's own lightness, so the fur keeps its shading when frozen.</summary>
+    private static Color Frozen(Color c) => Color.FromHsl(200f, 0.75f, 0.35f + 0.6f * c.ToHsl().L, c.a / 255f);
 
     /// <summary>An accessory or mark colour, faded with the pet.</summary>
     public Color Of(Color c) => c.Multiply(Tint);

@@ -5,12 +5,13 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// Whole-body costumes, worn instead of hat and clothes: 1 frog, 2 bunny, 3 dinosaur, 4 bee, 5 superhero,
-/// 6 pumpkin, 7 astronaut, 8 panda. This part draws what goes behind the pet and the suit on its body;
+/// 6 pumpkin, 7 astronaut, 8 panda. This class draws what goes behind the pet and the suit on its body;
 /// <see cref="PetCostumeHeads"/> draws the hoods and masks.
 /// </summary>
 public static class PetCostumes
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Frog", "Bunny", "Dinosaur", "Bee", "Superhero", "Pumpkin", "Astronaut", "Panda"];
 
     /// <summary>Colour of each costume's suit (index 0 unused).</summary>
     private static readonly string[] Suits = ["#000000", "#6cc46a", "#fdfbff", "#7fcf6f", "#ffd23f", "#4f6fe0", "#ff9a3c", "#f4f4fa", "#ffffff"];
@@ -95,8 +96,9 @@ public static class PetCostumes
                 p.FillCircle(at + new Vector2(r.X * 0.18f, -r.Y * 0.15f), 0.022f, c.Of("#5cc8ff"));
                 break;
             case 8:
-                p.FillEllipse(at + new Vector2(0, r.Y * 0.1f), r * new Vector2(0.5f, 0.6f), c.Of("#2e2a33"));
-                p.FillEllipse(at + new Vector2(0, r.Y * 0.2f), r * new Vector2(0.32f, 0.38f), c.Of("#ffffff"));
+                p.FillEllipse(at + new Vector2(-r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
+                p.FillEllipse(at + new Vector2(r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.25f), r * new Vector2(0.42f, 0.5f), c.Of("#ecebf4"));
                 break;
         }
     }

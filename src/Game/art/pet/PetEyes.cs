@@ -30,7 +30,8 @@ public static class PetEyes
         new("#3b2a4f", Pupil.Dot, false, 0.7f, 1),
     ];
 
-    public static int Count => Looks.Length;
+    /// <summary>Item names, for item 1 onwards (item 0 is the pet's own eyes).</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Sky", "Cat", "Sweetheart", "Starry", "Lashes", "Ember", "Sparkle", "Button"];
 
     public static bool HasLashes(int index) => Looks[Math.Clamp(index, 0, Looks.Length - 1)].Lashes;
 
@@ -84,7 +85,7 @@ public static class PetEyes
     }
 
     /// <summary>Three lashes flicking out from the outer top of the eye.</summary>
-    public static void Lashes(IPainter p, Vector2 c, Vector2 r, int side, Color ink)
+    private static void Lashes(IPainter p, Vector2 c, Vector2 r, int side, Color ink)
     {
         for (var i = 0; i < 3; i++)
         {

@@ -34,14 +34,14 @@ public static class PetFace
         switch (mode)
         {
             case EyeMode.Closed:
-                p.Curve([at + new Vector2(-w, 0.02f), at + new Vector2(0, 0.12f), at + new Vector2(w, 0.02f)], Stroke, c.Ink);
+                PetShapes.Bend(p, at + new Vector2(-w, 0.02f), at + new Vector2(0, 0.12f), at + new Vector2(w, 0.02f), Stroke, c.Ink);
                 if (lashes)
                 {
                     p.Line(at + new Vector2(s * w * 0.9f, 0.03f), at + new Vector2(s * (w + 0.08f), 0.1f), 0.04f, c.Ink);
                 }
                 break;
             case EyeMode.Happy:
-                p.Curve([at + new Vector2(-w, 0.06f), at + new Vector2(0, -0.12f), at + new Vector2(w, 0.06f)], Stroke * 1.1f, c.Ink);
+                PetShapes.Bend(p, at + new Vector2(-w, 0.06f), at + new Vector2(0, -0.12f), at + new Vector2(w, 0.06f), Stroke * 1.1f, c.Ink);
                 break;
             case EyeMode.Squint:
                 p.Curve([at + new Vector2(-s * w, -0.13f), at + new Vector2(s * w * 0.7f, 0), at + new Vector2(-s * w, 0.13f)], Stroke * 1.1f, c.Ink);
@@ -106,10 +106,10 @@ public static class PetFace
                 p.Line(m + new Vector2(-r.X - 0.02f, -0.04f), m + new Vector2(r.X + 0.02f, -0.04f), 0.045f, ink);
                 break;
             case MouthMode.Frown:
-                p.Curve([m + new Vector2(-0.17f, 0.08f), m + new Vector2(0, -0.02f), m + new Vector2(0.17f, 0.08f)], Stroke, ink);
+                PetShapes.Bend(p, m + new Vector2(-0.17f, 0.08f), m + new Vector2(0, -0.02f), m + new Vector2(0.17f, 0.08f), Stroke, ink);
                 break;
             case MouthMode.Oh or MouthMode.Talk:
-                var o = new Vector2(0.08f + 0.06f * open, 0.03f + 0.14f * open);
+                var o = new Vector2(0.09f + 0.07f * open, 0.035f + 0.19f * open);
                 p.FillEllipse(m + new Vector2(0, 0.02f), o + new Vector2(0.03f), ink);
                 p.FillEllipse(m + new Vector2(0, 0.02f), o, c.Of("#7a2e3f"));
                 p.FillEllipse(m + new Vector2(0, 0.02f + o.Y * 0.5f), o * new Vector2(0.7f, 0.4f), tongue);
@@ -119,22 +119,24 @@ public static class PetFace
                 break;
             case MouthMode.Tongue:
                 PetShapes.Blob(p, m + new Vector2(0.09f, 0.06f), new Vector2(0.08f, 0.1f), tongue, ink, 0.03f);
-                p.Curve([m + new Vector2(-0.18f, -0.03f), m + new Vector2(0, 0.05f), m + new Vector2(0.18f, -0.03f)], Stroke, ink);
+                PetShapes.Bend(p, m + new Vector2(-0.18f, -0.03f), m + new Vector2(0, 0.05f), m + new Vector2(0.18f, -0.03f), Stroke, ink);
                 break;
             case MouthMode.Chew:
                 var bite = MathF.Abs(MathF.Sin(phase * MathF.Tau * 4f));
-                PetShapes.Blob(p, new Vector2(-0.5f, 0.36f), new Vector2(0.2f, 0.16f + 0.02f * bite), c.Fur, c.Line, 0.025f);
-                PetShapes.Blob(p, new Vector2(0.5f, 0.36f), new Vector2(0.2f, 0.16f + 0.02f * bite), c.Fur, c.Line, 0.025f);
-                p.FillEllipse(m, new Vector2(0.1f, 0.02f + 0.05f * bite), ink);
+                // Cheeks full of food, bulging as it chews.
+                p.FillEllipse(new Vector2(-0.55f, 0.38f), new Vector2(0.3f, 0.2f + 0.03f * bite), c.Light);
+                p.FillEllipse(new Vector2(0.55f, 0.38f), new Vector2(0.3f, 0.2f + 0.03f * bite), c.Light);
+                p.FillEllipse(m + new Vector2(0, 0.02f), new Vector2(0.08f, 0.02f + 0.05f * bite), ink);
                 break;
             case MouthMode.Flat:
                 p.Line(m + new Vector2(-0.14f, 0.02f), m + new Vector2(0.14f, 0.02f), Stroke, ink);
                 break;
             case MouthMode.Cat:
-                p.Curve([m + new Vector2(-0.22f, -0.04f), m + new Vector2(-0.11f, 0.05f), m + new Vector2(0, -0.01f), m + new Vector2(0.11f, 0.05f), m + new Vector2(0.22f, -0.04f)], Stroke, ink);
+                PetShapes.Bend(p, m + new Vector2(-0.22f, -0.04f), m + new Vector2(-0.11f, 0.05f), m + new Vector2(0, -0.01f), Stroke, ink);
+                PetShapes.Bend(p, m + new Vector2(0, -0.01f), m + new Vector2(0.11f, 0.05f), m + new Vector2(0.22f, -0.04f), Stroke, ink);
                 break;
             default:
-                p.Curve([m + new Vector2(-0.19f, -0.04f), m + new Vector2(0, 0.07f), m + new Vector2(0.19f, -0.04f)], Stroke, ink);
+                PetShapes.Bend(p, m + new Vector2(-0.19f, -0.04f), m + new Vector2(0, 0.07f), m + new Vector2(0.19f, -0.04f), Stroke, ink);
                 break;
         }
     }

@@ -9,7 +9,8 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetGlasses
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Round", "Thick square", "Sunglasses", "Hearts", "Stars", "Monocle", "Aviators", "Cinema"];
 
     public static void Draw(IPainter p, PetBuild b, int glasses, PetColors c)
     {

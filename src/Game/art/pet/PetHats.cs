@@ -9,13 +9,22 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetHats
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Party hat", "Beanie", "Cap", "Crown", "Flower band", "Top hat", "Bow", "Chef's hat"];
     private const float Top = -0.82f;
     private const float O = 0.045f;
 
     public static void Draw(IPainter p, int hat, PetColors c)
     {
+        if (hat <= 0)
+        {
+            return;
+        }
         var line = c.Of("#3b2a4f");
+        p.Push();
+        p.Translate(0, Top);
+        p.Scale(1.3f, 1.3f);
+        p.Translate(0, -Top);
         switch (hat)
         {
             case 1:
@@ -80,6 +89,7 @@ public static class PetHats
                 p.Line(new Vector2(0.2f, Top - 0.2f), new Vector2(0.2f, Top + 0.02f), 0.03f, c.Of("#d8d2ee"));
                 break;
         }
+        p.Pop();
     }
 
     /// <summary>The top half of an ellipse with its outline: the crown of a soft hat.</summary>
@@ -93,7 +103,7 @@ public static class PetHats
         p.Pop();
     }
 
-    public static void Flower(IPainter p, Vector2 at, float r, Color petal, PetColors c)
+    private static void Flower(IPainter p, Vector2 at, float r, Color petal, PetColors c)
     {
         for (var i = 0; i < 5; i++)
         {

@@ -9,7 +9,8 @@ namespace Game.Art.Pet;
 /// </summary>
 public static class PetMakeup
 {
-    public const int Count = 8;
+    /// <summary>Item names, for item 1 onwards.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["Freckles", "Heart cheeks", "Whiskers", "Star sticker", "Lipstick", "Clown nose", "Tiger stripes", "Glitter"];
 
     public static void Draw(IPainter p, int makeup, bool over, PetColors c)
     {
@@ -20,29 +21,29 @@ public static class PetMakeup
                 {
                     for (var i = 0; i < 3; i++)
                     {
-                        p.FillCircle(new Vector2(s * (0.6f + i * 0.1f), 0.2f + (i % 2) * 0.08f), 0.03f, c.Of("#b0603a"));
+                        p.FillCircle(new Vector2(s * (0.56f + i * 0.14f), 0.2f + (i % 2) * 0.1f), 0.05f, c.Of("#a0502e"));
                     }
                 }
                 break;
             case (2, false):
-                PetShapes.Heart(p, new Vector2(-0.74f, 0.3f), 0.13f, c.Of("#ff4f8b"));
-                PetShapes.Heart(p, new Vector2(0.74f, 0.3f), 0.13f, c.Of("#ff4f8b"));
+                PetShapes.Heart(p, new Vector2(-0.74f, 0.3f), 0.19f, c.Of("#ff3f7f"));
+                PetShapes.Heart(p, new Vector2(0.74f, 0.3f), 0.19f, c.Of("#ff3f7f"));
                 break;
             case (3, true):
                 for (var s = -1; s <= 1; s += 2)
                 {
                     for (var i = -1; i <= 1; i++)
                     {
-                        p.Line(new Vector2(s * 0.5f, 0.28f + i * 0.07f), new Vector2(s * 0.95f, 0.24f + i * 0.14f), 0.03f, c.Of("#3b2a4f"));
+                        p.Line(new Vector2(s * 0.5f, 0.28f + i * 0.07f), new Vector2(s * 1.05f, 0.24f + i * 0.16f), 0.04f, c.Of("#3b2a4f"));
                     }
                 }
                 break;
             case (4, true):
-                PetShapes.Star(p, new Vector2(-0.72f, 0.3f), 0.17f, 10f, c.Of("#d99a00"));
-                PetShapes.Star(p, new Vector2(-0.72f, 0.3f), 0.13f, 10f, c.Of("#ffe066"));
+                PetShapes.Star(p, new Vector2(-0.74f, 0.3f), 0.26f, 10f, c.Of("#d99a00"));
+                PetShapes.Star(p, new Vector2(-0.74f, 0.3f), 0.2f, 10f, c.Of("#ffe066"));
                 break;
             case (5, false):
-                p.FillEllipse(new Vector2(0, 0.44f), new Vector2(0.25f, 0.11f), c.Of("#e0244f"));
+                p.FillEllipse(new Vector2(0, 0.44f), new Vector2(0.28f, 0.14f), c.Of("#e0244f"));
                 p.FillEllipse(new Vector2(-0.06f, 0.4f), new Vector2(0.07f, 0.03f), c.Of("#ff8fa8"));
                 break;
             case (6, true):
@@ -64,7 +65,7 @@ public static class PetMakeup
                 for (var i = 0; i < 6; i++)
                 {
                     var at = new Vector2((i % 2 == 0 ? -1 : 1) * (0.72f + (i / 2) * 0.09f), -0.2f + (i / 2) * 0.2f);
-                    PetShapes.Twinkle(p, at, 0.06f + 0.02f * (i % 3), c.Of(i % 3 == 0 ? "#ffffff" : i % 3 == 1 ? "#ffd1f0" : "#c8f0ff"));
+                    PetShapes.Twinkle(p, at, 0.1f + 0.03f * (i % 3), c.Of(i % 3 == 0 ? "#ffffff" : i % 3 == 1 ? "#ffd1f0" : "#c8f0ff"));
                 }
                 break;
         }

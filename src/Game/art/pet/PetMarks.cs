@@ -11,7 +11,6 @@ public enum PetMarks
     Sparkles = 1 << 3,
     Hearts = 1 << 4,
     Rumble = 1 << 5,
-    Flies = 1 << 6,
     Exclaim = 1 << 7,
     Question = 1 << 8,
     Dust = 1 << 9,
@@ -27,5 +26,9 @@ public enum PetMarks
     Shards = 1 << 19,
     Flushed = 1 << 20,
     Chill = 1 << 21,
-    Smudges = 1 << 22,
+    /// <summary>Mud and flies, as when the pet is dirty.</summary>
+    Dirt = 1 << 22,
+
+    /// <summary>Sitting on something (the toilet seat): no shadow on the floor, feet nearer the viewer.</summary>
+    Seated = 1 << 23,
 }

@@ -17,13 +17,18 @@ public static class PetPainter
     {
         var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
         var g = PetStates.Resolve(pose);
-        var c = PetColors.For(pose, tint);
+        // The head turns a little after the eyes.
+        g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) };
+        var c = PetColors.For(pose, g.Marks, tint);
         var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
         p.Push();
         p.Translate(box.center.X, box.yMax);
         p.Scale(unit, unit);
-        var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
-        p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+        if (!g.Marks.HasFlag(PetMarks.Seated))
+        {
+            var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
+            p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+        }
         p.Push();
         p.Translate(g.X, g.Y);
         p.Scale(1f + g.Squash, 1f - g.Squash);
@@ -54,7 +59,8 @@ public static class PetPainter
         PetBody.Ears(p, g, c);
         p.Pop();
         PetBody.Trunk(p, b, c);
-        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Smudges))
+        PetBody.Feet(p, b, g, c);
+        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt))
         {
             ConditionPainter.Dirt(p, b, c, g.Phase);
         }

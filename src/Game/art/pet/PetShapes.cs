@@ -78,6 +78,19 @@ public static class PetShapes
         p.FillPolygon([c + new Vector2(-r, 0), c + new Vector2(0, -r * 0.22f), c + new Vector2(r, 0), c + new Vector2(0, r * 0.22f)], color);
     }
 
+    /// <summary>A smooth stroke from <paramref name="a"/> to <paramref name="b"/> passing through <paramref name="mid"/> (smiles, closed eyes).</summary>
+    public static void Bend(IPainter p, Vector2 a, Vector2 mid, Vector2 b, float thickness, Color color)
+    {
+        var control = 2f * mid - (a + b) * 0.5f;
+        Span<Vector2> points = stackalloc Vector2[9];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var t = i / (points.Length - 1f);
+            points[i] = (1 - t) * (1 - t) * a + 2 * (1 - t) * t * control + t * t * b;
+        }
+        p.Curve(points, thickness, color);
+    }
+
     /// <summary>A point on a unit circle, angle in degrees (0 right, clockwise on screen).</summary>
     public static Vector2 Dir(float degrees) => new(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
 }

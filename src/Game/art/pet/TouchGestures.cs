@@ -54,8 +54,8 @@ public static class TouchGestures
         var f = Ease(t, 0.1f, 0.45f);
         return Ouch(MathF.Min(t, 0.7f)) with
         {
-            Tilt = side * 85f * f, Y = -0.1f * Hop(Ease(t, 0f, 0.2f), 1) + 0.04f * f - 0.02f * Hop(Ease(t, 0.45f, 0.6f), 1),
-            ArmL = Lerp(18, 120, f), ArmR = Lerp(18, 120, f), LiftL = 0.05f * f, LiftR = 0.1f * f, Eyes = f > 0.9f ? EyeMode.Dizzy : EyeMode.Wide,
+            Tilt = side * 85f * f, Y = -0.1f * Hop(Ease(t, 0f, 0.2f), 1) - 0.03f * Hop(Ease(t, 0.45f, 0.6f), 1),
+            ArmL = Lerp(22, 150, Hold(t, 0f, 0.15f, 0.3f, 0.5f)) + 20f * f, ArmR = Lerp(22, 150, Hold(t, 0f, 0.15f, 0.3f, 0.5f)) + 20f * f, LiftL = 0.05f * f, LiftR = 0.1f * f, Eyes = f > 0.9f ? EyeMode.Dizzy : EyeMode.Wide,
             Marks = f > 0.9f ? PetMarks.Stars | PetMarks.Dust : PetMarks.Exclaim, EarL = 30, EarR = 30, Phase = t,
         };
     }
@@ -64,7 +64,7 @@ public static class TouchGestures
     public static PetGesture Lying(float t, int side) => Fall(1f, side) with
     {
         Eyes = EyeMode.Dizzy, MouthShape = MouthMode.Wavy, Marks = PetMarks.Stars, LiftR = 0.1f + 0.03f * Wave(t, 2), Phase = t,
-        ArmL = 110f + 15f * Wave(t, 2), Squash = 0.02f * Wave(t, 1),
+        ArmL = 42f + 10f * Wave(t, 2), ArmR = 42f, Squash = 0.02f * Wave(t, 1),
     };
 
     public static PetGesture GetUp(float t, int side)
@@ -73,7 +73,7 @@ public static class TouchGestures
         var shake = Hold(t, 0.7f, 0.75f, 0.9f, 1f);
         return R with
         {
-            Tilt = side * 85f * (1f - up), Y = -0.08f * Hop(Ease(t, 0.5f, 0.85f), 1), ArmL = Lerp(120, 18, up), ArmR = Lerp(120, 18, up),
+            Tilt = side * 85f * (1f - up), Y = -0.08f * Hop(Ease(t, 0.5f, 0.85f), 1), ArmL = Lerp(42, 22, up) + (side < 0 ? 60f : 0f) * Hold(t, 0.1f, 0.3f, 0.5f, 0.7f), ArmR = Lerp(42, 22, up) + (side > 0 ? 60f : 0f) * Hold(t, 0.1f, 0.3f, 0.5f, 0.7f),
             HeadTilt = 15f * Wave(t, 4) * shake, Eyes = up < 0.6f ? EyeMode.Squint : EyeMode.Open, MouthShape = MouthMode.Flat,
             Brows = BrowMode.Worried, Marks = up < 0.4f ? PetMarks.Dust : PetMarks.None, Phase = t,
         };

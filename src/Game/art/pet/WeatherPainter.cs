@@ -29,7 +29,7 @@ public static class WeatherPainter
                 var rise = (t * 2f + i * 0.3f + 1f) % 1f;
                 var x = i * 0.16f;
                 var y = top.Y - 0.05f - 0.2f * rise;
-                p.Curve([new(x, y + 0.08f), new(x + 0.03f, y + 0.04f), new(x - 0.03f, y), new(x, y - 0.04f)], 0.025f, c.Of(Color.White).WithAlpha(0.85f - rise * 0.7f));
+                p.Curve([new(x, y + 0.08f), new(x + 0.03f, y + 0.04f), new(x - 0.03f, y), new(x, y - 0.04f)], 0.03f, c.Of("#dfe6f2").WithAlpha(0.95f - rise * 0.7f));
             }
         }
         if (m.HasFlag(PetMarks.Drops))
@@ -59,7 +59,7 @@ public static class WeatherPainter
             for (var i = 0; i < 4; i++)
             {
                 var at = b.TorsoCenter + PetShapes.Dir(-150f + i * 40f) * new Vector2(0.5f, 0.62f);
-                PetShapes.Twinkle(p, at, 0.035f + 0.012f * Moves.Wave(t, 3, i * 0.25f), c.Of("#d6f1ff"));
+                PetShapes.Twinkle(p, at, 0.04f + 0.012f * Moves.Wave(t, 3, i * 0.25f), c.Of("#8fd3ff"));
             }
         }
         if (m.HasFlag(PetMarks.Shards))

@@ -1,0 +1,68 @@
+using Engine.Rendering;
+using Game.Art.Pet;
+
+namespace Game.Tests.Art;
+
+public sealed class PetPainterTests
+{
+    private static readonly Rect Box = new(0, 0, 200, 240);
+
+    private static RecordingPainter Record(PetPose pose)
+    {
+        var p = new RecordingPainter();
+        PetPainter.Draw(p, pose, Box);
+        return p;
+    }
+
+    /// <summary>The drawing of a state at a few moments of its loop, as one text.</summary>
+    private static string Film(Func<float, PetPose> pose) =>
+        string.Join("\n", new[] { 0.2f, 0.5f, 0.8f }.Select(t => string.Join("\n", Record(pose(t)).Calls)));
+
+    [Fact]
+    public void Every_state_of_the_vocabulary_draws_a_pose_of_its_own_on_both_bodies()
+    {
+        foreach (var model in new[] { PetModel.Small, PetModel.GrownUp })
+        {
+            var films = PetStates.BaseNames.Select(n => (n, Film(t => new PetPose { Model = model, State = n, Time = t })))
+                .Concat(PetStates.OverlayNames.Select(n => (n, Film(t => new PetPose { Model = model, OverlayState = n, OverlayTime = t }))))
+                .ToList();
+            var alike = films.GroupBy(f => f.Item2).Where(g => g.Count() > 1).Select(g => string.Join(" = ", g.Select(f => f.n))).ToList();
+            Assert.True(alike.Count == 0, $"{model}: " + string.Join("; ", alike));
+            Assert.Equal(PetStates.BaseNames.Count + PetStates.OverlayNames.Count, films.Count);
+        }
+    }
+
+    [Fact]
+    public void A_cross_fade_starts_at_the_current_state_and_ends_at_the_next_one()
+    {
+        static string Calls(PetPose pose) => string.Join("\n", Record(pose).Calls);
+        var fade = new PetPose { State = "NormalIddle4", Time = 0.3f, NextState = "SadIddle1", NextTime = 0.6f };
+        Assert.Equal(Calls(new PetPose { State = "NormalIddle4", Time = 0.3f }), Calls(fade with { Blend = 0f }));
+        Assert.Equal(Calls(new PetPose { State = "SadIddle1", Time = 0.6f }), Calls(fade with { Blend = 1f }));
+        Assert.NotEqual(Calls(fade with { Blend = 0f }), Calls(fade with { Blend = 0.5f }));
+        Assert.NotEqual(Calls(fade with { Blend = 1f }), Calls(fade with { Blend = 0.5f }));
+    }
+
+    [Fact]
+    public void Every_look_changes_the_drawing_and_the_busiest_pet_stays_cheap()
+    {
+        var plain = string.Join("\n", Record(new PetPose()).Calls);
+        var looks = new (string Kind, int Count, Func<int, PetPose> Pose)[]
+        {
+            ("hat", PetHats.Names.Count, i => new PetPose { Hat = i }), ("glasses", PetGlasses.Names.Count, i => new PetPose { Glasses = i }),
+            ("eyes", PetEyes.Names.Count, i => new PetPose { Eyes = i }), ("make-up", PetMakeup.Names.Count, i => new PetPose { FaceMakeup = i }),
+            ("clothes", PetClothes.Names.Count, i => new PetPose { Clothes = i }), ("costume", PetCostumes.Names.Count, i => new PetPose { Special = i }),
+        };
+        foreach (var (kind, count, pose) in looks)
+        {
+            var drawings = Enumerable.Range(1, count).Select(i => string.Join("\n", Record(pose(i)).Calls)).Prepend(plain).ToList();
+            Assert.True(drawings.Distinct().Count() == count + 1, kind);
+        }
+        var busiest = new PetPose
+        {
+            Model = PetModel.GrownUp, Bigger = true, State = "Birthday", Time = 0.4f, Dirty = true, Frozen = true, Foam = 1f,
+            Eyes = 7, FaceMakeup = 8, Glasses = 8, Clothes = 4, Hat = 8, NextState = "Tickling_Iddle", Blend = 0.3f,
+        };
+        Assert.InRange(Record(busiest).Shapes, 60, 200);
+    }
+}
