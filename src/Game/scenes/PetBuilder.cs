@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Physics2D;
 using Game.Art;
 using Game.Art.Pet;
+using Game.Art.Rooms;
 using Game.Pet;
 
 namespace Game.Scenes;
@@ -14,21 +15,25 @@ namespace Game.Scenes;
 /// </summary>
 public static class PetBuilder
 {
-    /// <summary>Where the pet stands in each placement, in house units (y down, feet on the floor line).</summary>
+    /// <summary>Where the pet stands in each placement, in house units: on the spot the room's art leaves for it.</summary>
     public static List<ValueSet> Placements() =>
     [
-        new("living room", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
-        new("kitchen", new Vector3(0.6f, 2.6f, 0f), Vector3.Zero, Vector3.One),
-        new("wc", new Vector3(-0.9f, 3f, 0f), Vector3.Zero, Vector3.One),
-        new("bedroom", new Vector3(0.3f, 2.2f, 0f), Vector3.Zero, new Vector3(0.9f, 0.9f, 1f)),
-        new("layer four", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
-        new("clothes room", new Vector3(0f, 2.5f, 0f), Vector3.Zero, new Vector3(1.2f, 1.2f, 1f)),
+        new("living room", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
+        new("kitchen", Feet(Kitchen.PetSpot), Vector3.Zero, Vector3.One),
+        new("wc", Feet(WcRoom.PetSpot), Vector3.Zero, Vector3.One),
+        new("bedroom", Feet(Bedroom.PetSpot), Vector3.Zero, Vector3.One),
+        new("layer four", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
+        new("clothes room", Feet(ClothesRoom.PetSpot), Vector3.Zero, new Vector3(1.15f, 1.15f, 1f)),
         new("bathroom", new Vector3(0f, 2.2f, 0f), Vector3.Zero, Vector3.One),
-        new("on the toilet", new Vector3(-0.9f, 2.6f, 0f), Vector3.Zero, new Vector3(0.95f, 0.95f, 1f)),
-        new("asleep elsewhere", new Vector3(1.4f, 3.2f, 0f), Vector3.Zero, new Vector3(0.6f, 0.6f, 1f)),
-        new("unused", new Vector3(0f, 2.9f, 0f), Vector3.Zero, Vector3.One),
-        new("birthday", new Vector3(0f, 2.6f, 0f), Vector3.Zero, Vector3.One),
+        new("on the toilet", Feet(WcRoom.ToiletSpot) - new Vector3(0f, 0.55f, 0f), Vector3.Zero, new Vector3(0.9f, 0.9f, 1f)),
+        new("asleep elsewhere", new Vector3(1.6f, 3.1f, 0f), Vector3.Zero, new Vector3(0.55f, 0.55f, 1f)),
+        new("unused", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
+        new("birthday", Feet(BirthdayRoom.PetSpot), Vector3.Zero, Vector3.One),
     ];
+
+    /// <summary>The bottom centre of a spot in room pixels, as a house position (100 pixels a unit, origin at the centre).</summary>
+    private static Vector3 Feet(Engine.Rendering.Rect spot) =>
+        new((spot.x + spot.width / 2f - 270f) / 100f, (spot.yMax - 480f) / 100f, 0f);
 
     /// <summary>Names of the touch zones in the order the pet's reactions index them (0 head, 3 stomach).</summary>
     public static readonly string[] Zones = ["Head", "LegLeft", "LegRight", "Stomach"];
