@@ -39,5 +39,12 @@ public sealed class Bench
         Console.WriteLine($"  goal: {what} = {value:0.###} {unit} (limit {limit:0.###} {unit}): {verdict}");
     }
 
+    /// <summary>Prints a goal line for a value that must reach its limit (a rate, a ratio of speeds).</summary>
+    public void GoalAtLeast(string what, double value, double limit, string unit)
+    {
+        var verdict = value >= limit ? "meets" : "MISSES";
+        Console.WriteLine($"  goal: {what} = {value:0.###} {unit} (at least {limit:0.###} {unit}): {verdict}");
+    }
+
     private static string Format(double us) => us >= 1000 ? $"{us / 1000:0.###} ms" : $"{us:0.##} µs";
 }

@@ -17,16 +17,23 @@ namespace Desktop.Drawing;
 /// scaled up; this painter keeps a copy of the current transform to choose segments from the size on screen.
 /// Back-face culling is off for 2D because flipped art reverses the winding of its triangles.
 /// </remarks>
-public sealed class RaylibPainter(FontText text) : IPainter
+public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
 {
+    /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
+    private const float Supersample = 2f;
+    private const int LargestPicture = 2048;
+
     private readonly Stack<Matrix3x2> transforms = new();
     private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
+    private readonly PictureCache cache = new();
+    private readonly Dictionary<string, PendingPicture> pending = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private Letterbox box;
 
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
     public void BeginFrame(Letterbox letterbox)
     {
+        RenderPending();
         box = letterbox;
         transforms.Clear();
         clips.Clear();
@@ -161,6 +168,58 @@ public sealed class RaylibPainter(FontText text) : IPainter
         text.Draw(value, position, size, ToRl(color), align);
 
     public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
+
+    /// <summary>
+    /// Shows a still picture from a render texture. The software renderer fills every layer of every shape each
+    /// frame; a room of hundreds of shapes becomes one textured quad. A picture not yet in its texture (new, a new
+    /// version, or a new size on screen) is drawn directly this once and put into its texture at the start of the
+    /// next frame, where raylib's matrix stack is empty: drawing into a texture inside pushed transforms would mix
+    /// the two views.
+    /// </summary>
+    public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
+    {
+        var scale = PixelsPerUnit * Supersample;
+        var width = Math.Clamp((int)MathF.Ceiling(bounds.width * scale), 1, LargestPicture);
+        var height = Math.Clamp((int)MathF.Ceiling(bounds.height * scale), 1, LargestPicture);
+        if (!cache.TryReady(key, version, width, height, out var picture))
+        {
+            draw(this);
+            pending[key] = new PendingPicture(version, bounds, width, height, draw);
+            return;
+        }
+        // Render textures are stored upside down: the source rectangle's negative height flips them back.
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), ToRl(bounds), Vector2.Zero, 0f, ToRl(Color.White));
+    }
+
+    private void RenderPending()
+    {
+        foreach (var (key, job) in pending)
+        {
+            var picture = cache.Prepare(key, job.Version, job.Width, job.Height);
+            Raylib.BeginTextureMode(picture);
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            var sx = job.Width / job.Bounds.width;
+            var sy = job.Height / job.Bounds.height;
+            // Inside the texture, "window" pixels are texture pixels.
+            box = new Letterbox(1f, Vector2.Zero);
+            current = Matrix3x2.CreateTranslation(-job.Bounds.x, -job.Bounds.y) * Matrix3x2.CreateScale(sx, sy);
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(sx, sy, 1f);
+            Rlgl.Translatef(-job.Bounds.x, -job.Bounds.y, 0f);
+            clips.Clear();
+            clips.Push((0, 0, job.Width, job.Height));
+            Raylib.BeginScissorMode(0, 0, job.Width, job.Height);
+            job.Draw(this);
+            Raylib.EndScissorMode();
+            Rlgl.PopMatrix();
+            Raylib.EndTextureMode();
+        }
+        pending.Clear();
+    }
+
+    private readonly record struct PendingPicture(int Version, Rect Bounds, int Width, int Height, Action<IPainter> Draw);
+
+    public void Dispose() => cache.Dispose();
 
     public void BeginClip(Rect screenRect)
     {

@@ -112,6 +112,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         text.Dispose();
         Raylib.CloseWindow();
     }

@@ -49,6 +49,13 @@ public interface IPainter
     void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws inside <paramref name="bounds"/> (current space). A painter may keep
+    /// the picture under <paramref name="key"/> and show it again until <paramref name="version"/> changes, so a
+    /// still background of hundreds of shapes costs one picture a frame; this default just draws it.
+    /// </summary>
+    void Cached(string key, int version, Rect bounds, Action<IPainter> draw) => draw(this);
+
     /// <summary>Clips later drawing to a screen rectangle until <see cref="EndClip"/>.</summary>
     void BeginClip(Rect screenRect);
     void EndClip();

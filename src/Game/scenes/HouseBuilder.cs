@@ -49,10 +49,14 @@ public static class HouseBuilder
         var backdrop = room.AddComponent<ShapeRenderer>();
         backdrop.sortingOrder = -100;
         var art = Backdrop(index);
+        var area = new Rect(-270f, -480f, 540f, 960f);
+        var key = "room" + index;
+        // The room is a still picture until its look changes: drawn once, then shown as one image.
         backdrop.drawing = (p, r) =>
         {
             p.Scale(0.01f, 0.01f);
-            art(p, new Rect(-270f, -480f, 540f, 960f), new RoomLook(Night: CharacterManager.Issleeping), r.Time.time);
+            var look = new RoomLook(Night: CharacterManager.Issleeping);
+            p.Cached(key, look.GetHashCode(), area, q => art(q, area, look, r.Time.time));
         };
         room.SetActive(false);
         return room;
