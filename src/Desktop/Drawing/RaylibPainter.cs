@@ -22,6 +22,10 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
     private const int LargestPicture = 2048;
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
 
     private readonly Stack<Matrix3x2> transforms = new();
     private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
@@ -209,7 +213,11 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
             clips.Clear();
             clips.Push((0, 0, job.Width, job.Height));
             Raylib.BeginScissorMode(0, 0, job.Width, job.Height);
+            // Translucent shapes must not make the picture itself translucent: colours blend as usual, coverage adds up.
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             job.Draw(this);
+            Raylib.EndBlendMode();
             Raylib.EndScissorMode();
             Rlgl.PopMatrix();
             Raylib.EndTextureMode();
