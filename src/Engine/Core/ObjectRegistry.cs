@@ -11,7 +11,7 @@ namespace Engine;
 /// phase; a component joins them when it wakes and leaves them when it is destroyed. A phase runs over the
 /// components present when it began, so additions start taking part at the next phase.
 /// </remarks>
-internal sealed class ObjectRegistry
+internal sealed partial class ObjectRegistry
 {
     private static readonly Dictionary<Type, Phases> PhaseCache = new();
 
@@ -340,118 +340,6 @@ internal sealed class ObjectRegistry
             {
                 call(c);
             }
-        }
-    }
-
-    public void Destroy(GameObject target, float delay)
-    {
-        if (target.IsDestroyed || target.destroyQueued)
-        {
-            return;
-        }
-        if (delay > 0f)
-        {
-            delayedDestroys.Add((target, world.Time.time + delay));
-            return;
-        }
-        target.destroyQueued = true;
-        destroyQueue.Add(target);
-    }
-
-    public void Destroy(Component target)
-    {
-        if (!target.IsDestroyed && !componentDestroyQueue.Contains(target))
-        {
-            componentDestroyQueue.Add(target);
-        }
-    }
-
-    public void CommitDestroys()
-    {
-        for (var i = delayedDestroys.Count - 1; i >= 0; i--)
-        {
-            if (delayedDestroys[i].Due <= world.Time.time)
-            {
-                Destroy(delayedDestroys[i].Target, 0f);
-                delayedDestroys.RemoveAt(i);
-            }
-        }
-        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0)
-        {
-            var objects = destroyQueue.ToArray();
-            destroyQueue.Clear();
-            foreach (var go in objects)
-            {
-                DestroyImmediate(go);
-            }
-            var components = componentDestroyQueue.ToArray();
-            componentDestroyQueue.Clear();
-            foreach (var c in components)
-            {
-                DestroyComponent(c);
-            }
-        }
-    }
-
-    /// <summary>Destroys an object and its descendants now: OnDisable, then OnDestroy, children after parents.</summary>
-    public void DestroyImmediate(GameObject go)
-    {
-        if (go.IsDestroyed)
-        {
-            return;
-        }
-        var all = go.transform.SelfAndDescendants().ToArray();
-        foreach (var o in all)
-        {
-            foreach (var c in o.components)
-            {
-                Disable(c);
-            }
-        }
-        foreach (var o in all)
-        {
-            foreach (var c in o.components)
-            {
-                Release(c);
-            }
-            o.IsDestroyed = true;
-        }
-        go.transform.DetachForDestroy();
-    }
-
-    private void DestroyComponent(Component c)
-    {
-        if (c.IsDestroyed)
-        {
-            return;
-        }
-        Disable(c);
-        Release(c);
-        c.gameObject.components.Remove(c);
-    }
-
-    private void Release(Component c)
-    {
-        if (c.IsDestroyed)
-        {
-            return;
-        }
-        world.Sequences.StopAll(c);
-        world.Sequences.CancelDeferred(c);
-        if (c.awoken)
-        {
-            c.OnDestroy();
-        }
-        c.IsDestroyed = true;
-        listsDirty = true;
-        pendingStart.Remove(c);
-    }
-
-    public void DestroyScene(Scene scene)
-    {
-        foreach (var root in scene.RootObjects.ToArray())
-        {
-            DestroyImmediate(root);
         }
     }
 
