@@ -41,15 +41,17 @@ public static class Program
         var input = new RaylibInput();
         using var window = new GameWindow(Game.GameSetup.Title, input);
         using var audio = RaylibAudioOutput.TryOpen(log);
+        using var microphone = OpenAlMicrophone.Open(log);
         platform.Capture = window.CapturePng;
         using var world = new World(new WorldServices
         {
             Clock = new SystemClock(),
             Store = store,
             Platform = platform,
-            Host = new DesktopHost(),
+            Host = new MicrophonePermissionHost(new DesktopHost(), store, microphone),
             InputSource = input,
             AudioOutput = audio,
+            Microphone = microphone,
             Log = log,
             Seed = Environment.TickCount,
         });
