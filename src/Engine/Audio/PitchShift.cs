@@ -9,10 +9,11 @@ namespace Engine.Audio;
 /// locking stretches the clip in time and resamples it back.
 /// </summary>
 /// <remarks>
-/// The whole clip is processed when it starts, about 11 ms per second of audio, so this suits short phrases rather
+/// The whole clip is processed when it starts, in the frame the source starts it, so this suits short phrases rather
 /// than music. Shorter analysis windows than 1024 samples at 22 kHz smear a low voice into noise, so the window is
-/// never smaller than that, and it grows with the clip's rate so that it always spans the same time. Output samples
-/// are clamped to full scale.
+/// never smaller than that, and it grows with the clip's rate so that it always spans the same time. Windows overlap
+/// by three quarters: an eighth-window hop sounds no different on speech and costs twice as much, and the cost is
+/// paid in the frame the answer starts. Output samples are clamped to full scale.
 /// </remarks>
 public sealed class PitchShift : IAudioEffect
 {
@@ -24,6 +25,12 @@ public sealed class PitchShift : IAudioEffect
 
     private float factorField = 1.5f;
     private int windowField = MinWindow;
+
+    /// <summary>
+    /// Runs the vocoder once on a moment of silence, so its code is compiled before the first real clip: otherwise
+    /// the first phrase waits a tenth of a second longer for the JIT.
+    /// </summary>
+    public void WarmUp() => Prepare(AudioClip.Create("warm-up", WindowRate, 1, WindowRate));
 
     /// <summary>Pitch ratio, 0.5 (an octave down) to 2 (an octave up); 1 leaves clips untouched.</summary>
     public float factor
@@ -61,7 +68,7 @@ public sealed class PitchShift : IAudioEffect
             {
                 mono[i] = all[i * channels + c];
             }
-            var effect = new PitchShiftEffect(factorField, size, size / 8, TsmAlgorithm.PhaseVocoderPhaseLocking);
+            var effect = new PitchShiftEffect(factorField, size, size / 4, TsmAlgorithm.PhaseVocoderPhaseLocking);
             var result = effect.ApplyTo(new DiscreteSignal(clip.frequency, mono, allocateNew: true)).Samples;
             var n = Math.Min(frames, result.Length);
             for (var i = 0; i < n; i++)

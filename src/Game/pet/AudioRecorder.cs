@@ -210,10 +210,17 @@ public sealed class AudioRecorder : Component
         {
             return;
         }
-        if (Microphone.GetPosition(_micName) >= 1)
+        var position = Microphone.GetPosition(_micName);
+        if (position >= 1)
         {
             _state = RecordingState.Sleep;
-            _sourceRecording?.Play();
+            if (_sourceRecording is not null)
+            {
+                // Just behind the newest sample, so the loudness follows the voice without the first delivery's delay
+                // yet never reads a sample that has not been captured.
+                _sourceRecording.Play();
+                _sourceRecording.timeSamples = position - 1;
+            }
             OnRecordingStart.Invoke();
         }
         else if (waited >= FirstSampleSeconds || !Microphone.IsRecording(_micName))

@@ -26,6 +26,7 @@ public static class ListenSetup
         var voice = mixer.CreateGroup("PetVoice");
         var shift = new PitchShift { factor = DefaultPitch };
         voice.effect = shift;
+        shift.WarmUp();
         mixer.Expose(ScenexManager.PitchParameter, DefaultPitch, value => shift.factor = value);
         mixer.Expose(ScenexManager.WindowParameter, PitchShift.MinWindow, value => shift.window = (int)value);
         // The recorder's source plays the live microphone only so its spectrum can be read: it must never be heard.
