@@ -64,10 +64,13 @@ public sealed class ListenTests
         rig.Microphone.Say(rig.Voice(3f));
         rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 60, "the voice");
         rig.H.RunFor(1.5f);
+        var mark = rig.Get<ListeningMark>().mark!;
+        Assert.True(mark.enabled);
 
         rig.Manager.ClickButtonStop();
         rig.H.RunFor(4f);
 
+        Assert.False(mark.enabled);
         Assert.DoesNotContain("start", rig.Events);
         Assert.Null(rig.Manager.currentClip);
         Assert.Equal(RecordingState.Stop, rig.Recorder.State);
@@ -141,6 +144,26 @@ public sealed class ListenTests
 
         Assert.Equal(micOnOff, rig.H.Store.GetInt(PrefKeys.MicOnOff));
         Assert.Equal(held, PremisijeZaTalkinga.hasRecPremission);
+    }
+
+    [Theory]
+    [InlineData("ListenYes", "True")]
+    [InlineData("ListenNo", "False")]
+    public void The_desktops_question_waits_for_the_tutorial_and_hands_the_answer_to_the_host(string button, string answer)
+    {
+        using var rig = new ListenRig(permission: false, tutorial: true);
+        rig.H.Host.Answer(nameof(ListenQuestion.ShowListenQuestion));
+        rig.H.RunFor(1f);
+        var panel = rig.H.Find("ListenQuestionPanel");
+        Assert.False(panel.activeSelf);
+
+        Game.Home.ArrangManager.ISTUTORIAL = false;
+        rig.H.Step();
+        Assert.True(panel.activeSelf);
+        rig.H.Tap(button);
+
+        Assert.False(panel.activeSelf);
+        Assert.Equal([answer], rig.H.Host.Calls.Single(c => c.Method == ListenQuestion.AnswerCall).Args);
     }
 
     [Fact]
