@@ -32,7 +32,7 @@ public sealed class PremisijeZaTalkinga : Component
 
     public static PremisijeZaTalkinga? instance => InstanceSlot.Live(State.instance);
 
-    /// <summary>The player allowed the game to listen.</summary>
+    /// <summary>The player allowed the game to listen (as far as the host has answered).</summary>
     public static bool hasRecPremission
     {
         get => State.hasRecPremission;
@@ -41,10 +41,7 @@ public sealed class PremisijeZaTalkinga : Component
 
     protected override void Awake()
     {
-        if (State.instance is null)
-        {
-            State.instance = this;
-        }
+        InstanceSlot.Claim(ref State.instance, this);
         if (world.Host.IsPresent)
         {
             hasRecPremission = false;

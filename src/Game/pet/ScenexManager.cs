@@ -50,7 +50,13 @@ public sealed class ScenexManager : Component
     /// <summary>The phrase being played, if any.</summary>
     public AudioClip? currentClip => _currentClip;
 
-    protected override void Awake() => State.Instance = this;
+    protected override void Awake()
+    {
+        State.Instance = this;
+        // A new home scene has a new recorder that is not running; a flag left over from the last load would keep the
+        // pet from ever listening in this one.
+        isRecorderStarted = false;
+    }
 
     protected override void OnDestroy() => Disconnect();
 

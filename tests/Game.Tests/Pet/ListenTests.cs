@@ -98,6 +98,21 @@ public sealed class ListenTests
         Assert.False(rig.Microphone.IsRecording(null));
     }
 
+    [Fact]
+    public void A_home_scene_loaded_again_while_listening_listens_again()
+    {
+        using var rig = new ListenRig();
+        rig.Listen();
+
+        rig.H.LoadScene(ListenRig.Scene);
+        rig.H.Step();
+        rig.Manager.ClickButtonStartAnimator();
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 30, "listening in the new scene");
+
+        Assert.NotNull(PremisijeZaTalkinga.instance);
+        Assert.True(rig.Microphone.IsRecording(null));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
