@@ -17,6 +17,7 @@ namespace Desktop.Tests.EndToEnd;
 /// The pet hears a real voice through the desktop microphone and answers it: a private sound server stands in for
 /// the sound card, espeak-ng speaks into its virtual microphone, and the pet's answer is recorded from its speaker.
 /// </summary>
+[Collection(RealTimeSound.Name)]
 public sealed class ListenEndToEndTests(ITestOutputHelper output)
 {
     private const string Phrase = "Hello little friend, do you want to play with me today?";
