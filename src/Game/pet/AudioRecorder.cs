@@ -229,7 +229,8 @@ public sealed class AudioRecorder : Component
         }
     }
 
-    // The capture stopped by itself: the buffer is full or the device is gone.
+    // The capture stopped by itself: the buffer is full or the device is gone. A phrase ends with what was heard;
+    // while waiting for one, a fresh capture starts at once (or as soon as a device is there).
     private void CaptureEnded()
     {
         if (_state == RecordingState.Record)
@@ -237,7 +238,7 @@ public sealed class AudioRecorder : Component
             StopRecording();
             return;
         }
-        WaitForDevice();
+        Open(logMissing: false);
     }
 
     private void WaitForDevice()

@@ -202,6 +202,20 @@ public sealed class ListenTests
         Assert.Single(rig.H.Log.Lines, l => l == "Microphone was not find");
     }
 
+    [Fact]
+    public void A_full_capture_buffer_while_waiting_for_a_voice_starts_a_fresh_one()
+    {
+        using var rig = new ListenRig();
+        rig.Get<AudioRecorder>().timeForRecording = 2;
+        rig.Listen();
+
+        rig.H.RunFor(5f);
+        Assert.True(rig.Microphone.IsRecording(null));
+
+        rig.Microphone.Say(rig.Voice(0.5f));
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 30, "the voice");
+    }
+
     [Theory]
     [InlineData(0f, 0.5f, 256f)]
     [InlineData(0.5f, 1.25f, 2176f)]
