@@ -52,7 +52,9 @@ public sealed class AudioRecorder : Component
     private AudioClip? capture;
     private int lastPosition;
     private float waited;
-    private bool resume;
+
+    // A capture ended on its own (the device went away): listening comes back as soon as a device does.
+    private bool lost;
 
     /// <summary>Raised when the microphone has delivered its first samples.</summary>
     public UIEvent OnRecordingStart { get; } = new();
@@ -75,8 +77,8 @@ public sealed class AudioRecorder : Component
     }
 
     /// <summary>
-    /// Opens the microphone and listens; false (with a log line) when there is none or it cannot be opened. The
-    /// recorder then stays in <see cref="RecordingState.Prepare"/> and opens one as soon as there is one.
+    /// Opens the microphone and listens; false (with a log line) when there is none or it cannot be opened, and the
+    /// recorder then stays in <see cref="RecordingState.Prepare"/>. After a device was lost, it keeps looking for one.
     /// </summary>
     public bool StartRecording() => Open(logMissing: true);
 
@@ -89,10 +91,12 @@ public sealed class AudioRecorder : Component
             {
                 world.Log.Info("Microphone was not find");
             }
-            WaitForDevice();
+            CloseCapture();
+            _state = RecordingState.Prepare;
+            waited = 0f;
             return false;
         }
-        resume = false;
+        lost = false;
         if (_sourceRecording is not null)
         {
             _sourceRecording.clip = capture;
@@ -106,7 +110,12 @@ public sealed class AudioRecorder : Component
     /// <summary>Ends listening; a phrase being recorded is emitted without its last second.</summary>
     public void StopRecording()
     {
-        resume = false;
+        lost = false;
+        EndPhrase();
+    }
+
+    private void EndPhrase()
+    {
         if (_micName is null)
         {
             return;
@@ -194,9 +203,9 @@ public sealed class AudioRecorder : Component
     private void Prepare()
     {
         waited += Time.unscaledDeltaTime;
-        if (resume)
+        if (capture is null)
         {
-            if (waited >= RetrySeconds)
+            if (lost && waited >= RetrySeconds)
             {
                 waited = 0f;
                 if (Microphone.Devices.Count > 0)
@@ -204,10 +213,6 @@ public sealed class AudioRecorder : Component
                     Open(logMissing: false);
                 }
             }
-            return;
-        }
-        if (capture is null)
-        {
             return;
         }
         var position = Microphone.GetPosition(_micName);
@@ -225,7 +230,7 @@ public sealed class AudioRecorder : Component
         }
         else if (waited >= FirstSampleSeconds || !Microphone.IsRecording(_micName))
         {
-            WaitForDevice();
+            Lose();
         }
     }
 
@@ -233,19 +238,20 @@ public sealed class AudioRecorder : Component
     // while waiting for one, a fresh capture starts at once (or as soon as a device is there).
     private void CaptureEnded()
     {
+        lost = true;
         if (_state == RecordingState.Record)
         {
-            StopRecording();
+            EndPhrase();
             return;
         }
         Open(logMissing: false);
     }
 
-    private void WaitForDevice()
+    private void Lose()
     {
         CloseCapture();
         _state = RecordingState.Prepare;
-        resume = true;
+        lost = true;
         waited = 0f;
     }
 

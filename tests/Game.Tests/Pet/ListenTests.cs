@@ -203,6 +203,20 @@ public sealed class ListenTests
     }
 
     [Fact]
+    public void Without_a_microphone_the_recorder_says_so_once_and_waits_in_prepare()
+    {
+        using var rig = new ListenRig();
+        rig.Microphone.Connected = false;
+
+        rig.Manager.ClickButtonStartAnimator();
+        rig.H.RunFor(5f);
+
+        Assert.Single(rig.H.Log.Lines, l => l == "Microphone was not find");
+        Assert.Equal(RecordingState.Prepare, rig.Recorder.State);
+        Assert.True(ScenexManager.isRecorderStarted);
+    }
+
+    [Fact]
     public void A_full_capture_buffer_while_waiting_for_a_voice_starts_a_fresh_one()
     {
         using var rig = new ListenRig();
