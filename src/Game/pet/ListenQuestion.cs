@@ -25,10 +25,7 @@ public sealed class ListenQuestion : Component
     public bool isAsking => pending;
 
     /// <summary>The host's request to ask the player.</summary>
-    public void ShowListenQuestion(string unused)
-    {
-        pending = true;
-    }
+    public void ShowListenQuestion() => pending = true;
 
     /// <summary>The player's answer, from the panel's buttons.</summary>
     public void Answer(bool yes)

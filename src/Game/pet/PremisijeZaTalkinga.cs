@@ -42,14 +42,13 @@ public sealed class PremisijeZaTalkinga : Component
     protected override void Awake()
     {
         InstanceSlot.Claim(ref State.instance, this);
+        hasRecPremission = false;
         if (world.Host.IsPresent)
         {
-            hasRecPremission = false;
             world.Host.Call(HasPermissionCall);
         }
         else
         {
-            hasRecPremission = false;
             world.Store.SetInt(PrefKeys.MicOnOff, 1);
             world.Store.Flush();
         }

@@ -181,6 +181,23 @@ public sealed class ListenTests
         Assert.Equal([answer], rig.H.Host.Calls.Single(c => c.Method == ListenQuestion.AnswerCall).Args);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0, 0, 0)]
+    [InlineData(true, 0, 1, 0, 1)]
+    [InlineData(false, 1, 0, 1, 1)]
+    public void The_settings_switch_turns_listening_on_only_with_the_permission_and_asks_for_it_otherwise(
+        bool permission, int stored, int switchedTo, int requests, int micOnOff)
+    {
+        using var rig = new ListenRig(permission, stored);
+        var before = rig.H.Host.CountOf(PremisijeZaTalkinga.RequestPermissionCall);
+
+        rig.Get<PremisijeZaTalkinga>().SwitchMicrophone(switchedTo);
+        rig.H.Step();
+
+        Assert.Equal(requests, rig.H.Host.CountOf(PremisijeZaTalkinga.RequestPermissionCall) - before);
+        Assert.Equal(micOnOff, rig.H.Store.GetInt(PrefKeys.MicOnOff));
+    }
+
     [Fact]
     public void A_microphone_lost_mid_phrase_ends_it_cleanly_and_listening_resumes_when_it_is_back()
     {
