@@ -47,15 +47,17 @@ public static class Program
         var bonusClip = new BonusClipOverlay(host, input, clock);
         using var window = new GameWindow(Game.GameSetup.Title, input) { Overlay = bonusClip.Draw };
         using var audio = RaylibAudioOutput.TryOpen(log);
+        using var microphone = OpenAlMicrophone.Open(log);
         platform.Capture = window.CapturePng;
         using var world = new World(new WorldServices
         {
             Clock = clock,
             Store = store,
             Platform = platform,
-            Host = host,
+            Host = new MicrophonePermissionHost(host, store, microphone),
             InputSource = bonusClip,
             AudioOutput = audio,
+            Microphone = microphone,
             Log = log,
             Seed = Environment.TickCount,
         });

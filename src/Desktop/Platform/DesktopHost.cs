@@ -51,8 +51,6 @@ public sealed class DesktopHost : IHost
         }
     }
 
-    /// <summary>Nothing is granted yet: the microphone permission comes with listening on the desktop.</summary>
-    public bool CallBoolean(string method, params string[] args) => false;
 
     /// <summary>The player closed the clip before its end: it goes away unpaid.</summary>
     public void CloseClip() => Clip = null;

@@ -11,8 +11,6 @@ public interface IHost
 
     void Call(string method, params string[] args);
 
-    /// <summary>Calls a method that answers at once with a boolean (the microphone check); false when it has no answer.</summary>
-    bool CallBoolean(string method, params string[] args);
 
     /// <summary>Callbacks the host has answered since the last frame; the World delivers them in order.</summary>
     IReadOnlyList<HostCallback> TakeCallbacks();

@@ -13,9 +13,6 @@ public sealed class FakeHost : IHost
     /// <summary>Answers given automatically to a method when it is called (for example a permission question).</summary>
     public Dictionary<string, Func<string[], HostCallback?>> Answers { get; } = new();
 
-    /// <summary>What <see cref="CallBoolean"/> answers by method; absent methods answer false.</summary>
-    public Dictionary<string, bool> Booleans { get; } = new();
-
     public void Call(string method, params string[] args)
     {
         Calls.Add((method, args));
@@ -25,11 +22,6 @@ public sealed class FakeHost : IHost
         }
     }
 
-    public bool CallBoolean(string method, params string[] args)
-    {
-        Calls.Add((method, args));
-        return Booleans.GetValueOrDefault(method);
-    }
 
     /// <summary>Queues a callback to the "Ads" object for the next frame.</summary>
     public void Answer(string method, string argument = "") => queued.Add(new HostCallback(method, argument));

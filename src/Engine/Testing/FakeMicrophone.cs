@@ -15,6 +15,8 @@ public sealed class FakeMicrophone : IMicrophone
     private readonly Queue<float> speech = new();
     private readonly int minFrequency;
     private readonly int maxFrequency;
+    private readonly string device;
+    private bool connected = true;
     private AudioClip? clip;
     private bool looping;
     private int position;
@@ -22,12 +24,26 @@ public sealed class FakeMicrophone : IMicrophone
 
     public FakeMicrophone(string device = "Fake Microphone", int minFrequency = 16000, int maxFrequency = 48000)
     {
-        Devices = [device];
+        this.device = device;
         this.minFrequency = minFrequency;
         this.maxFrequency = maxFrequency;
     }
 
-    public IReadOnlyList<string> Devices { get; }
+    public IReadOnlyList<string> Devices => connected ? [device] : [];
+
+    /// <summary>False unplugs the device: it leaves the list and a running capture ends; true plugs it back in.</summary>
+    public bool Connected
+    {
+        get => connected;
+        set
+        {
+            connected = value;
+            if (!value)
+            {
+                clip = null;
+            }
+        }
+    }
 
     /// <summary>Said samples not captured yet.</summary>
     public int Pending => speech.Count;
@@ -99,5 +115,5 @@ public sealed class FakeMicrophone : IMicrophone
         }
     }
 
-    private bool Knows(string? device) => device is null || device == Devices[0];
+    private bool Knows(string? name) => connected && (name is null || name == device);
 }

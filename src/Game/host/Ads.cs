@@ -88,9 +88,8 @@ public sealed class Ads : Component
     public void CreateDirectoryAndSaveFile(byte[] png, string fileName) =>
         CallHost("createDirectoryAndSaveFile", Convert.ToBase64String(png), fileName);
 
-    /// <summary>Whether the host holds the microphone permission; false without a host.</summary>
-    public bool HasAudioRecordingPremission() =>
-        world.Host.IsPresent && world.Host.CallBoolean("HasAudioRecordingPremission");
+    /// <summary>Asks whether the host holds the microphone permission; the answer comes back as a callback of the same name.</summary>
+    public void HasAudioRecordingPremission() => CallHost("HasAudioRecordingPremission");
 
     /// <summary>Asks the host for the microphone; the answer comes back to the permission manager.</summary>
     public void RequestAudioRecordingPremission() => CallHost("RequestAudioRecordingPremission");

@@ -157,6 +157,9 @@ public static class PrefKeys
     /// <summary>Present = the microphone permission was asked once; only its presence counts.</summary>
     public const string AskedForPermission = "askedForPremission";
 
+    /// <summary>Int, desktop only: 1 = the player let the pet listen, 0 = refused; absent = never asked.</summary>
+    public const string ListenAgreed = "listenAgreed";
+
     // Item catalogues, named by room number and catalogue name.
 
     /// <summary>Int index of the selected item of the catalogue.</summary>

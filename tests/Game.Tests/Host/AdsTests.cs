@@ -139,15 +139,6 @@ public sealed class AdsTests
         Assert.False(Ads.IHaveWW);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_microphone_check_returns_the_hosts_answer(bool granted)
-    {
-        using var h = Start();
-        h.Host.Booleans["HasAudioRecordingPremission"] = granted;
-        Assert.Equal(granted, Ads.instance!.HasAudioRecordingPremission());
-    }
 
     private static void Make(Ads ads, string method)
     {

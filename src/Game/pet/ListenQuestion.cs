@@ -1,0 +1,54 @@
+using Engine;
+using Game.Home;
+
+namespace Game.Pet;
+
+/// <summary>
+/// The question a desktop asks before the microphone is first opened ("may the pet listen and repeat what you
+/// say?"), shown in the game because a desktop has no permission dialog of its own. It sits on the "Ads" object: the
+/// desktop host asks for it with <see cref="ShowListenQuestion"/> and gets the answer back as <see cref="AnswerCall"/>.
+/// </summary>
+/// <remarks>The panel waits for the tutorial to end and for open panels to close, so it never covers either.</remarks>
+public sealed class ListenQuestion : Component
+{
+    /// <summary>The host call that carries the player's answer, "True" or "False".</summary>
+    public const string AnswerCall = "ListenQuestionAnswered";
+
+    public const string QuestionText = "May your pet listen and repeat what you say?\nNothing is saved.";
+
+    /// <summary>The panel with the question and its two buttons; hidden until asked.</summary>
+    public GameObject? panel;
+
+    private bool pending;
+
+    /// <summary>True while the question waits to be shown or to be answered.</summary>
+    public bool isAsking => pending;
+
+    /// <summary>The host's request to ask the player.</summary>
+    public void ShowListenQuestion() => pending = true;
+
+    /// <summary>The player's answer, from the panel's buttons.</summary>
+    public void Answer(bool yes)
+    {
+        if (!pending)
+        {
+            return;
+        }
+        pending = false;
+        panel?.SetActive(false);
+        world.Host.Call(AnswerCall, yes ? "True" : "False");
+    }
+
+    protected override void Update()
+    {
+        if (!pending || panel is null || panel.activeSelf)
+        {
+            return;
+        }
+        var blocked = ArrangManager.ISTUTORIAL || (ArrangManager.instance?.CheckPanels() ?? false);
+        if (!blocked)
+        {
+            panel.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,234 @@
+using System.Diagnostics;
+using Desktop.Audio;
+using Desktop.Platform;
+using Engine;
+using Engine.Store;
+using Engine.Testing;
+using Game.Host;
+using Game.Pet;
+using Game.Scenes;
+using Game.State;
+using NWaves.Transforms;
+using Xunit.Abstractions;
+
+namespace Desktop.Tests.EndToEnd;
+
+/// <summary>
+/// The pet hears a real voice through the desktop microphone and answers it: a private sound server stands in for
+/// the sound card, espeak-ng speaks into its virtual microphone, and the pet's answer is recorded from its speaker.
+/// </summary>
+[Collection(RealTimeSound.Name)]
+public sealed class ListenEndToEndTests(ITestOutputHelper output)
+{
+    private const string Phrase = "Hello little friend, do you want to play with me today?";
+
+    // Voiced: 20 ms stretches louder than -40 dBFS.
+    private const int StretchSamples = VirtualSound.Rate / 50;
+    private const float VoicedRms = 0.01f;
+
+    [Fact]
+    public void The_pet_repeats_a_spoken_phrase_raised_in_pitch_and_as_long()
+    {
+        using var sound = new VirtualSound();
+        var said = Path.Combine(sound.Folder, "said.wav");
+        var room = Path.Combine(sound.Folder, "room.wav");
+        sound.Run("espeak-ng", "-w", Path.Combine(sound.Folder, "espeak.wav"), Phrase);
+        // A normal speaking level at the microphone: peaks at -10 dBFS.
+        sound.Run("sox", Path.Combine(sound.Folder, "espeak.wav"), "-r", "22050", "-c", "1", said, "norm", "-10");
+        // A quiet room, pink noise around -55 dBFS, heard all along: it also marks where the answer's pre-roll begins.
+        sound.Run("sox", "-n", "-r", "22050", "-c", "1", room, "synth", "20", "pinknoise", "vol", "0.005");
+        var heard = sound.Record(VirtualSound.MicrophoneSink);
+        var answered = sound.Record(VirtualSound.SpeakerSink);
+        sound.UseInThisProcess();
+
+        var log = new RecordingLog();
+        var store = new MemoryStore();
+        using var microphone = OpenAlMicrophone.Open(log);
+        using var speaker = RaylibAudioOutput.TryOpen(log);
+        Assert.True(speaker is not null, string.Join('\n', log.Lines));
+        Assert.NotEmpty(microphone.Devices);
+        var clock = new SystemClock();
+        var platform = new DesktopPlatform(sound.Folder, log);
+        var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(sound.Folder, clock, log), "local_en");
+        using var world = new World(new WorldServices
+        {
+            Clock = clock,
+            Store = store,
+            Platform = platform,
+            Host = new MicrophonePermissionHost(host, store, microphone),
+            AudioOutput = speaker,
+            Microphone = microphone,
+            Log = log,
+        });
+        world.Scenes.Register("Listen", Build);
+        world.Scenes.LoadScene("Listen");
+        var frames = new FrameLoop(world);
+
+        // The desktop asks the player before the microphone is ever opened.
+        frames.Until(() => world.FindObjectsOfType<ListenQuestion>().SingleOrDefault()?.isAsking == true, 5, "the question");
+        Assert.False(microphone.IsRecording(null));
+        world.FindObjectsOfType<ListenQuestion>().Single().Answer(true);
+        frames.Until(() => PremisijeZaTalkinga.hasRecPremission && store.GetInt(PrefKeys.MicOnOff) == 0, 5, "the permission");
+
+        var manager = ScenexManager.Instance!;
+        var recorder = manager.recorder!;
+        manager.ClickButtonStartAnimator();
+        frames.Until(() => recorder.State == RecordingState.Sleep, 5, "listening");
+
+        // A quiet room is not a voice.
+        sound.Start("paplay", "-d", VirtualSound.MicrophoneSink, room);
+        var loudest = 0f;
+        frames.For(2.5, () => loudest = Math.Max(loudest, recorder.currentFrameAverage));
+        Assert.Equal(RecordingState.Sleep, recorder.State);
+        Assert.True(loudest <= recorder.noiseMin, $"the room measured {loudest}");
+
+        var speaking = sound.Start("paplay", "-d", VirtualSound.MicrophoneSink, said);
+        var loudestVoice = 0f;
+        frames.Until(() => { loudestVoice = Math.Max(loudestVoice, recorder.currentFrameAverage); return manager.player!.isPlaying; }, 20, "the answer");
+        frames.Until(() => !manager.player!.isPlaying, 20, "the end of the answer");
+        frames.For(1.0, () => { });
+        speaking.WaitForExit(5000);
+
+        var input = heard.Finish();
+        var reply = answered.Finish();
+        var offset = Stopwatch.GetElapsedTime(heard.Started, answered.Started).TotalSeconds;
+        var (inStart, inEnd) = Voiced(input);
+        var (outStart, outEnd) = Voiced(reply);
+        var delay = Array.FindIndex(reply, v => Math.Abs(v) > 0.0005f) / (double)VirtualSound.Rate + offset - inEnd;
+        var duration = (outEnd - outStart) / (inEnd - inStart);
+        var ratio = PitchRatio(input, (inStart, inEnd), reply, (outStart, outEnd));
+        var report = $"voice {inStart:0.00}-{inEnd:0.00} s, answer {outStart + offset:0.00}-{outEnd + offset:0.00} s, "
+            + $"delay {delay:0.000} s, duration x{duration:0.000}, pitch x{ratio:0.000}, loudness: room {loudest:0.000}, voice {loudestVoice:0.00}";
+        output.WriteLine(report);
+        Assert.True(Math.Abs(ratio / ListenSetup.DefaultPitch - 1) <= 0.05, report);
+        Assert.True(Math.Abs(duration - 1) <= 0.10, report);
+        Assert.True(delay is > 0 and <= 2.2, report);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var ads = scene.Create(Ads.ObjectName);
+        ads.AddComponent<Ads>();
+        scene.Create("Pet").AddComponent<CharacterControllSound>();
+        ListenSetup.Build(scene, ads, Ui.Canvas(scene, "Hud").transform);
+    }
+
+    // First and last voiced stretch, in seconds from the recording's start.
+    private static (double Start, double End) Voiced(float[] samples)
+    {
+        var voiced = Enumerable.Range(0, samples.Length / StretchSamples)
+            .Where(i => Rms(samples, i * StretchSamples, StretchSamples) > VoicedRms).ToArray();
+        Assert.NotEmpty(voiced);
+        return (voiced[0] * StretchSamples / (double)VirtualSound.Rate, (voiced[^1] + 1) * StretchSamples / (double)VirtualSound.Rate);
+    }
+
+    private static float Rms(float[] s, int at, int n)
+    {
+        var sum = 0.0;
+        for (var i = at; i < at + n; i++)
+        {
+            sum += s[i] * s[i];
+        }
+        return (float)Math.Sqrt(sum / n);
+    }
+
+    // How much higher the answer sounds: the shift raises every harmonic by the same ratio, so the answer's long-term
+    // spectrum is the voice's stretched along the frequency axis. The ratio is the stretch that matches them best.
+    private static double PitchRatio(float[] voice, (double Start, double End) voiced, float[] answer, (double Start, double End) answered)
+    {
+        var a = LogSpectrum(voice, voiced);
+        var b = LogSpectrum(answer, answered);
+        var binHz = VirtualSound.Rate / (double)Fft;
+        var best = (Ratio: 0.0, Score: double.MinValue);
+        for (var ratio = 1.0; ratio <= 2.2; ratio += 0.002)
+        {
+            // Compare over the answer's 150 Hz to 5 kHz: the harmonics of both voices, above the hum and below the rate.
+            var pairs = new List<(double X, double Y)>();
+            for (var k = (int)(150 / binHz); k < (int)(5000 / binHz); k++)
+            {
+                var from = k / ratio;
+                var i = (int)from;
+                pairs.Add((b[k], a[i] + (a[i + 1] - a[i]) * (from - i)));
+            }
+            var score = Correlation(pairs);
+            if (score > best.Score)
+            {
+                best = (ratio, score);
+            }
+        }
+        return best.Ratio;
+    }
+
+    private const int Fft = 4096;
+
+    private static double[] LogSpectrum(float[] s, (double Start, double End) span)
+    {
+        var fft = new RealFft(Fft);
+        var sum = new double[Fft / 2 + 1];
+        var frame = new float[Fft];
+        var magnitudes = new float[Fft / 2 + 1];
+        for (var at = (int)(span.Start * VirtualSound.Rate); at + Fft <= (int)(span.End * VirtualSound.Rate); at += Fft / 4)
+        {
+            for (var i = 0; i < Fft; i++)
+            {
+                frame[i] = s[at + i] * (float)(0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Fft));
+            }
+            fft.MagnitudeSpectrum(frame, magnitudes);
+            for (var k = 0; k < sum.Length; k++)
+            {
+                sum[k] += magnitudes[k];
+            }
+        }
+        return sum.Select(v => Math.Log(v + 1e-9)).ToArray();
+    }
+
+    private static double Correlation(List<(double X, double Y)> pairs)
+    {
+        var mx = pairs.Average(p => p.X);
+        var my = pairs.Average(p => p.Y);
+        var cov = pairs.Sum(p => (p.X - mx) * (p.Y - my));
+        var vx = pairs.Sum(p => (p.X - mx) * (p.X - mx));
+        var vy = pairs.Sum(p => (p.Y - my) * (p.Y - my));
+        return cov / Math.Sqrt(vx * vy);
+    }
+
+    /// <summary>Runs the World in real time, a frame about every 16 ms, for as long as asked and never longer.</summary>
+    private sealed class FrameLoop(World world)
+    {
+        private long last = Stopwatch.GetTimestamp();
+
+        public int Until(Func<bool> done, double seconds, string what)
+        {
+            var deadline = Stopwatch.StartNew();
+            var count = 0;
+            while (!done())
+            {
+                if (deadline.Elapsed.TotalSeconds > seconds)
+                {
+                    throw new TimeoutException($"no {what} after {seconds} s");
+                }
+                Frame();
+                count++;
+            }
+            return count;
+        }
+
+        public void For(double seconds, Action each)
+        {
+            var deadline = Stopwatch.StartNew();
+            while (deadline.Elapsed.TotalSeconds < seconds)
+            {
+                Frame();
+                each();
+            }
+        }
+
+        private void Frame()
+        {
+            VirtualScreen.Pause(16);
+            var now = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+    }
+}
