@@ -4,6 +4,7 @@ using Game.Art.Pet;
 using Game.State;
 using PetCharacter = Game.Pet.CharacterManager;
 using PetLayers = Game.Pet.PetAnimation;
+using PetRecorder = Game.Pet.ScenexManager;
 
 namespace Game.Art;
 
@@ -17,9 +18,6 @@ public sealed class PetView : Renderer
 
     public float height { get; set; } = 2.2f;
     public PetModel model { get; set; }
-
-    /// <summary>How far the mouth is open (the voice player sets it from the playback's loudness).</summary>
-    public float mouthOpen { get; set; }
 
     protected override void Awake() => animator = GetComponent<Animator>();
 
@@ -42,7 +40,8 @@ public sealed class PetView : Renderer
             Blend = basePose.blend,
             OverlayState = overlay?.state,
             OverlayTime = overlay?.time ?? 0f,
-            MouthOpen = mouthOpen,
+            // The mouth follows the loudness of the phrase the pet is repeating.
+            MouthOpen = PetRecorder.Instance?.player?.mouthOpen ?? 0f,
             Blink = Blink(Time.time),
             Dirty = WcValueManager.IsDirty,
             Frozen = PetCharacter.FREEZE,

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Home;
 using Game.Host;
+using Game.Pet;
 
 namespace Game.Scenes;
 
@@ -12,7 +13,8 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        scene.Create(Ads.ObjectName).AddComponent<Ads>();
+        var ads = scene.Create(Ads.ObjectName);
+        ads.AddComponent<Ads>();
         var rooms = scene.Create("RoomManager").AddComponent<RoomManager>();
         var hud = scene.Create("ArrangManager").AddComponent<ArrangManager>();
         rooms.Room = HouseBuilder.Build(scene);
@@ -26,6 +28,7 @@ public static class MainSceneBuilder
         var (_, highlights) = RoomButtonsHud.Build(hudButtons.transform, rooms);
         hud.RoomButtonHighlights = highlights;
         hud.HudButtons = hudButtons.gameObject;
+        ListenSetup.Build(scene, ads, hudButtons.transform);
         rooms.CanvasRoom = new GameObject[rooms.Room.Length];
         for (var k = 0; k < rooms.CanvasRoom.Length; k++)
         {
