@@ -8,8 +8,6 @@ public sealed partial class ArrangManager
 {
     private const int ClickSound = 0;
     private const int PanelSound = 5;
-    private const string NeedPanelIn = "Inside";
-    private const string NeedPanelOut = "Outside";
     private const float NeedPanelSlide = 0.1f;
 
     public GameObject? SettingsPanel;
@@ -31,14 +29,14 @@ public sealed partial class ArrangManager
         }
         UISounds.instance?.ClickPlay(ClickSound);
         timetoreset = 0f;
-        var inside = hudcs?.GetCurrentStateName(0) == NeedPanelIn;
+        var inside = hudcs?.GetCurrentStateName(0) == HudCaseSlide.Inside;
         if (!i && !inside)
         {
-            SlideNeedPanel(NeedPanelIn, shown: true);
+            SlideNeedPanel(HudCaseSlide.Inside, shown: true);
         }
         else if (inside)
         {
-            SlideNeedPanel(NeedPanelOut, shown: false);
+            SlideNeedPanel(HudCaseSlide.Outside, shown: false);
         }
     }
 

@@ -5,6 +5,8 @@ using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
 
+using static Game.Scenes.HudControls;
+
 namespace Game.Scenes;
 
 /// <summary>
@@ -59,25 +61,5 @@ public static class SettingsPanelBuilder
         var toggle = Place(card, label + "Switch", new Rect(body.xMax - 130f, y + 10f, 100f, 44f)).gameObject;
         toggle.AddComponent<SwitchGraphic>();
         toggle.AddComponent<Toggle>().SetIsOnWithoutNotify(on);
-    }
-
-    private static RectTransform Place(Transform parent, string name, Rect local) => Ui.Rect(parent, name, Vector2.Zero, local.center, local.size);
-
-    private static Button Button(Transform parent, string name, Rect local, ButtonTone tone, Action<IPainter, Rect, Color>? icon)
-    {
-        var graphic = Place(parent, name, local).gameObject.AddComponent<HudButton>();
-        graphic.tone = tone;
-        graphic.icon = icon;
-        var button = graphic.gameObject.AddComponent<Button>();
-        button.targetGraphic = graphic;
-        return button;
-    }
-
-    private static Text Text(Transform parent, string name, string text, Rect local, float size, Color color, TextAlign align)
-    {
-        var label = Ui.Text(parent, name, text, Vector2.Zero, local.center, local.size, size, color);
-        label.alignment = align;
-        label.wrap = false;
-        return label;
     }
 }
