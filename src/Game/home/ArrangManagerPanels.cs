@@ -29,7 +29,7 @@ public sealed partial class ArrangManager
         }
         UISounds.instance?.ClickPlay(ClickSound);
         timetoreset = 0f;
-        var inside = hudcs?.GetCurrentStateName(0) == HudCaseSlide.Inside;
+        var inside = NeedPanelState() == HudCaseSlide.Inside;
         if (!i && !inside)
         {
             SlideNeedPanel(HudCaseSlide.Inside, shown: true);
@@ -39,6 +39,10 @@ public sealed partial class ArrangManager
             SlideNeedPanel(HudCaseSlide.Outside, shown: false);
         }
     }
+
+    /// <summary>Where the need panel is going: a slide just asked for already counts, so a quick second tap undoes it.</summary>
+    private string? NeedPanelState() =>
+        hudcs is null ? null : hudcs.IsInTransition(0) ? hudcs.GetNextAnimatorStateInfo(0).name : hudcs.GetCurrentStateName(0);
 
     private void SlideNeedPanel(string state, bool shown)
     {

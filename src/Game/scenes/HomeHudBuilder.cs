@@ -31,11 +31,15 @@ public static class HomeHudBuilder
     {
         var canvas = hudButtons.parent ?? hudButtons;
         hud.RoomButtons = RoomButtonNames.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
-        SideColumn(hudButtons, hud);
-        NeedPanel(hudButtons, hud);
-
+        var side = SideColumn(hudButtons, hud);
+        NeedPanel(hudButtons, side, hud);
         var skip = Pill(hudButtons, "SkipTutorialButton", "Skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
         hud.SkipTutorialButton = skip.gameObject;
+        // The level-up panel shows over the HUD's own buttons.
+        if (hudButtons.Find("LevelUpPanel") is { } levelUp)
+        {
+            levelUp.SetAsLastSibling();
+        }
         var closeToilet = Button(canvas, "CloseToiletButton", new Rect(420f, 740f, 84f, 84f), ButtonTone.Coral, ControlIcons.Close);
         closeToilet.onClick.AddListener(() => rooms.GoToToilet(false));
         closeToilet.gameObject.SetActive(false);
@@ -56,7 +60,7 @@ public static class HomeHudBuilder
         BuildBirthdayRoom(scene);
     }
 
-    private static void SideColumn(Transform hudButtons, ArrangManager hud)
+    private static Transform SideColumn(Transform hudButtons, ArrangManager hud)
     {
         var side = Ui.Rect(hudButtons, "SideButtons", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
         var column = side.transform;
@@ -76,6 +80,7 @@ public static class HomeHudBuilder
         cloud.SetActive(false);
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
+        return column;
     }
 
     private static GameObject Side(Transform column, string name, int slot, ButtonTone tone, Action<IPainter, Rect, Color> icon, Action? onClick)
@@ -99,7 +104,7 @@ public static class HomeHudBuilder
     }
 
     /// <summary>The four meters gathered on one panel that slides away by the button beside them.</summary>
-    private static void NeedPanel(Transform hudButtons, ArrangManager hud)
+    private static void NeedPanel(Transform hudButtons, Transform side, ArrangManager hud)
     {
         var panel = Ui.Rect(hudButtons, "HudCaseHider", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
         panel.transform.SetSiblingIndex(0);
@@ -112,7 +117,7 @@ public static class HomeHudBuilder
         panel.gameObject.AddComponent<HudCaseSlide>();
         hud.HudCaseHider = panel.gameObject;
         hud.hudcs = animator;
-        var toggle = Button(hudButtons, "HudCaseButton", new Rect(322f, 140f, 44f, 44f), ButtonTone.Cream, ControlIcons.Back);
+        var toggle = Button(side, "HudCaseButton", new Rect(328f, 138f, 48f, 48f), ButtonTone.Sky, ControlIcons.Back);
         toggle.onClick.AddListener(() => hud.HideUnhideHud(false));
     }
 

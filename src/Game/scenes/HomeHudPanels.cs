@@ -12,7 +12,7 @@ namespace Game.Scenes;
 /// <summary>The home HUD's panels, each built hidden over the house and wired to the HUD controller.</summary>
 public static class HomeHudPanels
 {
-    private static readonly Rect Small = new(0, 0, 420, 340);
+    private static readonly Rect Small = new(0, 0, 420, 300);
     private static readonly Rect Medium = new(0, 0, 440, 460);
 
     public static void Build(Transform canvas, ArrangManager hud)
@@ -41,7 +41,12 @@ public static class HomeHudPanels
         close?.onClick.RemoveAllListeners();
         close?.onClick.AddListener(hud.ExitSettings);
         var field = panel.GetComponentInChildren<InputField>(includeInactive: true);
-        field?.onEndEdit.AddListener(_ => hud.SaveSetName(false));
+        if (field is not null)
+        {
+            // Room for the access code, which is longer than most names.
+            field.characterLimit = Math.Max(field.characterLimit, HudSettings.AccessCode.Length);
+            field.onEndEdit.AddListener(_ => hud.SaveSetName(false));
+        }
         hud.SettingsPanel = panel;
         hud.NameField = field;
     }
@@ -80,11 +85,10 @@ public static class HomeHudPanels
         Picture(card, "Coin", new Rect(body.center.X - 110f, body.y + 176f, 64f, 64f), MoneyIcons.Coin);
         hud.CoinRewardDisplay = Text(card, "CoinRewardDisplay", "", new Rect(body.center.X - 40f, body.y + 172f, 120f, 72f), 48f, Palette.Ink, TextAlign.Left);
         var badge = Button(card, "DailyX2Badge", new Rect(body.xMax - 110f, body.y + 168f, 80f, 80f), ButtonTone.Coral, null);
-        badge.interactable = false;
         badge.gameObject.GetComponent<HudButton>()!.raycastTarget = false;
         Text(badge.transform, "Label", "", new Rect(0, -3, 80f, 80f), 32f, Palette.Cream, TextAlign.Center).outline = true;
         hud.DailyX2Badge = badge.gameObject;
-        Pill(card, "CollectButton", "Collect", new Rect(body.center.X - 120f, body.yMax - 86f, 240f, 72f), ButtonTone.Mint,
+        Pill(card, "DailyCollectButton", "Collect", new Rect(body.center.X - 120f, body.yMax - 86f, 240f, 72f), ButtonTone.Mint,
             () => hud.EnableDisableDaily(false));
         hud.DailyRewardPanel = root;
     }
