@@ -195,4 +195,21 @@ public sealed class HudPanelTests
         h.RunFor(1f);
         Assert.Equal(MeterTuning.ColorForText[1], text.color);
     }
+
+    [Fact]
+    public void The_toilet_view_keeps_only_the_wc_button_and_its_close_button_ends_the_visit()
+    {
+        using var h = HomeHouse.Open(s => s.SetFloat(PrefKeys.WcValue, 10f));
+        WcValueManager.value = 10f;
+        RoomManager.instance!.GoToToilet(true);
+        h.Step();
+        Assert.True(HomeHouse.Shown(h, "CloseToiletButton"));
+        Assert.Equal([false, false, true, false], new[] { "LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton" }.Select(b => HomeHouse.Shown(h, b)));
+
+        h.Tap("CloseToiletButton");
+
+        Assert.False(RoomManager.isintoilet);
+        Assert.False(HomeHouse.Shown(h, "CloseToiletButton"));
+        Assert.All(new[] { "LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton" }, b => Assert.True(HomeHouse.Shown(h, b)));
+    }
 }
