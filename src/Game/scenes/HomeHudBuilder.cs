@@ -25,12 +25,11 @@ public static class HomeHudBuilder
     private const float SideStep = 80f;
     private const float SideSize = 68f;
     private static readonly string[] NeedParts = ["HappinessBar", "HappinessText", "HungerBar", "HungerText", "WcBar", "WcText", "SleepBar", "SleepText"];
-    private static readonly string[] RoomButtonNames = ["LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton"];
 
     public static void Build(Scene scene, Transform hudButtons, ArrangManager hud, RoomManager rooms)
     {
         var canvas = hudButtons.parent ?? hudButtons;
-        hud.RoomButtons = RoomButtonNames.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
+        hud.RoomButtons = RoomButtonsHud.Names.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
         var side = SideColumn(hudButtons, hud);
         NeedPanel(hudButtons, side, hud);
         var skip = Pill(hudButtons, "SkipTutorialButton", "Skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);

@@ -36,10 +36,7 @@ public static class HomeHudPanels
 
     private static void Settings(Transform canvas, ArrangManager hud)
     {
-        var panel = SettingsPanelBuilder.Build(canvas);
-        var close = panel.transform.Find("Card")?.Find("Close")?.gameObject.GetComponent<Button>();
-        close?.onClick.RemoveAllListeners();
-        close?.onClick.AddListener(hud.ExitSettings);
+        var panel = SettingsPanelBuilder.Build(canvas, hud.ExitSettings);
         var field = panel.GetComponentInChildren<InputField>(includeInactive: true);
         if (field is not null)
         {

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
-
 using static Game.Scenes.HudControls;
 
 namespace Game.Scenes;
@@ -17,16 +15,14 @@ public static class SettingsPanelBuilder
 {
     private static readonly Rect Card = new(0, 0, 440, 560);
 
-    /// <summary>Builds the panel under <paramref name="canvas"/>, hidden; its close button hides it again.</summary>
-    public static GameObject Build(Transform canvas)
+    /// <summary>
+    /// Builds the panel under <paramref name="canvas"/>, hidden; its close button calls <paramref name="close"/>, or
+    /// just hides the panel again.
+    /// </summary>
+    public static GameObject Build(Transform canvas, Action? close = null)
     {
-        var root = Ui.Rect(canvas, "SettingsPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
-        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
-        var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
-        card.gameObject.AddComponent<PopIn>();
-        Text(card, "Title", "Settings", PanelFrame.TitleSlot(Card), 30f, Palette.Cream, TextAlign.Center).outline = true;
-        var close = Button(card, "Close", PanelFrame.CloseSlot(Card), ButtonTone.Coral, ControlIcons.Close);
-        close.onClick.AddListener(() => root.SetActive(false));
+        var (root, card) = Panel(canvas, "SettingsPanel", "Settings", Card, ButtonTone.Lilac);
+        Close(card, Card, close ?? (() => root.SetActive(false)));
 
         var body = PanelFrame.BodySlot(Card);
         Row(card, "Sound", body.y + 14f, body, ButtonTone.Sky, SwitchIcons.SoundOn, true);
@@ -50,7 +46,6 @@ public static class SettingsPanelBuilder
         {
             Button(card, "Social" + i, new Rect(body.center.X - 130f + i * 95f, body.yMax - 84f, 70f, 70f), tones[i], icons[i]);
         }
-        root.SetActive(false);
         return root;
     }
 
