@@ -116,8 +116,24 @@ public static class HomeHudBuilder
         panel.gameObject.AddComponent<HudCaseSlide>();
         hud.HudCaseHider = panel.gameObject;
         hud.hudcs = animator;
-        var toggle = Button(side, "HudCaseButton", new Rect(328f, 138f, 48f, 48f), ButtonTone.Sky, ControlIcons.Back);
+        var toggle = Button(side, "HudCaseButton", new Rect(328f, 138f, 48f, 48f), ButtonTone.Sky, PointAtNeedPanel);
         toggle.onClick.AddListener(() => hud.HideUnhideHud(false));
+    }
+
+    /// <summary>The need panel's arrow points the way the panel will go: back to hide it, onward to bring it in.</summary>
+    private static void PointAtNeedPanel(IPainter p, Rect r, Color tint)
+    {
+        if (ArrangManager.IsPlayInside)
+        {
+            ControlIcons.Back(p, r, tint);
+            return;
+        }
+        p.Push();
+        p.Translate(r.center.X, 0f);
+        p.Scale(-1f, 1f);
+        p.Translate(-r.center.X, 0f);
+        ControlIcons.Back(p, r, tint);
+        p.Pop();
     }
 
     /// <summary>Shown only to a pet named with the access code: shortcuts that put the game in a state worth testing.</summary>
