@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Globalization;
 using Engine;
-using Engine.Timing;
 using Engine.UI;
 using Game.State;
 
@@ -80,15 +78,6 @@ public sealed partial class ArrangManager
     {
         CoinAnimGet?.SetActive(true);
         Invoke(() => CoinAnimGet?.SetActive(false), CoinAnimSeconds);
-    }
-
-    /// <summary>The coin animation after <paramref name="i"/> seconds, so it follows a reward card's reveal.</summary>
-    public void EnableCoinAnimDelayed(float i) => StartCoroutine(CoinAnimAfter(i));
-
-    private IEnumerator CoinAnimAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        EnableCoinAnim();
     }
 
     private string StoredRewardDate() => world.Store.GetString(PrefKeys.RewardDate, PrefKeys.DefaultRewardDate);

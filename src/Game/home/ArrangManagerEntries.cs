@@ -3,7 +3,7 @@ using Game.State;
 
 namespace Game.Home;
 
-/// <summary>The HUD controller's ways out of the house: shop, supermarket, sport menu, birthday room and the cloud game.</summary>
+/// <summary>The HUD controller's ways out of the house: shop, supermarket, sport menu and the cloud game.</summary>
 public sealed partial class ArrangManager
 {
     private const int ShopSound = 1;
@@ -58,13 +58,6 @@ public sealed partial class ArrangManager
         TimeManager.instance?.SavePrefs();
         world.Scenes.LoadScene(SceneNames.SelectSport);
         world.Store.Flush();
-    }
-
-    /// <summary>The HUD hides while the birthday room is shown.</summary>
-    public void GoToBirthDayRoom(bool i)
-    {
-        HudButtons?.SetActive(!i);
-        UISounds.instance?.ClickPlay(ClickSound);
     }
 
     /// <summary>The night cloud starts the bedroom game, only for a pet that does not need the toilet.</summary>
