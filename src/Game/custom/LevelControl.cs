@@ -20,6 +20,9 @@ public sealed class LevelControl : Component
     /// <summary>Card buttons: 0 the first card, 1 the second, 2 the spin card.</summary>
     public Button[] GoTo = [];
 
+    /// <summary>The slot spinner a level-up may offer; the house waits while it is up.</summary>
+    public GameObject? Spinner;
+
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 
     /// <summary>Makes the cards of a fresh level-up clickable again (a used card was switched off last time).</summary>

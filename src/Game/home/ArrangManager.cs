@@ -1,4 +1,5 @@
 using Engine;
+using Game.Custom;
 using Game.State;
 
 namespace Game.Home;
@@ -13,6 +14,7 @@ public sealed partial class ArrangManager : Component
     {
         public ArrangManager? instance;
         public bool ISTUTORIAL;
+        public bool IsPlayInside = true;
     }
 
     /// <summary>What the shop finds in "scene" when the home scene opened it.</summary>
@@ -31,13 +33,37 @@ public sealed partial class ArrangManager : Component
         set => State.ISTUTORIAL = value;
     }
 
-    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
-
     /// <summary>
-    /// True while anything is open over the house: another scene on top of the home scene or a toilet visit.
-    /// The HUD's own panels join this rule as they are built.
+    /// True while anything is open over the house: one of the HUD's panels, an arrangement canvas of a house room,
+    /// the level-up panel or its spinner, the birthday room, another scene on top of the home scene or a toilet visit.
     /// </summary>
-    public bool CheckPanels() => world.Scenes.sceneCount > 1 || RoomManager.isintoilet;
+    public bool CheckPanels()
+    {
+        if (Shown(SettingsPanel) || Shown(Supermarket) || Shown(ExitMen) || Shown(RatePanel) || Shown(PreviewPicture)
+            || Shown(GiftRoulletePanel) || Shown(DailyRewardPanel))
+        {
+            return true;
+        }
+        for (var room = RoomManager.LivingRoom; room <= RoomManager.Bedroom && room < ArrangCanvas.Length; room++)
+        {
+            if (Shown(ArrangCanvas[room]))
+            {
+                return true;
+            }
+        }
+        var level = LevelManager.instance;
+        return world.Scenes.sceneCount > 1 || RoomManager.isintoilet || Shown(level?.LevelUpPanel) || Shown(level?.BirthDayRoom)
+            || Shown(LevelControl.instance?.Spinner);
+    }
+
+    private static bool Shown(GameObject? panel) => panel is { activeSelf: true };
+
+    /// <summary>The need panel is slid in and its texts count down to hiding.</summary>
+    public static bool IsPlayInside
+    {
+        get => State.IsPlayInside;
+        set => State.IsPlayInside = value;
+    }
 
     /// <summary>
     /// Opens the shop on top of the home scene for a purchase the balance cannot pay, remembering where it returns to.

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Pet;
 using Game.State;
 
 namespace Game.Home;
@@ -15,10 +16,10 @@ public sealed partial class ArrangManager
     /// <summary>The highlight of each room button.</summary>
     public GameObject[] RoomButtonHighlights = [];
 
-    /// <summary>The toilet close-up with its close button, shown over the house during a toilet visit.</summary>
-    public GameObject? ToiletView;
+    /// <summary>The button that ends a toilet visit early.</summary>
+    public GameObject? CloseToiletButton;
 
-    /// <summary>The HUD's buttons and bars, hidden while the toilet view is up.</summary>
+    /// <summary>The HUD root: buttons, bars and meters.</summary>
     public GameObject? HudButtons;
 
     /// <summary>Seconds since the need texts were shown; they hide at <see cref="NeedTextSeconds"/>.</summary>
@@ -33,19 +34,39 @@ public sealed partial class ArrangManager
         }
     }
 
-    /// <summary>Opens (true) or closes the toilet view over the house.</summary>
+    /// <summary>
+    /// Opens (true) or closes the toilet view: on the seat the pet can only be taken off it, so the other rooms'
+    /// buttons hide (the WC's stays) and the close button shows.
+    /// </summary>
     public void GoToToilet(bool open)
     {
-        ToiletView?.SetActive(open);
-        HudButtons?.SetActive(!open);
+        foreach (var room in (ReadOnlySpan<int>)[RoomManager.LivingRoom, RoomManager.Kitchen, RoomManager.Bedroom])
+        {
+            if (room < RoomButtons.Length)
+            {
+                RoomButtons[room]?.SetActive(!open);
+            }
+        }
+        CharacterManager.instance?.GoToRoom(open ? CharacterManager.ToiletSeat : RoomManager.Wc);
+        CloseToiletButton?.SetActive(open);
+        if (open)
+        {
+            HeadTouch.isFalled = false;
+        }
     }
 
-    protected override void Update()
+    /// <summary>While the need panel is in, the texts shown by a room change hide again after a while.</summary>
+    private void CountNeedTexts()
     {
+        if (!IsPlayInside)
+        {
+            return;
+        }
         timetoreset += Time.deltaTime;
-        if (timetoreset >= NeedTextSeconds && timetoreset - Time.deltaTime < NeedTextSeconds)
+        if (timetoreset > NeedTextSeconds)
         {
             TimeManager.instance?.TurnOnOffValueText(0, 0, 0, 0, 0);
+            timetoreset = 0f;
         }
     }
 }

@@ -188,6 +188,11 @@ public sealed partial class RoomManager
         }
         CharacterManager.instance?.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
         hud?.CheckPotionHud();
+        // The WC is a quick errand: the reward waits for the next room.
+        if (index != Wc)
+        {
+            StartCoroutine(CheckDailyReward());
+        }
         if (CharacterManager.Issleeping)
         {
             hud?.EDNightModeSky();

@@ -7,6 +7,7 @@ namespace Game.Pet;
 /// <summary>The pet's model, its placement in each room, its entrance and its touch zones.</summary>
 public sealed partial class CharacterManager
 {
+    public const int ToiletSeat = 7;
     public const int AsleepElsewhere = 8;
     public const int BirthdayPlacement = 10;
     public const int BathroomPlacement = 6;

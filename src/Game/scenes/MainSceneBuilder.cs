@@ -34,5 +34,6 @@ public static class MainSceneBuilder
         {
             rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
         }
+        HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms);
     }
 }

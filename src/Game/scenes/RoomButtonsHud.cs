@@ -10,14 +10,17 @@ namespace Game.Scenes;
 /// <summary>The four room buttons along the bottom of the HUD, each with the glow that marks the room shown.</summary>
 public static class RoomButtonsHud
 {
+    /// <summary>The buttons' object names by room index.</summary>
+    public static readonly IReadOnlyList<string> Names = ["LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton"];
+
     public static (GameObject[] Buttons, GameObject[] Highlights) Build(Transform canvas, RoomManager rooms)
     {
         var entries = new (string Name, Action<IPainter, Rect, Color> Icon, Action Enter)[]
         {
-            ("LivingRoomButton", RoomIcons.Living, rooms.GoToLiving),
-            ("KitchenButton", RoomIcons.Kitchen, rooms.GoToKithen),
-            ("WcButton", RoomIcons.Wc, rooms.GoToWc),
-            ("BedroomButton", RoomIcons.Bedroom, rooms.GoToBedroom),
+            (Names[0], RoomIcons.Living, rooms.GoToLiving),
+            (Names[1], RoomIcons.Kitchen, rooms.GoToKithen),
+            (Names[2], RoomIcons.Wc, rooms.GoToWc),
+            (Names[3], RoomIcons.Bedroom, rooms.GoToBedroom),
         };
         var buttons = new GameObject[entries.Length];
         var highlights = new GameObject[entries.Length];

@@ -1,9 +1,9 @@
-using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
+using static Game.Scenes.HudControls;
 
 namespace Game.Scenes;
 
@@ -15,16 +15,14 @@ public static class SettingsPanelBuilder
 {
     private static readonly Rect Card = new(0, 0, 440, 560);
 
-    /// <summary>Builds the panel under <paramref name="canvas"/>, hidden; its close button hides it again.</summary>
-    public static GameObject Build(Transform canvas)
+    /// <summary>
+    /// Builds the panel under <paramref name="canvas"/>, hidden; its close button calls <paramref name="close"/>, or
+    /// just hides the panel again.
+    /// </summary>
+    public static GameObject Build(Transform canvas, Action? close = null)
     {
-        var root = Ui.Rect(canvas, "SettingsPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
-        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
-        var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
-        card.gameObject.AddComponent<PopIn>();
-        Text(card, "Title", "Settings", PanelFrame.TitleSlot(Card), 30f, Palette.Cream, TextAlign.Center).outline = true;
-        var close = Button(card, "Close", PanelFrame.CloseSlot(Card), ButtonTone.Coral, ControlIcons.Close);
-        close.onClick.AddListener(() => root.SetActive(false));
+        var (root, card) = Panel(canvas, "SettingsPanel", "Settings", Card, ButtonTone.Lilac);
+        Close(card, Card, close ?? (() => root.SetActive(false)));
 
         var body = PanelFrame.BodySlot(Card);
         Row(card, "Sound", body.y + 14f, body, ButtonTone.Sky, SwitchIcons.SoundOn, true);
@@ -48,7 +46,6 @@ public static class SettingsPanelBuilder
         {
             Button(card, "Social" + i, new Rect(body.center.X - 130f + i * 95f, body.yMax - 84f, 70f, 70f), tones[i], icons[i]);
         }
-        root.SetActive(false);
         return root;
     }
 
@@ -59,25 +56,5 @@ public static class SettingsPanelBuilder
         var toggle = Place(card, label + "Switch", new Rect(body.xMax - 130f, y + 10f, 100f, 44f)).gameObject;
         toggle.AddComponent<SwitchGraphic>();
         toggle.AddComponent<Toggle>().SetIsOnWithoutNotify(on);
-    }
-
-    private static RectTransform Place(Transform parent, string name, Rect local) => Ui.Rect(parent, name, Vector2.Zero, local.center, local.size);
-
-    private static Button Button(Transform parent, string name, Rect local, ButtonTone tone, Action<IPainter, Rect, Color>? icon)
-    {
-        var graphic = Place(parent, name, local).gameObject.AddComponent<HudButton>();
-        graphic.tone = tone;
-        graphic.icon = icon;
-        var button = graphic.gameObject.AddComponent<Button>();
-        button.targetGraphic = graphic;
-        return button;
-    }
-
-    private static Text Text(Transform parent, string name, string text, Rect local, float size, Color color, TextAlign align)
-    {
-        var label = Ui.Text(parent, name, text, Vector2.Zero, local.center, local.size, size, color);
-        label.alignment = align;
-        label.wrap = false;
-        return label;
     }
 }

@@ -7,18 +7,7 @@ namespace Game.Tests.Home;
 
 public sealed class RoomTests
 {
-    /// <summary>The real home scene on a store of a player past the tutorial.</summary>
-    private static Harness House(Action<Engine.Store.MemoryStore>? setup = null)
-    {
-        var h = new Harness(GameSetup.Install);
-        h.Store.SetInt(PrefKeys.FirstLaunch, 1);
-        h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
-        setup?.Invoke(h.Store);
-        h.Store.Flush();
-        h.LoadScene(SceneNames.Main);
-        h.Step(3);
-        return h;
-    }
+    private static Harness House(Action<Engine.Store.MemoryStore>? setup = null) => HomeHouse.Open(setup);
 
     [Theory]
     [InlineData(0, "LivingRoom")]

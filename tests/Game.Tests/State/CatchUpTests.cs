@@ -103,6 +103,7 @@ public sealed class CatchUpTests
     public void The_first_start_after_the_tutorial_writes_the_starting_values_then_checks_again_next_frame()
     {
         using var s = new MeterScene(Slow);
+        s.H.Store.SetInt(PrefKeys.FirstLaunch, 1);
         s.H.Store.SetFloat(PrefKeys.HappyValue, 80f);
         s.H.Store.Flush();
 
@@ -128,8 +129,7 @@ public sealed class CatchUpTests
     public void A_fresh_store_in_the_tutorial_zeroes_the_stored_meters_and_writes_no_first_start()
     {
         using var s = new MeterScene();
-        s.H.World.Enter();
-        ArrangManager.ISTUTORIAL = true;
+        s.H.Store.SetInt(PrefKeys.FirstLaunch, 0);
 
         s.Open();
         s.H.Step(10);

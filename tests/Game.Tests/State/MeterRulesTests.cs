@@ -1,4 +1,3 @@
-using Game.Home;
 using Game.State;
 
 namespace Game.Tests.State;
@@ -86,8 +85,7 @@ public sealed class MeterRulesTests
         using var s = new MeterScene(p => p.Happiness.RemovePerSec = 1f);
         s.H.Store.SetFloat(PrefKeys.HappyValue, 80f);
         s.H.Store.SetFloat(PrefKeys.SleepValue, 80f);
-        s.H.World.Enter();
-        ArrangManager.ISTUTORIAL = true;
+        s.H.Store.SetInt(PrefKeys.FirstLaunch, 0);
         s.Open();
         s.Parts.Happiness.AddCalculate(30f);
 
@@ -107,8 +105,7 @@ public sealed class MeterRulesTests
     public void A_happiness_overflow_in_the_tutorial_marks_its_full_happiness_step(bool tutorial)
     {
         using var s = new MeterScene();
-        s.H.World.Enter();
-        ArrangManager.ISTUTORIAL = tutorial;
+        s.H.Store.SetInt(PrefKeys.FirstLaunch, tutorial ? 0 : 1);
         s.Open();
 
         s.Parts.Happiness.AddCalculate(100f);

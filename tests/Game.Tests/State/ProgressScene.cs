@@ -21,9 +21,9 @@ internal static class ProgressScene
     public static Harness Start(Action<MemoryStore>? prepare = null, bool tutorial = false)
     {
         var h = new Harness(Install);
+        h.Store.SetInt(PrefKeys.FirstLaunch, tutorial ? 0 : 1);
         prepare?.Invoke(h.Store);
         h.Store.Flush();
-        ArrangManager.ISTUTORIAL = tutorial;
         WcValueManager.value = 50f;
         h.LoadScene(Home);
         return h;

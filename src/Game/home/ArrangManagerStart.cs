@@ -1,0 +1,80 @@
+using Engine;
+using Engine.Animation;
+using Engine.UI;
+using Game.State;
+
+namespace Game.Home;
+
+/// <summary>The HUD controller's start of the home scene: tutorial mode, the pet's name and the rating counter.</summary>
+public sealed partial class ArrangManager
+{
+    /// <summary>The hidden test panel, shown only to a pet named with the access code.</summary>
+    public GameObject? TESTUI;
+
+    /// <summary>The pet's name.</summary>
+    public string NameOfChar = PrefKeys.DefaultName;
+
+    /// <summary>The name input field of the settings panel.</summary>
+    public InputField? NameField;
+
+    /// <summary>The need panel and its slide animation ("Inside" shown, "Outside" tucked away).</summary>
+    public GameObject? HudCaseHider;
+
+    public Animator? hudcs;
+
+    /// <summary>The skip button shown during the tutorial.</summary>
+    public GameObject? SkipTutorialButton;
+
+    /// <summary>The HUD's side buttons, which the tutorial keeps out of the way.</summary>
+    public GameObject? SideButtons;
+
+    protected override void Awake()
+    {
+        InstanceSlot.Claim(ref State.instance, this);
+        hudcs ??= HudCaseHider?.GetComponent<Animator>();
+        var store = world.Store;
+        // Anything but 1 counts as not wearing the special costume; the key is written back in that form.
+        store.SetInt(PrefKeys.IsSpecial, store.GetInt(PrefKeys.IsSpecial, 0) == 1 ? 1 : 0);
+        store.Flush();
+        ISTUTORIAL = store.GetInt(PrefKeys.FirstLaunch, 0) == 0;
+        SkipTutorialButton?.SetActive(ISTUTORIAL);
+        SideButtons?.SetActive(!ISTUTORIAL);
+        if (ISTUTORIAL)
+        {
+            store.SetInt(PrefKeys.IsDirty, 0);
+            store.Flush();
+        }
+    }
+
+    protected override void Start()
+    {
+        var store = world.Store;
+        NameOfChar = store.GetString(PrefKeys.Name, PrefKeys.DefaultName);
+        ShowTestPanel();
+        HudButtons?.SetActive(true);
+        CountRatingStart();
+    }
+
+    /// <summary>The rating prompt comes back every fourth start until the player answers it.</summary>
+    private void CountRatingStart()
+    {
+        var store = world.Store;
+        if (store.GetInt(PrefKeys.RateIt, 0) != 0)
+        {
+            return;
+        }
+        var starts = store.GetInt(PrefKeys.Rate, 0);
+        if (starts == HudSettings.RateEvery)
+        {
+            RatePanelOC(true);
+            store.SetInt(PrefKeys.Rate, 0);
+        }
+        else
+        {
+            store.SetInt(PrefKeys.Rate, starts + 1);
+        }
+        store.Flush();
+    }
+
+    private void ShowTestPanel() => TESTUI?.SetActive(world.Store.GetString(PrefKeys.Name, "") == HudSettings.AccessCode);
+}

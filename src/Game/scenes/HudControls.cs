@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Art;
+using Game.Art.Hud;
+
+namespace Game.Scenes;
+
+/// <summary>The HUD's real controls made from its art: glossy buttons, labels, and framed panels over a dimmed house.</summary>
+public static class HudControls
+{
+    /// <summary>An object placed by its rectangle in the parent's local pixels (top left origin).</summary>
+    public static RectTransform Place(Transform parent, string name, Rect local) => Ui.Rect(parent, name, Vector2.Zero, local.center, local.size);
+
+    public static Button Button(Transform parent, string name, Rect local, ButtonTone tone, Action<IPainter, Rect, Color>? icon)
+    {
+        var graphic = Place(parent, name, local).gameObject.AddComponent<HudButton>();
+        graphic.tone = tone;
+        graphic.icon = icon;
+        var button = graphic.gameObject.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        return button;
+    }
+
+    /// <summary>A pill button carrying a word, calling <paramref name="onClick"/>.</summary>
+    public static Button Pill(Transform parent, string name, string label, Rect local, ButtonTone tone, Action onClick)
+    {
+        var button = Button(parent, name, local, tone, null);
+        Text(button.transform, "Label", label, new Rect(0, -3, local.width, local.height), 26f, Palette.Cream, TextAlign.Center).outline = true;
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    public static Text Text(Transform parent, string name, string text, Rect local, float size, Color color, TextAlign align)
+    {
+        var label = Ui.Text(parent, name, text, Vector2.Zero, local.center, local.size, size, color);
+        label.alignment = align;
+        label.wrap = false;
+        return label;
+    }
+
+    /// <summary>A picture drawn live in the rectangle, taking no taps.</summary>
+    public static void Picture(Transform parent, string name, Rect local, Action<IPainter, Rect, Color> paint) =>
+        Place(parent, name, local).gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => paint(p, r, tint);
+
+    /// <summary>
+    /// A hidden panel filling the screen: a backdrop that takes the taps meant for the house, and a framed card of
+    /// <paramref name="card"/> size that pops in, titled on its ribbon. Returns the root and the card.
+    /// </summary>
+    public static (GameObject Root, Transform Card) Panel(Transform canvas, string name, string title, Rect card, ButtonTone tone)
+    {
+        var root = Ui.Rect(canvas, name, Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
+        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
+        var frame = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), card.size, HudSprites.Panel(tone)).transform;
+        frame.gameObject.AddComponent<PopIn>();
+        Text(frame, "Title", title, PanelFrame.TitleSlot(card), 30f, Palette.Cream, TextAlign.Center).outline = true;
+        root.SetActive(false);
+        return (root, frame);
+    }
+
+    /// <summary>The round close button in the card's corner.</summary>
+    public static Button Close(Transform card, Rect size, Action onClick)
+    {
+        var close = Button(card, "Close", PanelFrame.CloseSlot(size), ButtonTone.Coral, ControlIcons.Close);
+        close.onClick.AddListener(onClick);
+        return close;
+    }
+}

@@ -1,0 +1,215 @@
+using Engine;
+using Engine.Input;
+using Game.Home;
+using Game.State;
+
+namespace Game.Tests.Home;
+
+public sealed class HudPanelTests
+{
+    [Theory]
+    [InlineData("SettingsPanel", true)]
+    [InlineData("ArrangCanvas0", true)]
+    [InlineData("ArrangCanvas1", true)]
+    [InlineData("ArrangCanvas2", true)]
+    [InlineData("ArrangCanvas3", true)]
+    [InlineData("ArrangCanvas5", false)]
+    [InlineData("Supermarket", true)]
+    [InlineData("ExitMen", true)]
+    [InlineData("RatePanel", true)]
+    [InlineData("PreviewPicture", true)]
+    [InlineData("LevelUpPanel", true)]
+    [InlineData("GiftRoulletePanel", true)]
+    [InlineData("DailyRewardPanel", true)]
+    [InlineData("BirthDayRoom", true)]
+    [InlineData("Spinner", true)]
+    [InlineData("TESTUI", false)]
+    public void Every_panel_over_the_house_counts_as_open(string panel, bool counts)
+    {
+        using var h = HomeHouse.Open();
+        Assert.False(HomeHouse.Shown(h, panel));
+        Assert.False(HomeHouse.Hud(h).CheckPanels());
+
+        h.Find(panel).SetActive(true);
+
+        Assert.Equal(counts, HomeHouse.Hud(h).CheckPanels());
+    }
+
+    [Fact]
+    public void Another_scene_on_top_or_a_toilet_visit_count_as_open()
+    {
+        using var h = HomeHouse.Open();
+        h.World.Scenes.Register("Overlay", s => s.Create("OverlayRoot"));
+        h.World.Scenes.LoadScene("Overlay", LoadSceneMode.Additive);
+        h.Step();
+        Assert.True(HomeHouse.Hud(h).CheckPanels());
+        h.World.Scenes.UnloadSceneAsync("Overlay");
+        h.Step();
+        Assert.False(HomeHouse.Hud(h).CheckPanels());
+        RoomManager.isintoilet = true;
+        Assert.True(HomeHouse.Hud(h).CheckPanels());
+    }
+
+    [Theory]
+    [InlineData("SettingsPanel")]
+    [InlineData("ArrangCanvas0")]
+    [InlineData("Supermarket")]
+    [InlineData("RatePanel")]
+    [InlineData("PreviewPicture")]
+    public void Back_closes_the_panel_open_and_leaves_the_exit_menu_shut(string panel)
+    {
+        using var h = HomeHouse.Open();
+        h.Find(panel).SetActive(true);
+
+        h.PressKey(Key.Escape);
+
+        Assert.False(HomeHouse.Shown(h, panel));
+        Assert.False(HomeHouse.Shown(h, "ExitMen"));
+        Assert.True(HomeHouse.Shown(h, "HudButtons"));
+    }
+
+    [Fact]
+    public void Back_opens_the_exit_menu_and_closes_it_again()
+    {
+        using var h = HomeHouse.Open();
+        h.PressKey(Key.Escape);
+        Assert.True(HomeHouse.Shown(h, "ExitMen"));
+        h.PressKey(Key.Escape);
+        Assert.False(HomeHouse.Shown(h, "ExitMen"));
+    }
+
+    [Theory]
+    [InlineData("tutorial", false)]
+    [InlineData("overlay", false)]
+    [InlineData("daily reward", false)]
+    [InlineData("toilet visit", true)]
+    public void Back_in_special_moments(string moment, bool exitMenu)
+    {
+        using var h = HomeHouse.Open(tutorial: moment == "tutorial");
+        switch (moment)
+        {
+            case "overlay":
+                h.World.Scenes.Register("Overlay", s => s.Create("OverlayRoot"));
+                h.World.Scenes.LoadScene("Overlay", LoadSceneMode.Additive);
+                h.Step();
+                break;
+            case "daily reward":
+                h.Find("DailyRewardPanel").SetActive(true);
+                break;
+            case "toilet visit":
+                RoomManager.isintoilet = true;
+                break;
+        }
+
+        h.PressKey(Key.Escape);
+
+        Assert.Equal(exitMenu, HomeHouse.Shown(h, "ExitMen"));
+    }
+
+    [Fact]
+    public void Quitting_from_the_exit_menu_saves_the_meters_and_quits()
+    {
+        using var h = HomeHouse.Open();
+        h.PressKey(Key.Escape);
+        HappinesManager.value = 33f;
+        KitchenHangryManager.value = 44f;
+
+        h.Tap("QuitButton");
+
+        Assert.True(h.World.QuitRequested);
+        var saved = new Engine.Store.MemoryStore(h.Store.Committed);
+        Assert.Equal(33f, saved.GetFloat(PrefKeys.HappyValue), 1);
+        Assert.Equal(44f, saved.GetFloat(PrefKeys.KitchenValue), 1);
+    }
+
+    [Fact]
+    public void Stay_closes_the_exit_menu()
+    {
+        using var h = HomeHouse.Open();
+        h.PressKey(Key.Escape);
+        h.Tap("StayButton");
+        Assert.False(HomeHouse.Shown(h, "ExitMen"));
+        Assert.False(h.World.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("SupermarketButton", 1)]
+    [InlineData("SettingsButton", 0)]
+    public void The_shop_opens_from_the_supermarket_but_not_from_other_panels(string first, int shops)
+    {
+        using var h = HomeHouse.Open();
+        h.World.Scenes.Register(SceneNames.Shop, s => s.Create("ShopRoot"));
+        h.Tap(first);
+        HomeHouse.Hud(h).GoToShop();
+        h.Step();
+        Assert.Equal(shops, h.World.Scenes.LoadedScenes.Count(s => s.name == SceneNames.Shop));
+        Assert.Equal(shops == 1 ? "main" : "", h.Store.GetString(PrefKeys.Scene, ""));
+    }
+
+    [Theory]
+    [InlineData("ShopButton", SceneNames.Shop)]
+    [InlineData("PlayRoomButton", SceneNames.SelectSport)]
+    public void A_scene_that_is_not_there_yet_logs_and_leaves_the_house_as_it_is(string button, string scene)
+    {
+        using var h = HomeHouse.Open();
+        h.Tap(button);
+        h.Step();
+        Assert.Equal(1, h.World.Scenes.sceneCount);
+        Assert.Equal(SceneNames.Main, h.World.Scenes.ActiveSceneName);
+        Assert.Contains(h.Log.Lines, l => l.Contains(scene, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_cloud_starts_the_bedroom_game_once_for_a_pet_that_needs_no_toilet()
+    {
+        using var h = HomeHouse.Open();
+        h.World.Scenes.Register(SceneNames.GameBedRoom, s => s.Create("BedGameRoot"));
+        WcValueManager.value = 50f;
+        var hud = HomeHouse.Hud(h);
+        h.Find("CloudGame").SetActive(true);
+        h.Tap("CloudGame");
+        h.Tap("CloudGame");
+        h.RunFor(1.1f);
+        Assert.Equal(1, h.World.Scenes.LoadedScenes.Count(s => s.name == SceneNames.GameBedRoom));
+        Assert.True(hud.clickoncloud);
+        Assert.False(HomeHouse.Shown(h, "CloudGame"));
+    }
+
+    [Fact]
+    public void The_need_panel_slides_out_and_in_and_the_texts_hide_20_seconds_after_a_room_change()
+    {
+        using var h = HomeHouse.Open();
+        var text = h.Find("HappinessText").GetComponent<Engine.UI.Text>()!;
+        h.Tap("HudCaseButton");
+        Assert.False(ArrangManager.IsPlayInside);
+        Assert.Equal(MeterTuning.ColorForText[1], text.color);
+        h.Tap("HudCaseButton");
+        Assert.True(ArrangManager.IsPlayInside);
+        Assert.Equal(MeterTuning.ColorForText[0], text.color);
+
+        h.Tap("KitchenButton");
+        h.Tap("LivingRoomButton");
+        Assert.Equal(MeterTuning.ColorForText[0], text.color);
+        h.RunFor(19.5f);
+        Assert.Equal(MeterTuning.ColorForText[0], text.color);
+        h.RunFor(1f);
+        Assert.Equal(MeterTuning.ColorForText[1], text.color);
+    }
+
+    [Fact]
+    public void The_toilet_view_keeps_only_the_wc_button_and_its_close_button_ends_the_visit()
+    {
+        using var h = HomeHouse.Open(s => s.SetFloat(PrefKeys.WcValue, 10f));
+        WcValueManager.value = 10f;
+        RoomManager.instance!.GoToToilet(true);
+        h.Step();
+        Assert.True(HomeHouse.Shown(h, "CloseToiletButton"));
+        Assert.Equal([false, false, true, false], new[] { "LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton" }.Select(b => HomeHouse.Shown(h, b)));
+
+        h.Tap("CloseToiletButton");
+
+        Assert.False(RoomManager.isintoilet);
+        Assert.False(HomeHouse.Shown(h, "CloseToiletButton"));
+        Assert.All(new[] { "LivingRoomButton", "KitchenButton", "WcButton", "BedroomButton" }, b => Assert.True(HomeHouse.Shown(h, b)));
+    }
+}
