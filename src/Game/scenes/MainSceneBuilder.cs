@@ -31,5 +31,6 @@ public static class MainSceneBuilder
         {
             rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
         }
+        HousePropsBuilder.Build(scene, rooms, hud);
     }
 }
