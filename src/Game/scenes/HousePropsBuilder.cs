@@ -151,7 +151,7 @@ public static class HousePropsBuilder
         hud.NightMode = night;
 
         // Over the pet lying in its corner of a room that is not the bedroom.
-        var zz = Prop(scene.Create("NightZ").transform, "NightZAnimation", new Rect(400, 500, 130, 130), NightOrder + 10,
+        var zz = Prop(scene.Create("NightZ").transform, "NightZAnimation", new Rect(400, 630, 110, 110), NightOrder + 10,
             (p, r, t) => SleepZs.Paint(p, r, t, Color.White));
         zz.SetActive(false);
         hud.NightZAnimation = zz;
@@ -178,7 +178,7 @@ public static class HousePropsBuilder
 
     private static GameObject Offer(Transform parent, string name, ButtonTone tone, Action onClick)
     {
-        var rect = Ui.Rect(parent, name, new Vector2(0.87f, 0.78f), Vector2.Zero, new Vector2(104, 104));
+        var rect = Ui.Rect(parent, name, new Vector2(0.88f, 0.3f), Vector2.Zero, new Vector2(104, 104));
         var graphic = rect.gameObject.AddComponent<HudButton>();
         graphic.tone = tone;
         graphic.icon = RewardIcons.Potion;

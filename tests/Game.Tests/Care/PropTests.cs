@@ -82,6 +82,19 @@ public sealed class PropTests
     }
 
     [Theory]
+    [InlineData(RoomManager.Kitchen, true, false, true)]
+    [InlineData(RoomManager.Wc, false, true, true)]
+    [InlineData(RoomManager.Bedroom, false, false, false)]
+    public void A_sleeping_pet_has_the_night_in_the_window_and_its_Zz_outside_the_bedroom(int room, bool kitchenSky, bool wcSky, bool zz)
+    {
+        using var h = House(room, s => s.SetInt(PrefKeys.IsSleep, 1));
+        Assert.True(NightOn(h));
+        Assert.Equal(kitchenSky, h.World.FindIncludingInactive("SkyNight")!.activeInHierarchy);
+        Assert.Equal(wcSky, h.World.FindIncludingInactive("SkyNightWc")!.activeInHierarchy);
+        Assert.Equal(zz, h.World.FindIncludingInactive("NightZAnimation")!.activeInHierarchy);
+    }
+
+    [Theory]
     [InlineData(25f, 1)]
     [InlineData(35f, 0)]
     public void The_toilet_glows_when_the_pet_needs_it(float wc, int glow)
