@@ -23,10 +23,7 @@ public sealed partial class ArrangManager : IVideoReward
     /// <summary>The video offer: the host plays "PotionWatchVideo", and its reward comes back as <see cref="ContinueVideo"/>.</summary>
     public void WatchvideoPotion()
     {
-        if (Ads.IHaveWW)
-        {
-            Ads.instance?.ShowVideo("PotionWatchVideo");
-        }
+        Ads.instance?.ShowVideo("PotionWatchVideo");
         PotionWatchVideo?.SetActive(false);
     }
 

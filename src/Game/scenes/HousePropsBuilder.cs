@@ -35,7 +35,7 @@ public static class HousePropsBuilder
     {
         var glow = scene.Create("LightControl").AddComponent<LightControl>();
         Living(rooms.Room[RoomManager.LivingRoom].transform, rooms);
-        Wc(rooms.Room[RoomManager.Wc].transform, rooms, glow);
+        Wc(rooms.Room[RoomManager.Wc].transform, glow);
         Bedroom(rooms.Room[RoomManager.Bedroom].transform, hud);
         Night(scene, hud);
         Hud(hud, rooms.CanvasRoom[RoomManager.Bedroom].transform);
@@ -56,7 +56,7 @@ public static class HousePropsBuilder
         rooms.Gift = gift;
     }
 
-    private static void Wc(Transform room, RoomManager rooms, LightControl glow)
+    private static void Wc(Transform room, LightControl glow)
     {
         var door = Prop(room, "DoorOpenWC", WcRoom.DoorSpot, PropOrder, null);
         door.tag = RoomManager.DoorTag;
@@ -72,7 +72,6 @@ public static class HousePropsBuilder
         shell.material = new Material("ToiletShell", Color.White);
         shell.drawing = Glowing(WcRoom.ToiletSpot, (p, r, g, t) => Toilet.Draw(p, r, false, g, Look, t));
         Tappable(toilet, WcRoom.ToiletSpot).AddComponent<OpenToilet>();
-        rooms.ToiletShell = toilet;
         glow.ToiletShell = toilet;
 
         Prop(room, "Sink", WcRoom.SinkSpot, PropOrder + 2, (p, r, t) => Sink.Draw(p, r, Look, t));
