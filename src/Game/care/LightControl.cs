@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Game.Care;
 
-/// <summary>The glow hints of the house's props: the bath glows while the pet is dirty.</summary>
+/// <summary>
+/// The glow hints of the house's props: the bath glows while the pet is dirty, the toilet while the pet needs it.
+/// </summary>
 public sealed class LightControl : Component
 {
     /// <summary>The material property that switches a prop's glow (1 on, 0 off).</summary>
@@ -21,6 +23,9 @@ public sealed class LightControl : Component
     /// <summary>The bath's material, set in the scene once the bathroom's props are built.</summary>
     public Material? TubeMaterial;
 
+    /// <summary>The toilet bowl, whose material carries the toilet's glow.</summary>
+    public GameObject? ToiletShell;
+
     /// <summary>The bath glows now.</summary>
     public bool TubeLit { get; private set; }
 
@@ -32,4 +37,7 @@ public sealed class LightControl : Component
         TubeLit = ed;
         TubeMaterial?.SetInt(GlowProperty, ed ? 1 : 0);
     }
+
+    /// <summary>Switches the toilet's glow on or off.</summary>
+    public void EDLightShell(bool ed) => ToiletShell?.GetComponent<Renderer>()?.material?.SetInt(GlowProperty, ed ? 1 : 0);
 }

@@ -23,6 +23,9 @@ public sealed partial class ArrangManager
     public GameObject? PotionCoin;
     public GameObject? PotionWatchVideo;
 
+    /// <summary>The thought cloud asking for the toilet when the pet is put to bed needing it.</summary>
+    public GameObject? GotoWcCloud;
+
     /// <summary>
     /// Lights out (<paramref name="i"/> true: the pet sleeps) or on. The pet is only tucked in, and the night only
     /// remembered, when it has been to the toilet: a pet that needs to go cannot sleep through the night.

@@ -16,7 +16,6 @@ public sealed partial class RoomManager
     public GameObject[] Room = [];
     public GameObject[] CanvasRoom = [];
     public GameObject[] SwitchClothRoom = [];
-    public GameObject? ToiletShell;
     public Animator? Door;
 
     protected override void Start()
@@ -120,7 +119,7 @@ public sealed partial class RoomManager
             Show(CanvasRoom, Wc);
             pet?.EnableDisableColliders("all");
             pet?.ResizeChar();
-            ToiletShell?.GetComponent<Engine.Rendering.Renderer>()?.material?.SetInt("_CanEnabled", WcValueManager.value < 30f ? 1 : 0);
+            Care.LightControl.instance?.EDLightShell(WcValueManager.value < 30f);
         }
         GiftWC?.SetActive(false);
         pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);

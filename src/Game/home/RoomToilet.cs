@@ -50,7 +50,7 @@ public sealed partial class RoomManager
 
     private IEnumerator ToiletVisit()
     {
-        ToiletShell?.GetComponent<Engine.Rendering.Renderer>()?.material?.SetInt("_CanEnabled", 0);
+        Care.LightControl.instance?.EDLightShell(false);
         if (ArrangManager.ISTUTORIAL)
         {
             WcValueManager.instance?.AddCalculate(50f);

@@ -21,6 +21,10 @@ namespace Game.Scenes;
 public static class HomeHudBuilder
 {
     private const float SideX = 492f;
+
+    /// <summary>Side buttons from this slot on stand on the left: on the right they would cover the bedroom lamp.</summary>
+    private const int FirstLeftSlot = 3;
+    private const float LeftX = 48f;
     private const float SideTop = 228f;
     private const float SideStep = 80f;
     private const float SideSize = 68f;
@@ -84,7 +88,8 @@ public static class HomeHudBuilder
 
     private static GameObject Side(Transform column, string name, int slot, ButtonTone tone, Action<IPainter, Rect, Color> icon, Action? onClick)
     {
-        var at = new Rect(SideX - SideSize / 2f, SideTop + slot * SideStep - SideSize / 2f, SideSize, SideSize);
+        var x = slot < FirstLeftSlot ? SideX : LeftX;
+        var at = new Rect(x - SideSize / 2f, SideTop + slot * SideStep - SideSize / 2f, SideSize, SideSize);
         var button = Button(column, name, at, tone, icon);
         if (onClick is not null)
         {

@@ -33,14 +33,17 @@ public static class HouseBuilder
         return rooms;
     }
 
-    /// <summary>The drawing of each room, dressed with its props at rest.</summary>
+    /// <summary>
+    /// The drawing behind each room. The kitchen keeps its fridge and plates painted in; the other rooms' props are
+    /// objects of their own (see <see cref="HousePropsBuilder"/>) so they can be tapped and animated.
+    /// </summary>
     private static Action<IPainter, Rect, RoomLook, float> Backdrop(int room) => room switch
     {
         RoomManager.Kitchen => Kitchen.Dressed,
-        RoomManager.Wc => WcRoom.Dressed,
-        RoomManager.Bedroom => Bedroom.Dressed,
+        RoomManager.Wc => WcRoom.Draw,
+        RoomManager.Bedroom => Bedroom.Draw,
         RoomManager.ClothesRoom => ClothesRoom.Draw,
-        _ => LivingRoom.Dressed,
+        _ => LivingRoom.Draw,
     };
 
     private static GameObject Room(Scene scene, Transform house, string name, int index)

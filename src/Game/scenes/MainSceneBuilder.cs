@@ -35,5 +35,6 @@ public static class MainSceneBuilder
             rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
         }
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms);
+        HousePropsBuilder.Build(scene, rooms, hud);
     }
 }

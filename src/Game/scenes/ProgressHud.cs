@@ -43,20 +43,33 @@ public static class ProgressHud
         mapButton.targetGraphic = mapLook;
         mapButton.onClick.AddListener(level.OpenMap);
 
-        var panel = Ui.Image(canvas, "LevelUpPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 620));
-        panel.color = Palette.SkyTop;
-        level.LevelUpPanel = panel.gameObject;
-        level.levelUPleveltext = Ui.Text(panel.transform, "LevelUpLevelText", "", new Vector2(0.5f, 0.15f), Vector2.Zero, new Vector2(200, 90), 64f, Palette.Cream);
-        TapArea(panel.transform, "CollectButton", new Vector2(0.5f, 0.88f), new Vector2(240, 80), Palette.ButtonBottom, level.CollectIt);
-        panel.gameObject.SetActive(false);
+        LevelUpPanel(canvas, level);
     }
 
-    private static void TapArea(Transform parent, string name, Vector2 anchor, Vector2 size, Color color, Action onClick)
+    /// <summary>The level-up card: a gold star with the new level under a ribbon, and the collect button.</summary>
+    private static void LevelUpPanel(Transform canvas, LevelManager level)
     {
-        var image = Ui.Image(parent, name, anchor, Vector2.Zero, size);
-        image.color = color;
-        var button = image.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.onClick.AddListener(onClick);
+        var backdrop = Ui.Image(canvas, "LevelUpPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
+        backdrop.rectTransform.Fill();
+        var card = Ui.Image(backdrop.transform, "LevelUpCard", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440, 560), HudSprites.Panel(ButtonTone.Gold));
+        card.raycastTarget = false;
+        Ui.Text(card.transform, "LevelUpTitle", "Level up!", new Vector2(0.5f, 0.08f), Vector2.Zero, new Vector2(300, 60), 40f, Palette.Cream).outline = true;
+        var star = Ui.Rect(card.transform, "LevelUpStar", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(220, 220));
+        star.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
+        {
+            var grow = 1f + 0.04f * MathF.Sin(time * 3f);
+            var size = r.width * grow;
+            MoneyIcons.LevelStar(p, Rect.FromCenter(r.center, new Vector2(size, size)), tint);
+        };
+        level.levelUPleveltext = Ui.Text(star.transform, "LevelUpLevelText", "", new Vector2(0.5f, 0.54f), Vector2.Zero, new Vector2(200, 90), 64f, Palette.Ink);
+        var collect = Ui.Rect(card.transform, "CollectButton", new Vector2(0.5f, 0.86f), Vector2.Zero, new Vector2(260, 84));
+        var look = collect.gameObject.AddComponent<HudButton>();
+        look.tone = ButtonTone.Coral;
+        var button = collect.gameObject.AddComponent<Button>();
+        button.targetGraphic = look;
+        button.onClick.AddListener(level.CollectIt);
+        Ui.Text(collect.transform, "CollectLabel", "Collect", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240, 60), 34f, Palette.Cream).outline = true;
+        backdrop.gameObject.SetActive(false);
+        level.LevelUpPanel = backdrop.gameObject;
     }
 }

@@ -1,0 +1,104 @@
+using System.Collections;
+using Engine;
+using Engine.Input;
+using Engine.Timing;
+using Game.Home;
+using Game.Pet;
+using Game.State;
+
+namespace Game.Care;
+
+/// <summary>
+/// The bedroom lamp: the light switch that puts the pet to bed and wakes it. It answers only in the bed close-up,
+/// so a tap on the room overview cannot switch the night on by accident.
+/// </summary>
+public sealed class LampScript : Component
+{
+    /// <summary>How long the thought cloud asking for the toilet stays up.</summary>
+    public const float CloudSeconds = 2f;
+
+    /// <summary>The sleep above which the lamp only wakes: a rested pet is not put back to bed.</summary>
+    public const float RestedSleep = 99f;
+
+    /// <summary>The lamp's "on" picture.</summary>
+    public GameObject? LampImage;
+
+    private Coroutine? cloud;
+
+    protected override void Start()
+    {
+        var awake = !CharacterManager.Issleeping;
+        ArrangManager.instance?.OnOffLamp?.SetActive(awake);
+        LampImage?.SetActive(awake);
+    }
+
+    protected override void OnPointerUp(PointerEvent e) => Click();
+
+    /// <summary>Wakes the pet, or puts it to sleep when it has been to the toilet, or asks for the toilet first.</summary>
+    public void Click()
+    {
+        var hud = ArrangManager.instance;
+        if (hud is null || hud.CheckPanels() || hud.BedRoomSwitch.Length < 2 || !hud.BedRoomSwitch[1].activeSelf)
+        {
+            return;
+        }
+        if (CharacterManager.Issleeping || BedroomSleepManager.value >= RestedSleep)
+        {
+            Wake();
+        }
+        else if (WcValueManager.value >= 20f)
+        {
+            hud.TurnLight(true);
+            hud.OnOffLamp?.SetActive(false);
+            LampImage?.SetActive(false);
+            CharacterManager.instance?.PlayAnim("Sleep_Start", 0.05f, 0);
+            world.Store.Flush();
+        }
+        else
+        {
+            StopCoroutine(cloud);
+            cloud = StartCoroutine(CloudWC(hud));
+        }
+        if (!ArrangManager.ISTUTORIAL)
+        {
+            hud.SelectRoomButton(RoomManager.RoomCount);
+        }
+    }
+
+    /// <summary>
+    /// Lights on. A pet asleep in its corner of another room also gets up there, without its Zz, instead of
+    /// lying awake in the corner.
+    /// </summary>
+    public void Wake()
+    {
+        var hud = ArrangManager.instance;
+        hud?.TurnLight(false);
+        var pet = CharacterManager.instance;
+        if (pet is not null)
+        {
+            if (RoomManager.RoomCount != RoomManager.Bedroom)
+            {
+                pet.CheckIsSleeping();
+                pet.GoToRoom(RoomManager.RoomCount);
+            }
+            if (pet.CharAnim?.GetCurrentStateName(0) == "Sleep_Iddle")
+            {
+                pet.PlayAnim("Wake_Up", 0.05f, 0);
+            }
+            else
+            {
+                pet.PlayAnim("CheckIddleState", 0f, 0);
+            }
+        }
+        LampImage?.SetActive(true);
+        hud?.OnOffLamp?.SetActive(true);
+    }
+
+    private IEnumerator CloudWC(ArrangManager hud)
+    {
+        hud.GotoWcCloud?.SetActive(true);
+        yield return new WaitForSeconds(CloudSeconds);
+        hud.GotoWcCloud?.SetActive(false);
+        cloud = null;
+    }
+}

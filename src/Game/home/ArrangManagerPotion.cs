@@ -1,0 +1,66 @@
+using Game.Care;
+using Game.Host;
+using Game.Pet;
+using Game.State;
+
+namespace Game.Home;
+
+/// <summary>The sleep potion the HUD offers a tired pet: 150 coins or a rewarded video for 50 % sleep.</summary>
+public sealed partial class ArrangManager : IVideoReward
+{
+    /// <summary>What the coin offer costs.</summary>
+    public const int PotionPrice = 150;
+
+    /// <summary>How much sleep one potion gives.</summary>
+    public const float PotionSleep = 50f;
+
+    /// <summary>The bedroom lamp, the one light switch that puts the pet to bed and wakes it.</summary>
+    public LampScript? Lamp;
+
+    /// <summary>The lamp as if it had been tapped.</summary>
+    public void ClickLight() => Lamp?.Click();
+
+    /// <summary>The video offer: the host plays "PotionWatchVideo", and its reward comes back as <see cref="ContinueVideo"/>.</summary>
+    public void WatchvideoPotion()
+    {
+        Ads.instance?.ShowVideo("PotionWatchVideo");
+        PotionWatchVideo?.SetActive(false);
+    }
+
+    /// <summary>The potion video was watched to the end.</summary>
+    public void ContinueVideo() => ClickOnPotion(true);
+
+    /// <summary>
+    /// Gives the potion, paid by video (<paramref name="z"/> true) or with coins; a balance short of the price opens
+    /// the shop instead. A sleeping pet wakes refreshed wherever it lies: the lamp only answers in the bed close-up,
+    /// so a pet asleep in the kitchen or the WC is woken directly rather than left asleep with its sleep topped up.
+    /// </summary>
+    public void ClickOnPotion(bool z)
+    {
+        if (z)
+        {
+            BedroomSleepManager.instance?.AddCalculate(PotionSleep);
+            UISounds.instance?.ClickPlay(1);
+            CheckPotionHud();
+        }
+        else
+        {
+            if (CoinManager.coins < PotionPrice)
+            {
+                GoToShopFromArrangment();
+                return;
+            }
+            UISounds.instance?.ClickPlay(2);
+            CoinManager.instance?.RemoveCoins(PotionPrice);
+            BedroomSleepManager.instance?.AddCalculate(PotionSleep);
+        }
+        HidePotionOffers();
+        if (CharacterManager.Issleeping)
+        {
+            Lamp?.Wake();
+        }
+        var pet = CharacterManager.instance;
+        pet?.PlayAnim("PotionReaction", 0.05f, 0);
+        pet?.PotionEffect?.SetActive(true);
+    }
+}
