@@ -18,6 +18,9 @@ internal static class Babble
     // The held part of a syllable sinks to this share of its first loudness, as a spoken sound does.
     private const float Sustain = 0.65f;
 
+    // A gentle roll-off above about 5 kHz (one pole) keeps the saw's top and the breath from sounding hissy.
+    private static readonly float Warmth = 1f - MathF.Exp(-2f * MathF.PI * 5000f / SynthBuffer.Rate);
+
     // Pitch wanders by up to this fraction, slowly, so no two syllables are machine-identical.
     private const float Drift = 0.012f;
 
@@ -36,6 +39,7 @@ internal static class Babble
         var step = 0d;
         var flutter = 1f;
         var drift = 0f;
+        var warm = 0f;
         for (var i = 0; i < samples.Length; i++)
         {
             if ((i & (Span - 1)) == 0)
@@ -55,7 +59,8 @@ internal static class Babble
             var breath = (float)(random.NextDouble() * 2 - 1);
             var source = (1f - s.Breath) * Oscillator.Sample(Wave.Saw, phase, step) + s.Breath * 1.5f * breath;
             var voiced = f1.Process(source) + mouth.Level2 * f2.Process(source) + mouth.Level3 * f3.Process(source);
-            samples[i] += s.Gain * flutter * level.Next() * voiced;
+            warm += (voiced - warm) * Warmth;
+            samples[i] += s.Gain * flutter * level.Next() * warm;
             phase += step;
             if (phase >= 1d)
             {
