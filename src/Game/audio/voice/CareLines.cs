@@ -44,9 +44,9 @@ internal static class CareLines
             .Fizz(0.45f, 0.42f)
             .ToClip("voice-glug", VoiceLevel.Peak),
         new SynthBuffer(0.6f, seed: 313)
-            .Fizz(0f, 0.4f)
-            .Say(new(0.3f, 0.1f, 900f, 1100f, Vowel.I, Vowel.I) { Attack = 0.006f, Release = 0.03f })
-            .Say(new(0.42f, 0.12f, 700f, 640f, Vowel.I, Vowel.E) { Gain = 0.5f })
+            .Fizz(0.02f, 0.38f, 0.18f)
+            .Say(new(0.3f, 0.1f, 900f, 1100f, Vowel.I, Vowel.I) { Attack = 0.006f, Release = 0.03f, Gain = 2f })
+            .Say(new(0.42f, 0.12f, 700f, 640f, Vowel.I, Vowel.E))
             .ToClip("voice-hic", VoiceLevel.Peak),
     ];
 
@@ -73,7 +73,7 @@ internal static class CareLines
             .Say(new(0.05f, 0.55f, 700f, 1000f, Vowel.I, Vowel.I) { Bend = 1f, Vibrato = 0.02f })
             .ToClip("voice-wheee", VoiceLevel.Peak),
         new SynthBuffer(0.75f, seed: 332)
-            .Bubbles(0f, 0.7f)
+            .Bubbles(0.02f, 0.68f)
             .Say(new(0.05f, 0.08f, 880f, 840f, Vowel.I, Vowel.E) { Breath = 0.15f })
             .Say(new(0.18f, 0.08f, 840f, 800f, Vowel.I, Vowel.E) { Breath = 0.15f })
             .Say(new(0.31f, 0.14f, 800f, 760f, Vowel.I, Vowel.E) { Breath = 0.15f })

@@ -11,11 +11,12 @@ internal static class VoiceEffects
         pad.Noise(at, length, new Adsr(length * 0.3f, length * 0.7f, 0f, 0f), gain, FilterKind.BandPass, hertz, hertz * 0.8f, q: 1f);
 
     /// <summary>A stop consonant ("t", "k", "p"): a crisp puff a hundredth of a second long.</summary>
-    public static SynthBuffer Tick(this SynthBuffer pad, float at, float gain = 0.4f, float hertz = 3800f) =>
-        pad.Noise(at, 0.018f, Adsr.Pluck(0.002f, 0.016f), gain, FilterKind.HighPass, hertz);
+    /// <remarks>A band rather than everything above <paramref name="hertz"/>: the very top of white noise jumps from sample to sample and crackles.</remarks>
+    public static SynthBuffer Tick(this SynthBuffer pad, float at, float gain = 0.3f, float hertz = 3800f) =>
+        pad.Noise(at, 0.02f, Adsr.Pluck(0.003f, 0.017f), gain, FilterKind.BandPass, hertz, q: 1.2f);
 
     /// <summary>A hiss ("f", "sh") that fades out.</summary>
-    public static SynthBuffer Hiss(this SynthBuffer pad, float at, float length, float gain = 0.35f) =>
+    public static SynthBuffer Hiss(this SynthBuffer pad, float at, float length, float gain = 0.2f) =>
         pad.Noise(at, length, new Adsr(0.02f, length, 0.3f, length * 0.4f), gain, FilterKind.BandPass, 4200f, 3200f, q: 1.4f);
 
     /// <summary>A tummy rumble: low, wobbling gurgles over a murmur.</summary>
@@ -38,10 +39,10 @@ internal static class VoiceEffects
     /// <summary>Fizz: a bright hiss full of tiny popping bubbles.</summary>
     public static SynthBuffer Fizz(this SynthBuffer pad, float at, float length, float gain = 0.3f)
     {
-        pad.Noise(at, length, new Adsr(0.03f, length, 0.4f, length * 0.4f), gain, FilterKind.HighPass, 5000f);
+        pad.Noise(at, length, new Adsr(0.03f, length, 0.4f, length * 0.4f), gain, FilterKind.BandPass, 6000f, q: 0.9f);
         for (var t = 0f; t < length - 0.02f; t += 0.015f + (float)pad.Random.NextDouble() * 0.03f)
         {
-            var hertz = 2500f + (float)pad.Random.NextDouble() * 3500f;
+            var hertz = 2000f + (float)pad.Random.NextDouble() * 2500f;
             pad.Tone(at + t, 0.014f, Adsr.Pluck(0.002f, 0.012f), gain * 0.6f, hertz, hertz * 1.4f);
         }
         return pad;
