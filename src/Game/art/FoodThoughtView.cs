@@ -15,6 +15,7 @@ public sealed class FoodThoughtView : Renderer
     private static readonly Color Meat = Color.Hex("#c8733a");
     private static readonly Color MeatLight = Color.Hex("#e59a5c");
     private static readonly Color Bone = Palette.Cream;
+    private static readonly Color BoneEdge = Color.Hex("#d9c3a5");
     private static readonly Color Apple = Color.Hex("#ff5f5f");
     private static readonly Color AppleLight = Color.Hex("#ff9a8a");
     private static readonly Color Leaf = Palette.HillDark;
@@ -29,8 +30,8 @@ public sealed class FoodThoughtView : Renderer
         p.Push();
         p.Translate(0f, bob);
         Bubble(p, size, tint);
-        Drumstick(p, new Vector2(-0.17f * size, 0.02f * size), size * 0.34f, tint);
-        AppleShape(p, new Vector2(0.2f * size, 0.04f * size), size * 0.17f, tint);
+        Drumstick(p, new Vector2(-0.12f * size, -0.02f * size), size * 0.42f, tint);
+        AppleShape(p, new Vector2(0.2f * size, 0.05f * size), size * 0.17f, tint);
         p.Pop();
     }
 
@@ -57,11 +58,14 @@ public sealed class FoodThoughtView : Renderer
 
     private static void Drumstick(IPainter p, Vector2 c, float s, Color tint)
     {
-        var bone = Bone.Multiply(tint);
         var knob = c + new Vector2(-0.42f * s, 0.36f * s);
-        p.Line(c, knob, 0.12f * s, bone);
-        p.FillCircle(knob + new Vector2(-0.06f * s, -0.02f * s), 0.08f * s, bone);
-        p.FillCircle(knob + new Vector2(0.01f * s, 0.07f * s), 0.08f * s, bone);
+        // The bone twice, outline then fill, so the cream stands out from the white cloud.
+        foreach (var (colour, grow) in new[] { (BoneEdge.Multiply(tint), 0.035f * s), (Bone.Multiply(tint), 0f) })
+        {
+            p.Line(c, knob, 0.12f * s + 2f * grow, colour);
+            p.FillCircle(knob + new Vector2(-0.06f * s, -0.02f * s), 0.08f * s + grow, colour);
+            p.FillCircle(knob + new Vector2(0.01f * s, 0.07f * s), 0.08f * s + grow, colour);
+        }
         p.Push();
         p.Translate(c.X + 0.1f * s, c.Y - 0.1f * s);
         p.Rotate(-40f);

@@ -82,9 +82,9 @@ public static class PetBuilder
         voice.Sleep = lines.Sleep;
         voice.Toilet = lines.Toilet;
         var bubble = scene.Create("FoodThink", root.transform);
-        bubble.transform.localPosition = new Vector3(1f, -2.55f, 0f);
+        bubble.transform.localPosition = new Vector3(0.8f, -1.75f, 0f);
         var view = bubble.AddComponent<FoodThoughtView>();
-        view.size = 1.1f;
+        view.size = 1.2f;
         view.sortingOrder = 60;
         bubble.SetActive(false);
         voice.FoodThinkImage = [bubble];
