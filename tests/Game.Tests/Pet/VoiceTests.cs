@@ -56,6 +56,20 @@ public sealed class VoiceTests
         Assert.Equal(Voice.pitchh, Voice.CharAudio.pitch);
     }
 
+    [Fact]
+    public void After_the_interrupt_the_idle_choice_asks_to_listen_again_while_the_line_still_plays()
+    {
+        using var h = House();
+        (HappinesManager.value, KitchenHangryManager.value, WcValueManager.value, BedroomSleepManager.value) = (90f, 90f, 90f, 90f);
+        Listening(h, "Listen_Iddle");
+
+        Voice.PlayBox(0);
+        h.StepUntil(() => CharacterControllSound.isRecord, maxFrames: 30, what: "listening to be asked for again");
+
+        Assert.True(Voice.CharAudio!.isPlaying);
+        Assert.Same(VoiceBank.Current.Box[0], Voice.CharAudio.clip);
+    }
+
     [Theory]
     [InlineData("NormalIddle")]
     [InlineData("KithenIddle")]
