@@ -4,7 +4,8 @@ namespace Game.Pet;
 
 /// <summary>
 /// Sits on each pet model next to its animator. A clip's events reach only the model's own object, while the pet's
-/// voice and hooks live on the pet's root (they outlast a change of model), so this hands every hook on.
+/// voice and hooks live on the pet's root (they outlast a change of model), so this hands on every hook a clip
+/// may call.
 /// </summary>
 public sealed class PetClipHooks : Component
 {
@@ -36,23 +37,15 @@ public sealed class PetClipHooks : Component
 
     public void PlayToilet(int i) => Pet?.PlayToilet(i);
 
-    public void PlayFX(int i) => Pet?.PlayFX(i);
-
     public void PlayEmpty() => Pet?.PlayEmpty();
 
     public void CheckIddleState() => Pet?.CheckIddleState();
-
-    public void StartRecording() => Pet?.StartRecording();
-
-    public void StopRecording() => Pet?.StopRecording();
 
     public void CanLook(int i) => Pet?.CanLook(i);
 
     public void FoodThinkDE(int i) => Pet?.FoodThinkDE(i);
 
     public void FreezyChar(int i) => Pet?.FreezyChar(i);
-
-    public void EDColliders(int i) => Pet?.EDColliders(i);
 
     public void FallBool(int i) => Pet?.FallBool(i);
 
