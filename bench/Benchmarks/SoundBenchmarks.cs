@@ -1,8 +1,12 @@
 using Game.Audio;
+using Game.Audio.Voice;
 
 namespace Benchmarks;
 
-/// <summary>The start-up cost of the game's sounds: synthesising every clip, once cold (as at launch) and warm.</summary>
+/// <summary>
+/// The start-up cost of the game's sounds and the pet's voice: synthesising every clip, once cold (as at launch)
+/// and warm.
+/// </summary>
 public static class SoundBenchmarks
 {
     public static void Run(Bench bench)
@@ -12,5 +16,11 @@ public static class SoundBenchmarks
         bench.Goal("synthesising every clip at launch", cold / 1000, 150, "ms");
         var warm = bench.Measure("sound: synthesise every clip, warm", () => _ = new SoundBank(), rounds: 20, warmup: 3);
         bench.Goal("synthesising every clip, warm", warm / 1000, 50, "ms");
+
+        var voiceCold = bench.Measure("voice: synthesise every line, first time", () => _ = new VoiceBank(), rounds: 1, warmup: 0);
+        bench.Goal("synthesising the pet's voice when the house opens", voiceCold / 1000, 250, "ms");
+        var voiceWarm = bench.Measure("voice: synthesise every line, warm", () => _ = new VoiceBank(), rounds: 10, warmup: 2);
+        var lines = new VoiceBank().Lists.Values.Sum(l => l.Length);
+        bench.Goal("synthesising one voice line, warm", voiceWarm / 1000 / lines, 3, "ms");
     }
 }

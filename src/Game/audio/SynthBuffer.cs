@@ -101,6 +101,16 @@ public sealed class SynthBuffer
         return this;
     }
 
+    /// <summary>
+    /// The pad's samples from <paramref name="at"/> for <paramref name="length"/> seconds (cut at its end), for sounds
+    /// that shape every sample themselves, such as the pet's voice.
+    /// </summary>
+    internal Span<float> Region(float at, float length)
+    {
+        var first = First(at);
+        return samples.AsSpan(first, Math.Max(0, End(first, length) - first));
+    }
+
     /// <summary>A one-shot clip: DC removed, edges faded so it starts and stops without a click, peak at <paramref name="peakDecibels"/>.</summary>
     public AudioClip ToClip(string name, float peakDecibels)
     {

@@ -45,6 +45,8 @@ public sealed partial class RoomManager
         pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
         pet?.PlayAnim("CheckIddleState", 0f, 0);
         pet?.EnableDisableColliders("all");
+        // The pet starts the running water as it sits down; the visit's end is where it stops.
+        SoundManager.Instance?.PLaySceneMusicLoop(false);
         UISounds.instance?.ClickPlay(0);
     }
 

@@ -10,9 +10,6 @@ namespace Game.Home;
 /// </summary>
 public sealed class UISounds : Component
 {
-    // The pet's poses while it listens to the player or repeats a phrase.
-    private static readonly string[] ListenStates = ["Listen_Start", "Listen_Iddle", "Speak_Start", "Speak_Iddle"];
-
     private sealed class ClassState
     {
         public UISounds? instance;
@@ -53,7 +50,7 @@ public sealed class UISounds : Component
         {
             if (InMainAlone())
             {
-                if (PetListens())
+                if (CharacterControllSound.PetListens())
                 {
                     StopListening("CheckIddleState", 0);
                 }
@@ -73,7 +70,7 @@ public sealed class UISounds : Component
         {
             return;
         }
-        if (InMainAlone() && PetListens())
+        if (InMainAlone() && CharacterControllSound.PetListens())
         {
             StopListening("CheckIddleState", 0);
         }
@@ -81,9 +78,6 @@ public sealed class UISounds : Component
     }
 
     private bool InMainAlone() => world.Scenes.sceneCount == 1 && world.Scenes.ActiveSceneName == SceneNames.Main;
-
-    private static bool PetListens() =>
-        CharacterManager.instance?.CharAnim is { } anim && ListenStates.Contains(anim.GetCurrentStateName(0));
 
     private static void StopListening(string petState, int layer)
     {

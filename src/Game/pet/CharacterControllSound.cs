@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Game.Home;
 using Game.State;
 
@@ -8,8 +9,15 @@ namespace Game.Pet;
 /// The pet's voice and the small hooks its animation clips call: voice lines, effects, the food thought bubble,
 /// freezing, touch zones during a fall, the birthday's end, and arming listen-and-repeat.
 /// </summary>
+/// <remarks>
+/// The clips reach these through <see cref="PetClipHooks"/> on the model, because a model is replaced when the pet
+/// grows while this component, its voice source and its lines stay on the pet's root.
+/// </remarks>
 public sealed class CharacterControllSound : Component
 {
+    // The pet's poses while it listens to the player or repeats a phrase.
+    private static readonly string[] ListenStates = ["Listen_Start", "Listen_Iddle", "Speak_Start", "Speak_Iddle"];
+
     private sealed class ClassState
     {
         public CharacterControllSound? instance;
@@ -27,7 +35,129 @@ public sealed class CharacterControllSound : Component
         set => State.isRecord = value;
     }
 
+    /// <summary>[0] is the food thought bubble over the pet.</summary>
+    public GameObject[] FoodThinkImage = [];
+
+    /// <summary>Playback rate of the voice lines (1 plays them as they were made).</summary>
+    public float pitchh = 1f;
+
+    /// <summary>The pet's voice; the source on this object when the scene sets none.</summary>
+    public AudioSource? CharAudio;
+
+    /// <summary>A moment of silence that cuts off the line being said.</summary>
+    public AudioClip? empty;
+
+    /// <summary>Effects, played at their own pitch; [4] is the toilet's running water.</summary>
+    public AudioClip[] FXs = [];
+
+    public AudioClip[] Sounds = [];
+    public AudioClip[] Bathroom = [];
+    public AudioClip[] Birthday = [];
+    public AudioClip[] Bored = [];
+    public AudioClip[] Box = [];
+    public AudioClip[] Cloth = [];
+    public AudioClip[] Dirty = [];
+    public AudioClip[] Eat = [];
+    public AudioClip[] Hungry = [];
+    public AudioClip[] Potion = [];
+    public AudioClip[] Punch = [];
+    public AudioClip[] Sleep = [];
+    public AudioClip[] Toilet = [];
+
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+
+    /// <summary>
+    /// Finds the voice source and sends it through the voice mixer, so a panel over the house hushes the pet. The
+    /// mixer belongs to the sound manager that outlives the scenes, so it is looked up here rather than set in the scene.
+    /// </summary>
+    protected override void Start()
+    {
+        CharAudio ??= GetComponent<AudioSource>();
+        if (CharAudio is { outputAudioMixerGroup: null } && SoundManager.Instance?.CharMixer is { } mixer)
+        {
+            CharAudio.outputAudioMixerGroup = mixer.master;
+        }
+    }
+
+    /// <summary>True while the pet holds a listening or speaking pose.</summary>
+    public static bool PetListens() =>
+        CharacterManager.instance?.CharAnim is { } anim && ListenStates.Contains(anim.GetCurrentStateName(0));
+
+    public void PlaySound(int i) => Say(Sounds, i, pitchh);
+
+    public void PlayBathroom(int i) => Say(Bathroom, i, pitchh);
+
+    public void PlayBirthday(int i) => Say(Birthday, i, pitchh);
+
+    public void PlayBored(int i) => Say(Bored, i, pitchh);
+
+    public void PlayBox(int i) => Say(Box, i, pitchh);
+
+    public void PlayCloth(int i) => Say(Cloth, i, pitchh);
+
+    public void PlayDirty(int i) => Say(Dirty, i, pitchh);
+
+    public void PlayEat(int i) => Say(Eat, i, pitchh);
+
+    public void PlayHungry(int i) => Say(Hungry, i, pitchh);
+
+    public void PlayPotion(int i) => Say(Potion, i, pitchh);
+
+    public void PlayPunch(int i) => Say(Punch, i, pitchh);
+
+    public void PlaySleep(int i) => Say(Sleep, i, pitchh);
+
+    public void PlayToilet(int i) => Say(Toilet, i, pitchh);
+
+    /// <summary>An effect: like a voice line, but at the pitch it was made at.</summary>
+    public void PlayFX(int i) => Say(FXs, i, 1f);
+
+    /// <summary>Cuts the voice off with silence; it neither retunes the voice nor stops listening.</summary>
+    public void PlayEmpty()
+    {
+        FoodThinkDE(0);
+        if (SoundManager.SoundBool || CharAudio is null || empty is null)
+        {
+            return;
+        }
+        CharAudio.clip = empty;
+        CharAudio.Play();
+    }
+
+    /// <summary>
+    /// Says line <paramref name="i"/> of <paramref name="lines"/>, replacing the line before. The pet stops thinking of
+    /// food, and if it was listening to the player or repeating a phrase it gives that up first, so the microphone
+    /// does not take the pet's own line for the player's voice.
+    /// </summary>
+    private void Say(AudioClip[] lines, int i, float pitch)
+    {
+        FoodThinkDE(0);
+        if (SoundManager.SoundBool)
+        {
+            return;
+        }
+        if (ScenexManager.isRecorderStarted && PetListens())
+        {
+            CancelListening();
+            CharacterManager.instance?.CharAnim?.Play("CheckIddleState", 0);
+        }
+        if (CharAudio is null || i < 0 || i >= lines.Length)
+        {
+            return;
+        }
+        CharAudio.pitch = pitch;
+        CharAudio.clip = lines[i];
+        CharAudio.Play();
+    }
+
+    /// <summary>A clip hands back to the idle choice; only the house has one.</summary>
+    public void CheckIddleState()
+    {
+        if (world.Scenes.ActiveSceneName == SceneNames.Main)
+        {
+            CharacterManager.instance?.CheckIddleState();
+        }
+    }
 
     /// <summary>
     /// Arms listen-and-repeat, unless something makes listening wrong now: a panel or a toilet visit, sleep,
@@ -67,6 +197,90 @@ public sealed class CharacterControllSound : Component
 
     /// <summary>The recorder's news for the pet: 0 a voice was heard, 1 playback began, 2 playback finished.</summary>
     public void OnPlayingEndMic(int i)
+    {
+        if (CharacterManager.instance?.CharAnim is not { } anim)
+        {
+            return;
+        }
+        switch (i)
+        {
+            case 0 when ScenexManager.isRecorderStarted:
+                anim.SetBool("NotListen", false);
+                anim.Play("Listen_Start", 0);
+                break;
+            case 1:
+                anim.CrossFade("Speak_Start", 0.03f, 0);
+                break;
+            case 2:
+                anim.SetBool("NotListen", true);
+                break;
+        }
+    }
+
+    /// <summary>0 lets the pet follow the finger with its eyes; anything else holds its gaze.</summary>
+    public void CanLook(int i) => CharacterManager.canLookat = i == 0;
+
+    /// <summary>
+    /// Shows (non-zero) or hides (0) the food thought bubble. The clothes room has no place for it; an open panel
+    /// keeps it as it is, so it neither pops up over the panel nor vanishes under it.
+    /// </summary>
+    public void FoodThinkDE(int i)
+    {
+        if (FoodThinkImage.Length == 0)
+        {
+            return;
+        }
+        if (i != 0 && RoomManager.RoomCount is not (4 or RoomManager.ClothesRoom))
+        {
+            if (ArrangManager.instance?.CheckPanels() != true)
+            {
+                FoodThinkImage[0].SetActive(true);
+            }
+            return;
+        }
+        FoodThinkImage[0].SetActive(false);
+    }
+
+    /// <summary>Non-zero freezes the pet (cold water); 0 thaws it.</summary>
+    public void FreezyChar(int i) => CharacterManager.FREEZE = i != 0;
+
+    /// <summary>Non-zero: the pet lies fallen and no touch zone answers; 0: it is up and every zone answers again.</summary>
+    public void EDColliders(int i)
+    {
+        CharacterManager.instance?.EnableDisableColliders(i != 0 ? "disable" : "all");
+        HeadTouch.isFalled = i != 0;
+    }
+
+    /// <summary>A fall starts (non-zero) or ends (0).</summary>
+    public void FallBool(int i) => EDColliders(i != 0 ? 1 : 0);
+
+    /// <summary>The first meeting with a new mini pet is over.</summary>
+    public void DisablePetReaction()
+    {
+        world.Store.SetInt(PrefKeys.FirstTimeToSetPet, 0);
+        world.Store.Flush();
+    }
+
+    /// <summary>The birthday is over: back to the living room, where the level it celebrated is counted.</summary>
+    public void CloseBirthDay()
+    {
+        RoomManager.instance?.GoToLiving();
+        LevelManager.instance?.BirthDayRoom?.SetActive(false);
+        LevelManager.instance?.LevelUp();
+        CharacterManager.instance?.PlayAnim("CheckIddleState", 0f, 0);
+        UISounds.instance?.ClickPlay(0, 0.2f);
+    }
+
+    /// <summary>The toilet's running water: 0 starts it, anything else stops it.</summary>
+    public void PlayInToilet(int i) => SoundManager.Instance?.PLaySceneMusicLoop(i == 0);
+
+    /// <summary>A mini pet's thought; clips still call it, and it has nothing left to do.</summary>
+    public void PetMiniCharThink(int i)
+    {
+    }
+
+    /// <summary>Clips still call it at the toilet; it has nothing left to do.</summary>
+    public void CheckToilet()
     {
     }
 }

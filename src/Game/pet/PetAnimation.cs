@@ -48,7 +48,8 @@ public static class PetAnimation
             .State("JustState", 0.1f, loop: true);
         Cycle(l, "NormalIddle", [3.2f, 2.8f, 3.6f, 2.6f, 3f, 3.4f], ("PlaySound", 0));
         Cycle(l, "SadIddle", [3.6f, 3.2f, 4f, 3.4f], ("PlayBored", 0));
-        Cycle(l, "KithenIddle", [2.8f, 3f, 2.6f, 3.2f], ("FoodThinkDE", 1), ("PlayHungry", 0));
+        // The hungry line comes first: every line hides the food thought, so the thought must follow it.
+        Cycle(l, "KithenIddle", [2.8f, 3f, 2.6f, 3.2f], ("PlayHungry", 0), ("FoodThinkDE", 1));
         Cycle(l, "WcIddle", [2.2f, 2.4f, 2f, 2.6f], ("PlayToilet", 0));
         Cycle(l, "SleepIddle", [4f, 4.4f], ("PlaySleep", 0));
         Cycle(l, "DirtyIddle", [3f], ("PlayDirty", 0));

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Physics2D;
 using Game.Art;
 using Game.Art.Pet;
 using Game.Art.Rooms;
+using Game.Audio;
+using Game.Audio.Voice;
 using Game.Pet;
 
 namespace Game.Scenes;
@@ -41,7 +44,7 @@ public static class PetBuilder
     public static CharacterManager Build(Scene scene)
     {
         var root = scene.Create("Character");
-        root.AddComponent<CharacterControllSound>();
+        Voice(scene, root);
         var holder = scene.Create("CaseForRat", root.transform);
         var manager = scene.Create("CharacterManager").AddComponent<CharacterManager>();
         manager.Character = root;
@@ -54,6 +57,44 @@ public static class PetBuilder
         return manager;
     }
 
+    /// <summary>
+    /// The pet's voice on its root: the source (sent through the voice mixer when the scene starts), every list of
+    /// lines, the effects (the toilet's running water at 4) and the food thought bubble beside its head.
+    /// </summary>
+    private static void Voice(Scene scene, GameObject root)
+    {
+        var source = root.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        var voice = root.AddComponent<CharacterControllSound>();
+        var lines = VoiceBank.Current;
+        var sounds = SoundBank.Current;
+        voice.CharAudio = source;
+        // The lines are made at the pet's own pitch.
+        voice.pitchh = 1f;
+        voice.empty = lines.Empty;
+        voice.FXs = [sounds.Scene[2], sounds.Scene[3], sounds.UI[9], sounds.UI[15], sounds.ToiletLoop];
+        voice.Sounds = lines.Sounds;
+        voice.Bathroom = lines.Bathroom;
+        voice.Birthday = lines.Birthday;
+        voice.Bored = lines.Bored;
+        voice.Box = lines.Box;
+        voice.Cloth = lines.Cloth;
+        voice.Dirty = lines.Dirty;
+        voice.Eat = lines.Eat;
+        voice.Hungry = lines.Hungry;
+        voice.Potion = lines.Potion;
+        voice.Punch = lines.Punch;
+        voice.Sleep = lines.Sleep;
+        voice.Toilet = lines.Toilet;
+        var bubble = scene.Create("FoodThink", root.transform);
+        bubble.transform.localPosition = new Vector3(0.8f, -1.75f, 0f);
+        var view = bubble.AddComponent<FoodThoughtView>();
+        view.size = 1.2f;
+        view.sortingOrder = 60;
+        bubble.SetActive(false);
+        voice.FoodThinkImage = [bubble];
+    }
+
     private static Prefab Model(string name, bool grownUp) => new(name, go =>
     {
         var animator = go.AddComponent<Animator>();
@@ -62,6 +103,7 @@ public static class PetBuilder
         view.model = grownUp ? PetModel.GrownUp : PetModel.Small;
         view.height = grownUp ? 2.6f : 2.2f;
         view.sortingOrder = 50;
+        go.AddComponent<PetClipHooks>();
         var control = go.AddComponent<CharControll>();
         control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view.height)).ToArray();
     });
