@@ -7,5 +7,5 @@ cd "$(dirname "$0")/.."
 . scripts/apt-need.sh
 # The listening test: a private sound server with a virtual microphone, a speaking voice and sox to shape it.
 apt_need "${GAME_PACKAGES[@]}" xvfb xauth xdotool imagemagick pulseaudio pulseaudio-utils espeak-ng sox
-dotnet test PetHouse.sln -nologo "$@"
+dotnet test PetHouse.sln -c Release -nologo "$@"
 tests/SoundCheck/check-ui-sounds.sh
