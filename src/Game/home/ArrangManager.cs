@@ -27,11 +27,7 @@ public sealed partial class ArrangManager : Component
     public static ArrangManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The first-launch tutorial runs in this load of the home scene.</summary>
-    public static bool ISTUTORIAL
-    {
-        get => State.ISTUTORIAL;
-        set => State.ISTUTORIAL = value;
-    }
+    public static ref bool ISTUTORIAL => ref State.ISTUTORIAL;
 
     /// <summary>
     /// True while anything is open over the house: one of the HUD's panels, an arrangement canvas of a house room,
@@ -59,11 +55,7 @@ public sealed partial class ArrangManager : Component
     private static bool Shown(GameObject? panel) => panel is { activeSelf: true };
 
     /// <summary>The need panel is slid in and its texts count down to hiding.</summary>
-    public static bool IsPlayInside
-    {
-        get => State.IsPlayInside;
-        set => State.IsPlayInside = value;
-    }
+    public static ref bool IsPlayInside => ref State.IsPlayInside;
 
     /// <summary>
     /// Opens the shop on top of the home scene for a purchase the balance cannot pay, remembering where it returns to.

@@ -29,32 +29,16 @@ public sealed partial class RoomManager : Component
     public static RoomManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The room shown now (see the room constants).</summary>
-    public static int RoomCount
-    {
-        get => State.RoomCount;
-        set => State.RoomCount = value;
-    }
+    public static ref int RoomCount => ref State.RoomCount;
 
     /// <summary>A toilet visit is running: the WC meter recovers instead of draining.</summary>
-    public static bool isintoilet
-    {
-        get => State.isintoilet;
-        set => State.isintoilet = value;
-    }
+    public static ref bool isintoilet => ref State.isintoilet;
 
     /// <summary>The shower is held in the bathroom or sink overlay: the WC meter recovers.</summary>
-    public static bool isinbathorsink
-    {
-        get => State.isinbathorsink;
-        set => State.isinbathorsink = value;
-    }
+    public static ref bool isinbathorsink => ref State.isinbathorsink;
 
     /// <summary>True from program start until the first room entry, which leaves the need texts alone.</summary>
-    public static bool firstloading
-    {
-        get => State.firstloading;
-        set => State.firstloading = value;
-    }
+    public static ref bool firstloading => ref State.firstloading;
 
     /// <summary>The WC door is allowed to animate.</summary>
     public static bool cananimatedoor => true;

@@ -30,11 +30,7 @@ public sealed class SoundManager : Component
     public static SoundManager? Instance => InstanceSlot.Live(State.Instance);
 
     /// <summary>All sound is muted; mirrors the stored "SoundOnOff".</summary>
-    public static bool SoundBool
-    {
-        get => State.SoundBool;
-        set => State.SoundBool = value;
-    }
+    public static ref bool SoundBool => ref State.SoundBool;
 
     /// <summary>The pet voice's mixer, exposing <see cref="MasterVolume"/>.</summary>
     public AudioMixer? CharMixer;

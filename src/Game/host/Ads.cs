@@ -33,11 +33,7 @@ public sealed class Ads : Component
     public static Ads? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>A rewarded video is ready: watch-video buttons show and act only while this is true.</summary>
-    public static bool IHaveWW
-    {
-        get => State.IHaveWW;
-        set => State.IHaveWW = value;
-    }
+    public static ref bool IHaveWW => ref State.IHaveWW;
 
     protected override void Awake()
     {

@@ -29,11 +29,7 @@ public sealed class CharacterControllSound : Component
     public static CharacterControllSound? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>Listening has been asked for (by an idle) and not cancelled since.</summary>
-    public static bool isRecord
-    {
-        get => State.isRecord;
-        set => State.isRecord = value;
-    }
+    public static ref bool isRecord => ref State.isRecord;
 
     /// <summary>[0] is the food thought bubble over the pet.</summary>
     public GameObject[] FoodThinkImage = [];

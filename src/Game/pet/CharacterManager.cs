@@ -31,46 +31,22 @@ public sealed partial class CharacterManager : Component
     public static CharacterManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The current model's own parts.</summary>
-    public static CharControll? CharControl
-    {
-        get => State.CharControl;
-        set => State.CharControl = value;
-    }
+    public static ref CharControll? CharControl => ref State.CharControl;
 
     /// <summary>The pet may follow the finger with its eyes.</summary>
-    public static bool canLookat
-    {
-        get => State.canLookat;
-        set => State.canLookat = value;
-    }
+    public static ref bool canLookat => ref State.canLookat;
 
     /// <summary>The pet sleeps (the bedroom light is off): sleep recovers and the other meters pause.</summary>
-    public static bool Issleeping
-    {
-        get => State.Issleeping;
-        set => State.Issleeping = value;
-    }
+    public static ref bool Issleeping => ref State.Issleeping;
 
     /// <summary>The pet is frozen after a cold shower and ignores the player.</summary>
-    public static bool FREEZE
-    {
-        get => State.FREEZE;
-        set => State.FREEZE = value;
-    }
+    public static ref bool FREEZE => ref State.FREEZE;
 
     /// <summary>The grown-up model is in use (mirrors the stored flag).</summary>
-    public static bool BigChar
-    {
-        get => State.BigChar;
-        set => State.BigChar = value;
-    }
+    public static ref bool BigChar => ref State.BigChar;
 
     /// <summary>Code of the idle last chosen, so the same idle is not restarted.</summary>
-    public static int alreadyselected
-    {
-        get => State.alreadyselected;
-        set => State.alreadyselected = value;
-    }
+    public static ref int alreadyselected => ref State.alreadyselected;
 
     public GameObject? Character;
     public GameObject[] colliderschar = [];

@@ -34,11 +34,7 @@ public sealed class PremisijeZaTalkinga : Component
     public static PremisijeZaTalkinga? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The player allowed the game to listen (as far as the host has answered).</summary>
-    public static bool hasRecPremission
-    {
-        get => State.hasRecPremission;
-        set => State.hasRecPremission = value;
-    }
+    public static ref bool hasRecPremission => ref State.hasRecPremission;
 
     protected override void Awake()
     {

@@ -33,11 +33,7 @@ public sealed class ScenexManager : Component
     public static ScenexManager? Instance => InstanceSlot.Live(State.Instance);
 
     /// <summary>The recorder is listening or playing a phrase back.</summary>
-    public static bool isRecorderStarted
-    {
-        get => State.isRecorderStarted;
-        set => State.isRecorderStarted = value;
-    }
+    public static ref bool isRecorderStarted => ref State.isRecorderStarted;
 
     public AudioRecorder? recorder;
     public AudioPlayer? player;

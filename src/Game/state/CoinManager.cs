@@ -23,11 +23,7 @@ public sealed class CoinManager : Component, ICoinDisplay
     public static CoinManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The live balance; 0 until the first display reads the store.</summary>
-    public static int coins
-    {
-        get => State.coins;
-        set => State.coins = value;
-    }
+    public static ref int coins => ref State.coins;
 
     public Text? CoinDisplay;
     public Text? CoinDisplaySuperMarket;

@@ -45,18 +45,10 @@ public sealed class LevelManager : Component
     public static LevelManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The level read when the manager started; level-ups do not change it.</summary>
-    public static int LevelCurrect
-    {
-        get => State.LevelCurrect;
-        set => State.LevelCurrect = value;
-    }
+    public static ref int LevelCurrect => ref State.LevelCurrect;
 
     /// <summary>XP toward the next level; 100 or more means a level-up is waiting.</summary>
-    public static float xp
-    {
-        get => State.xp;
-        set => State.xp = value;
-    }
+    public static ref float xp => ref State.xp;
 
     public GameObject? LevelUpPanel;
 

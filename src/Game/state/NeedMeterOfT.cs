@@ -20,11 +20,7 @@ public abstract class NeedMeter<TSelf> : NeedMeter where TSelf : NeedMeter<TSelf
     public static TSelf? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The meter's percentage, 0..100, read directly by the rest of the game (20 and below is urgent).</summary>
-    public static float value
-    {
-        get => State.value;
-        set => State.value = value;
-    }
+    public static ref float value => ref State.value;
 
     public sealed override float Value
     {

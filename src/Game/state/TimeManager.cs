@@ -30,11 +30,7 @@ public sealed class TimeManager : Component
     public static TimeManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>Seconds left of the temporary pet.</summary>
-    public static float temptimepet
-    {
-        get => State.temptimepet;
-        set => State.temptimepet = value;
-    }
+    public static ref float temptimepet => ref State.temptimepet;
 
     /// <summary>Temporary-pet countdown, "mm:ss".</summary>
     public Text? CounterText;

@@ -31,11 +31,7 @@ public sealed class WcValueManager : NeedMeter<WcValueManager>
     public Material? SmallDirtMaterial;
 
     /// <summary>The pet is dirty (after each toilet visit, until washed).</summary>
-    public static bool IsDirty
-    {
-        get => State.IsDirty;
-        set => State.IsDirty = value;
-    }
+    public static ref bool IsDirty => ref State.IsDirty;
 
     public override string StoreKey => PrefKeys.WcValue;
 
