@@ -7,8 +7,6 @@ namespace Game.Art;
 public static class ListenArt
 {
     public static readonly Sprite Microphone = new("microphone", new Vector2(48, 48), DrawMicrophone);
-    public static readonly Sprite Yes = new("listen-yes", new Vector2(180, 80), (p, r, t) => Pill(p, r, Palette.Hill.Multiply(t)));
-    public static readonly Sprite No = new("listen-no", new Vector2(180, 80), (p, r, t) => Pill(p, r, Palette.ButtonBottom.Multiply(t)));
 
     private static void DrawMicrophone(IPainter p, Rect r, Color tint)
     {
@@ -19,6 +17,4 @@ public static class ListenArt
         p.FillArc(new Vector2(r.x + r.width / 2, r.y + r.height * 0.45f), r.width * 0.18f, r.width * 0.23f, 0, 180, ink);
         p.Line(new Vector2(r.x + r.width / 2, r.y + r.height * 0.68f), new Vector2(r.x + r.width / 2, r.y + r.height * 0.8f), r.width * 0.05f, ink);
     }
-
-    private static void Pill(IPainter p, Rect r, Color color) => p.FillRoundedRect(r, r.height / 2, color);
 }

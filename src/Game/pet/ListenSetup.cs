@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Audio;
+using Engine.UI;
 using Game.Art;
+using Game.Art.Hud;
 using Game.Scenes;
 
 namespace Game.Pet;
@@ -54,7 +56,8 @@ public static class ListenSetup
         manager.mixerPlayer = mixer;
 
         ads.AddComponent<PremisijeZaTalkinga>();
-        ads.AddComponent<ListenQuestion>().panel = QuestionPanel(hud, ads);
+        // The question has a canvas of its own above the HUD, so no HUD button shows through its dimmed backdrop.
+        ads.AddComponent<ListenQuestion>().panel = QuestionPanel(Ui.Canvas(scene, "ListenCanvas", sortingOrder: 30).transform, ads);
 
         var mark = Ui.Image(hud, "ListeningMark", new Vector2(0f, 0f), new Vector2(40, 130), new Vector2(48, 48), ListenArt.Microphone);
         mark.raycastTarget = false;
@@ -63,20 +66,35 @@ public static class ListenSetup
         return manager;
     }
 
-    private static GameObject QuestionPanel(Transform hud, GameObject ads)
+    /// <summary>The question over a dimmed house: a card with a microphone, the question, and yes or no.</summary>
+    private static GameObject QuestionPanel(Transform canvas, GameObject ads)
     {
-        var panel = Ui.Image(hud, "ListenQuestionPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 300));
-        panel.color = Palette.Ink;
-        var text = Ui.Text(panel.transform, "ListenQuestionText", ListenQuestion.QuestionText, new Vector2(0.5f, 0.35f), Vector2.Zero,
-            new Vector2(420, 150), 30f, Palette.Cream);
+        var panel = Ui.Image(canvas, "ListenQuestionPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
+        panel.rectTransform.Fill();
+        var card = Ui.Image(panel.transform, "ListenQuestionCard", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 420),
+            HudSprites.Panel(ButtonTone.Sky));
+        card.raycastTarget = false;
+        Ui.Text(card.transform, "ListenQuestionTitle", "Listen?", new Vector2(0.5f, 0.09f), Vector2.Zero, new Vector2(300, 56), 36f,
+            Palette.Cream).outline = true;
+        var microphone = Ui.Image(card.transform, "ListenQuestionIcon", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(72, 72), ListenArt.Microphone);
+        microphone.raycastTarget = false;
+        var text = Ui.Text(card.transform, "ListenQuestionText", ListenQuestion.QuestionText, new Vector2(0.5f, 0.55f), Vector2.Zero,
+            new Vector2(400, 120), 28f, Palette.Ink);
         text.wrap = true;
-        Ui.Button(panel.transform, "ListenYes", new Vector2(0.28f, 0.8f), Vector2.Zero, new Vector2(180, 80), ListenArt.Yes,
-            () => ads.GetComponent<ListenQuestion>()?.Answer(true));
-        Ui.Button(panel.transform, "ListenNo", new Vector2(0.72f, 0.8f), Vector2.Zero, new Vector2(180, 80), ListenArt.No,
-            () => ads.GetComponent<ListenQuestion>()?.Answer(false));
-        Ui.Text(panel.transform, "ListenYesLabel", "Yes", new Vector2(0.28f, 0.8f), Vector2.Zero, new Vector2(160, 60), 32f, Palette.Ink).raycastTarget = false;
-        Ui.Text(panel.transform, "ListenNoLabel", "No", new Vector2(0.72f, 0.8f), Vector2.Zero, new Vector2(160, 60), 32f, Palette.Cream).raycastTarget = false;
+        Answer(card.transform, "ListenYes", "Yes", 0.28f, ButtonTone.Mint, () => ads.GetComponent<ListenQuestion>()?.Answer(true));
+        Answer(card.transform, "ListenNo", "No", 0.72f, ButtonTone.Coral, () => ads.GetComponent<ListenQuestion>()?.Answer(false));
         panel.gameObject.SetActive(false);
         return panel.gameObject;
+    }
+
+    private static void Answer(Transform card, string name, string label, float x, ButtonTone tone, Action onClick)
+    {
+        var rect = Ui.Rect(card, name, new Vector2(x, 0.84f), Vector2.Zero, new Vector2(170, 76));
+        var look = rect.gameObject.AddComponent<HudButton>();
+        look.tone = tone;
+        var button = rect.gameObject.AddComponent<Button>();
+        button.targetGraphic = look;
+        button.onClick.AddListener(onClick);
+        Ui.Text(rect.transform, name + "Label", label, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(150, 56), 32f, Palette.Cream).outline = true;
     }
 }
