@@ -1,4 +1,5 @@
 using Engine;
+using Game.Pet;
 using Game.Custom;
 using Game.State;
 
@@ -49,7 +50,7 @@ public sealed partial class ArrangManager : Component
         }
         var level = LevelManager.instance;
         return world.Scenes.sceneCount > 1 || RoomManager.isintoilet || Shown(level?.LevelUpPanel) || Shown(level?.BirthDayRoom)
-            || Shown(LevelControl.instance?.Spinner);
+            || Shown(LevelControl.instance?.Spinner) || Shown(Host.Ads.instance?.GetComponent<ListenQuestion>()?.panel);
     }
 
     private static bool Shown(GameObject? panel) => panel is { activeSelf: true };

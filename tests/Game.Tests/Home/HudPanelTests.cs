@@ -23,6 +23,7 @@ public sealed class HudPanelTests
     [InlineData("DailyRewardPanel", true)]
     [InlineData("BirthDayRoom", true)]
     [InlineData("Spinner", true)]
+    [InlineData("ListenQuestionPanel", true)]
     [InlineData("TESTUI", false)]
     public void Every_panel_over_the_house_counts_as_open(string panel, bool counts)
     {
