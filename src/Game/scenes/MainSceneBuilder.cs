@@ -13,6 +13,10 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
+        // The splash screen made the sound manager already when the game started there; this copy then steps
+        // aside, and the house still has its sounds when it is opened directly.
+        SoundObjects.AddSoundManager(scene);
+        SoundObjects.AddUISounds(scene);
         var ads = scene.Create(Ads.ObjectName);
         ads.AddComponent<Ads>();
         var rooms = scene.Create("RoomManager").AddComponent<RoomManager>();

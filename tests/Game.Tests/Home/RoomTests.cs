@@ -63,4 +63,12 @@ public sealed class RoomTests
         Assert.Equal(0, h.Store.GetInt(PrefKeys.IsDirty));
         Assert.Equal(0f, CharacterManager.instance!.CharAnim!.GetLayerWeight(PetAnimation.ToiletLayer));
     }
+
+    [Fact]
+    public void The_house_has_its_sounds_even_when_opened_without_the_splash_screen()
+    {
+        using var h = House();
+        h.Tap("KitchenButton");
+        Assert.True(SoundManager.Instance!.UISource!.isPlaying);
+    }
 }
