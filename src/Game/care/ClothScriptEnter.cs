@@ -4,10 +4,7 @@ using Game.Home;
 
 namespace Game.Care;
 
-/// <summary>
-/// The wardrobe, the way into the clothes room. The room manager has no clothes-room entry yet; until it has,
-/// the wardrobe only keeps the rule that it waits while a panel is open or the tutorial runs.
-/// </summary>
+/// <summary>The wardrobe, the way into the clothes room; it waits while a panel is open or the tutorial runs.</summary>
 public sealed class ClothScriptEnter : Component
 {
     /// <summary>The wardrobe would open the clothes room now.</summary>
@@ -17,7 +14,7 @@ public sealed class ClothScriptEnter : Component
     {
         if (CanEnter)
         {
-            world.Log.Info("The clothes room is not open yet");
+            RoomManager.instance?.GoToClothRoom();
         }
     }
 }

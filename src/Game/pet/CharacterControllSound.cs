@@ -257,7 +257,10 @@ public sealed class CharacterControllSound : Component
         world.Store.Flush();
     }
 
-    /// <summary>The birthday is over: back to the living room, where the level it celebrated is counted.</summary>
+    /// <summary>
+    /// Ends a birthday as a level gift: back to the living room and one level up. The pet's own birthday clip does
+    /// not call it (the birthday room closes on its timer), so a celebrated level is never counted twice.
+    /// </summary>
     public void CloseBirthDay()
     {
         RoomManager.instance?.GoToLiving();

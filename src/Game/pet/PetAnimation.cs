@@ -103,8 +103,10 @@ public static class PetAnimation
         OneShot(l, "Eat_End3", 1.8f, "PlayEat", 2);
         OneShot(l, "Eat_End4", 1.8f, "PlayEat", 3);
         OneShot(l, "PotionReaction", 2f, "PlayPotion", 0);
-        l.State("Birthday", 4f).Event(0.1f, "PlayBirthday", 0).Event(1f, "CloseBirthDay")
-            .Then("CheckIddleState", exitTime: 1f, duration: 0.05f);
+        // Three rounds of cheering fill the celebration; the birthday room's own timer ends it and hands the pet
+        // back to the room it returns to. No clip closes the birthday itself: that hook counts another level, and
+        // the level being celebrated has been counted already.
+        l.State("Birthday", 3.7f, loop: true).Event(0.1f, "PlayBirthday", 0);
     }
 
     /// <summary>

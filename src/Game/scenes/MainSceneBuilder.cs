@@ -38,6 +38,7 @@ public static class MainSceneBuilder
         {
             rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
         }
+        ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms);
         HousePropsBuilder.Build(scene, rooms, hud);
     }

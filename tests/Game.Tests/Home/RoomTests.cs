@@ -71,4 +71,70 @@ public sealed class RoomTests
         h.Tap("KitchenButton");
         Assert.True(SoundManager.Instance!.UISource!.isPlaying);
     }
+
+    [Fact]
+    public void The_wardrobe_opens_the_clothes_room_which_is_never_remembered()
+    {
+        using var h = House(s => s.SetInt(PrefKeys.RoomCount, RoomManager.Bedroom));
+        TapWardrobe(h);
+        Assert.Equal(RoomManager.ClothesRoom, RoomManager.RoomCount);
+        Assert.True(h.Find("ClothesRoom").activeSelf);
+        Assert.False(h.Find("Bedroom").activeSelf);
+        Assert.False(h.Find("HudButtons").activeSelf);
+        Assert.True(h.Find("ClothesControls").activeSelf);
+        Assert.Equal(RoomManager.Bedroom, h.Store.GetInt(PrefKeys.RoomCount));
+
+        h.Tap("DoneButton");
+        Assert.True(h.Find("ClothesRoomControls").activeSelf);
+        Assert.False(h.Find("ClothesControls").activeSelf);
+
+        h.Restart();
+        h.LoadScene(SceneNames.Main);
+        h.Step(3);
+        Assert.True(h.Find("Bedroom").activeSelf);
+        Assert.False(h.Find("ClothesRoom").activeSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_clothes_room_returns_to_the_room_it_was_opened_from_with_the_hud()
+    {
+        using var h = House(s => s.SetInt(PrefKeys.RoomCount, RoomManager.Bedroom));
+        TapWardrobe(h);
+        h.Tap("BackButton");
+        Assert.Equal(RoomManager.Bedroom, RoomManager.RoomCount);
+        Assert.True(h.Find("Bedroom").activeSelf);
+        Assert.False(h.Find("ClothesRoom").activeSelf);
+        Assert.False(h.Find("RoomCanvas5").activeSelf);
+        Assert.True(h.Find("HudButtons").activeSelf);
+    }
+
+    [Fact]
+    public void The_wardrobe_waits_during_the_tutorial()
+    {
+        using var h = HomeHouse.Open(s => s.SetInt(PrefKeys.RoomCount, RoomManager.Bedroom), tutorial: true);
+        RoomManager.instance!.GoToBedroom();
+        TapWardrobe(h);
+        Assert.NotEqual(RoomManager.ClothesRoom, RoomManager.RoomCount);
+    }
+
+    [Fact]
+    public void The_birthday_room_hides_the_house_and_the_hud_and_gives_them_back()
+    {
+        using var h = House(s => s.SetInt(PrefKeys.RoomCount, RoomManager.Kitchen));
+        var hud = HomeHouse.Hud(h);
+        RoomManager.instance!.GoToBirthRoom(true);
+        Assert.True(h.Find("BirthDayRoom").activeSelf);
+        Assert.DoesNotContain(new[] { "LivingRoom", "Kitchen", "Wc", "Bedroom", "ClothesRoom" }, r => h.Find(r).activeSelf);
+        Assert.False(h.Find("HudButtons").activeSelf);
+        Assert.True(hud.CheckPanels());
+
+        RoomManager.instance.GoToBirthRoom(false);
+        Assert.False(h.Find("BirthDayRoom").activeSelf);
+        Assert.True(h.Find("Kitchen").activeSelf);
+        Assert.True(h.Find("HudButtons").activeSelf);
+        Assert.False(hud.CheckPanels());
+    }
+
+    /// <summary>The wardrobe's top, clear of the side buttons that stand over its lower half.</summary>
+    private static void TapWardrobe(Harness h) => h.TapAt(new System.Numerics.Vector2(110f, 300f));
 }

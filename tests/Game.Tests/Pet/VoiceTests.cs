@@ -254,12 +254,11 @@ public sealed class VoiceTests
     {
         using var h = House(setup: s => s.SetInt(PrefKeys.RoomCount, RoomManager.Bedroom));
         var level = h.Store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
-        // The house has no birthday room yet; a stand-in shows that it is closed.
-        LevelManager.instance!.BirthDayRoom = h.World.CreateObject("BirthDayRoom");
+        RoomManager.instance!.GoToBirthRoom(true);
 
         Voice.CloseBirthDay();
 
-        Assert.False(LevelManager.instance.BirthDayRoom!.activeSelf);
+        Assert.False(LevelManager.instance!.BirthDayRoom!.activeSelf);
         Assert.Equal(RoomManager.LivingRoom, RoomManager.RoomCount);
         Assert.Equal(level + 1, h.Store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel));
     }
