@@ -25,6 +25,10 @@ public sealed class AudioRecorder : Component
     // A microphone that delivers nothing for this long is closed and tried again, like a lost one.
     private const float FirstSampleSeconds = 2f;
     private const float RetrySeconds = 1f;
+
+    // The pet's own lines come back through a speaker into the microphone; a voice heard while the pet talks, or
+    // this soon after (the output's latency and the room's echo), is the pet itself and starts no phrase.
+    private const float OwnVoiceSeconds = 0.3f;
     private const int SpectrumSize = 1024;
 
     /// <summary>Loudness threshold; speech is loudness strictly above it.</summary>
@@ -52,6 +56,7 @@ public sealed class AudioRecorder : Component
     private AudioClip? capture;
     private int lastPosition;
     private float waited;
+    private float sinceOwnVoice = OwnVoiceSeconds;
 
     // A capture ended on its own (the device went away): listening comes back as soon as a device does.
     private bool lost;
@@ -174,7 +179,8 @@ public sealed class AudioRecorder : Component
         lastPosition = Microphone.GetPosition(_micName);
         var loudness = GetCurrentFrameAverage();
         currentFrameAverage = loudness;
-        if (_state == RecordingState.Sleep && loudness > noiseMin)
+        sinceOwnVoice = CharacterControllSound.instance?.CharAudio is { isPlaying: true } ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
+        if (_state == RecordingState.Sleep && loudness > noiseMin && sinceOwnVoice >= OwnVoiceSeconds)
         {
             _state = RecordingState.Record;
             CharacterControllSound.instance?.OnPlayingEndMic(0);

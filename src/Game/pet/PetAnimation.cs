@@ -93,10 +93,12 @@ public static class PetAnimation
             .State("Tickling_Iddle", 0.9f, loop: true).Event(0.2f, "PlaySound", 4);
         OneShot(l, "Tickling_End", 0.5f);
 
+        // Listening and speaking last as long as the phrase; the end of its playback ("NotListen") hands the pet
+        // back to the idle choice, which listens again.
         l.State("Listen_Start", 0.4f).Then("Listen_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Listen_Iddle", 1.5f, loop: true)
+            .State("Listen_Iddle", 1.5f, loop: true).Then("CheckIddleState", exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"))
             .State("Speak_Start", 0.3f).Then("Speak_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Speak_Iddle", 0.8f, loop: true);
+            .State("Speak_Iddle", 0.8f, loop: true).Then("CheckIddleState", exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"));
 
         OneShot(l, "Eat_End", 1.6f, "PlayEat", 0);
         OneShot(l, "Eat_End2", 1.6f, "PlayEat", 1);

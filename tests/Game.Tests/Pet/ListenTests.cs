@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.UI;
 using Game.Pet;
 using Game.State;
@@ -54,6 +55,24 @@ public sealed class ListenTests
         Assert.Equal(0f, rig.Player.mouthOpen);
         rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 30, "listening again");
         Assert.True(rig.Microphone.IsRecording(null));
+    }
+
+    [Fact]
+    public void The_pets_own_line_heard_through_the_speaker_starts_no_phrase()
+    {
+        using var rig = new ListenRig();
+        rig.Listen();
+        var voice = rig.Get<CharacterControllSound>().gameObject.AddComponent<AudioSource>();
+        rig.Get<CharacterControllSound>().CharAudio = voice;
+        voice.clip = AudioClip.Create("line", 22050, 1, 22050);
+        voice.Play();
+        rig.Microphone.Say(rig.Voice(0.8f));
+        rig.H.RunFor(0.8f);
+        Assert.Equal(RecordingState.Sleep, rig.Recorder.State);
+
+        rig.H.RunFor(0.5f);
+        rig.Microphone.Say(rig.Voice(0.4f));
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 30, "the player's voice");
     }
 
     [Fact]

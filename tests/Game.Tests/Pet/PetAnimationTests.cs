@@ -62,4 +62,21 @@ public sealed class PetAnimationTests
         }
         h.StepUntil(() => animator.GetCurrentStateName(0) == "CheckIddleState", maxFrames: 400, what: $"{reaction} to end");
     }
+
+    [Theory]
+    [InlineData("Listen_Start")]
+    [InlineData("Speak_Start")]
+    public void Listening_and_speaking_last_until_the_phrase_has_played_then_hand_back_to_the_idle_choice(string start)
+    {
+        using var h = new Harness();
+        var animator = h.World.CreateObject("pet").AddComponent<Animator>();
+        animator.runtimeAnimatorController = PetAnimation.Create();
+        animator.SetBool("NotListen", false);
+        animator.Play(start, 0);
+        h.RunFor(5f);
+        Assert.EndsWith("_Iddle", animator.GetCurrentStateName(0));
+
+        animator.SetBool("NotListen", true);
+        h.StepUntil(() => animator.GetCurrentStateName(0) == "CheckIddleState", maxFrames: 30, what: "the idle choice");
+    }
 }
