@@ -7,11 +7,11 @@ namespace Game.Pet;
 /// clip lengths, how one-shots hand back to the idle choice, and the moments clips call the pet's hooks.
 /// </summary>
 /// <remarks>
-/// One-shots on the base layer end in "CheckIddleState", a short state whose start asks the pet to choose its
-/// idle from the needs again; loops stay until the game plays something else. Idle variants take turns after
-/// each loop so a waiting pet never looks frozen. Voice lines sit on one-shots and on the first moment of a need
-/// idle, never on every loop, so the pet does not nag. The birthday clip alone ends the birthday sequence
-/// (and with it the level-up it celebrates), so the level rises once per birthday.
+/// One-shots on the base layer end in "CheckIddleState", a short loop that asks the pet to choose its idle from
+/// the needs each time round, until one is chosen: the first ask can come while the one-shot still fades out, when
+/// the pet sees itself in that one-shot and keeps it. Loops stay until the game plays something else. Idle
+/// variants take turns after each loop so a waiting pet never looks frozen. Voice lines sit on one-shots and on
+/// the first moment of a need idle, never on every loop, so the pet does not nag.
 /// </remarks>
 public static class PetAnimation
 {
@@ -44,7 +44,7 @@ public static class PetAnimation
 
     private static void BaseLayer(AnimatorLayerBuilder l)
     {
-        l.State("CheckIddleState", 0.15f).Default().Event(0f, "CheckIddleState")
+        l.State("CheckIddleState", 0.15f, loop: true).Default().Event(0f, "CheckIddleState")
             .State("JustState", 0.1f, loop: true);
         Cycle(l, "NormalIddle", [3.2f, 2.8f, 3.6f, 2.6f, 3f, 3.4f], ("PlaySound", 0));
         Cycle(l, "SadIddle", [3.6f, 3.2f, 4f, 3.4f], ("PlayBored", 0));
