@@ -30,8 +30,7 @@ public sealed class PetAnimationTests
     public void Every_state_the_game_plays_exists_on_its_layer_and_the_controller_is_accepted()
     {
         using var h = new Harness();
-        var animator = h.World.CreateObject("pet").AddComponent<Animator>();
-        animator.runtimeAnimatorController = PetAnimation.Create();
+        var animator = Pet(h);
         var layers = animator.runtimeAnimatorController!.layers;
         Assert.Equal(11, layers.Count);
         Assert.Equal([], Missing(layers[0], BaseStates));
@@ -50,8 +49,7 @@ public sealed class PetAnimationTests
     public void A_reaction_hands_back_to_the_idle_choice(string reaction)
     {
         using var h = new Harness();
-        var animator = h.World.CreateObject("pet").AddComponent<Animator>();
-        animator.runtimeAnimatorController = PetAnimation.Create();
+        var animator = Pet(h);
         animator.Play(reaction, 0);
         h.Step();
         if (reaction == "Fall")
@@ -69,8 +67,7 @@ public sealed class PetAnimationTests
     public void Listening_and_speaking_last_until_the_phrase_has_played_then_hand_back_to_the_idle_choice(string start)
     {
         using var h = new Harness();
-        var animator = h.World.CreateObject("pet").AddComponent<Animator>();
-        animator.runtimeAnimatorController = PetAnimation.Create();
+        var animator = Pet(h);
         animator.SetBool("NotListen", false);
         animator.Play(start, 0);
         h.RunFor(5f);
@@ -78,5 +75,12 @@ public sealed class PetAnimationTests
 
         animator.SetBool("NotListen", true);
         h.StepUntil(() => animator.GetCurrentStateName(0) == "CheckIddleState", maxFrames: 30, what: "the idle choice");
+    }
+
+    private static Animator Pet(Harness h)
+    {
+        var animator = h.World.CreateObject("pet").AddComponent<Animator>();
+        animator.runtimeAnimatorController = PetAnimation.Create();
+        return animator;
     }
 }
