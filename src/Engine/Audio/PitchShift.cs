@@ -1,7 +1,3 @@
-using NWaves.Effects;
-using NWaves.Operations.Tsm;
-using NWaves.Signals;
-
 namespace Engine.Audio;
 
 /// <summary>
@@ -25,6 +21,7 @@ public sealed class PitchShift : IAudioEffect
 
     private float factorField = 1.5f;
     private int windowField = MinWindow;
+    private PhaseVocoder? vocoder;
 
     /// <summary>
     /// Runs the vocoder once on a moment of silence, so its code is compiled before the first real clip: otherwise
@@ -47,7 +44,7 @@ public sealed class PitchShift : IAudioEffect
     }
 
     /// <summary>The window used at <paramref name="rate"/>: <see cref="window"/> scaled to it, a power of two.</summary>
-    public int WindowAt(int rate) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(64, (long)window * rate / WindowRate));
+    public int WindowAt(int rate) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(Fft.MinSize, (long)window * rate / WindowRate));
 
     public AudioClip Prepare(AudioClip clip)
     {
@@ -61,19 +58,26 @@ public sealed class PitchShift : IAudioEffect
         var shifted = AudioClip.Create(clip.name, frames, channels, clip.frequency);
         var into = shifted.Data;
         var size = WindowAt(clip.frequency);
+        if (vocoder?.Size != size)
+        {
+            vocoder = new PhaseVocoder(size);
+        }
         var mono = new float[frames];
+        // Read back at factor samples a step, the last one between the final two stretched samples.
+        var stretched = new float[(int)((frames - 1) * (double)factorField) + 2];
         for (var c = 0; c < channels; c++)
         {
             for (var i = 0; i < frames; i++)
             {
                 mono[i] = all[i * channels + c];
             }
-            var effect = new PitchShiftEffect(factorField, size, size / 4, TsmAlgorithm.PhaseVocoderPhaseLocking);
-            var result = effect.ApplyTo(new DiscreteSignal(clip.frequency, mono, allocateNew: true)).Samples;
-            var n = Math.Min(frames, result.Length);
-            for (var i = 0; i < n; i++)
+            vocoder.Stretch(mono, factorField, stretched);
+            for (var i = 0; i < frames; i++)
             {
-                into[i * channels + c] = Math.Clamp(result[i], -1f, 1f);
+                var at = i * (double)factorField;
+                var j = (int)at;
+                var s = stretched[j] + (float)(at - j) * (stretched[j + 1] - stretched[j]);
+                into[i * channels + c] = Math.Clamp(s, -1f, 1f);
             }
         }
         return shifted;
