@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Audio;
@@ -89,9 +90,11 @@ internal sealed class Fft
     /// The spectrum (<see cref="Bins"/> bins, unscaled) of the frame whose even and odd samples are given,
     /// <see cref="Size"/> / 2 of each.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Forward(ReadOnlySpan<float> even, ReadOnlySpan<float> odd, Span<float> spectrumRe, Span<float> spectrumIm)
     {
         Transform(even, odd);
+        var (re, im, cos, sin) = (this.re, this.im, splitCos, splitSin);
         // Even and odd samples' spectra are E = (Z[k] + Z*[m - k]) / 2 and O = (Z[k] - Z*[m - k]) / 2i, and
         // X[k] = E + W^k O, X[m - k] = (E - W^k O)*: one pass fills both ends. Z[m] is Z[0].
         spectrumRe[0] = re[0] + im[0];
@@ -105,8 +108,8 @@ internal sealed class Fft
             var ei = 0.5f * (im[k] - im[m]);
             var or = 0.5f * (im[k] + im[m]);
             var oi = 0.5f * (re[m] - re[k]);
-            var tr = splitCos[k] * or - splitSin[k] * oi;
-            var ti = splitCos[k] * oi + splitSin[k] * or;
+            var tr = cos[k] * or - sin[k] * oi;
+            var ti = cos[k] * oi + sin[k] * or;
             spectrumRe[k] = er + tr;
             spectrumIm[k] = ei + ti;
             spectrumRe[m] = er - tr;
@@ -118,11 +121,13 @@ internal sealed class Fft
     /// The even and odd samples of the frame whose spectrum is given (<see cref="Bins"/> bins; the imaginary parts
     /// at 0 and at the Nyquist frequency are ignored), scaled by <see cref="Size"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Inverse(ReadOnlySpan<float> spectrumRe, ReadOnlySpan<float> spectrumIm, Span<float> even, Span<float> odd)
     {
         // Undoes the separation: E = X[k] + X*[m - k], W^k O = X[k] - X*[m - k] and Z[k] = E + i O, each twice
         // its size, which with the m of the complex transform makes the whole scale n. The conjugate goes in,
         // so the forward passes transform backwards.
+        var (loadRe, loadIm, cos, sin) = (this.loadRe, this.loadIm, splitCos, splitSin);
         loadRe[0] = spectrumRe[0] + spectrumRe[half];
         loadIm[0] = spectrumRe[half] - spectrumRe[0];
         for (var k = 1; k <= half / 2; k++)
@@ -132,8 +137,8 @@ internal sealed class Fft
             var ei = spectrumIm[k] - spectrumIm[m];
             var dr = spectrumRe[k] - spectrumRe[m];
             var di = spectrumIm[k] + spectrumIm[m];
-            var or = splitCos[k] * dr + splitSin[k] * di;
-            var oi = splitCos[k] * di - splitSin[k] * dr;
+            var or = cos[k] * dr + sin[k] * di;
+            var oi = cos[k] * di - sin[k] * dr;
             loadRe[k] = er - oi;
             loadIm[k] = -(ei + or);
             loadRe[m] = er + oi;
@@ -150,6 +155,7 @@ internal sealed class Fft
     }
 
     // The complex transform of the points given, into re and im in natural order.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Transform(ReadOnlySpan<float> pointRe, ReadOnlySpan<float> pointIm)
     {
         EightPoint(pointRe, pointIm);
@@ -192,6 +198,7 @@ internal sealed class Fft
     // Point r + m * rows, for m from 0 to 7, makes row r; its eight-point transform lands as the block the first
     // three stages of a bit-reversed transform would have made there. Each lane does one row; the lanes are then
     // turned into rows through a small buffer.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void EightPoint(ReadOnlySpan<float> pointRe, ReadOnlySpan<float> pointIm)
     {
         var width = Vector<float>.Count;
@@ -238,18 +245,32 @@ internal sealed class Fft
             for (var lane = 0; lane < width; lane++)
             {
                 var block = 8 * reversedRows[r + lane];
-                for (var k = 0; k < 8; k++)
-                {
-                    re[block + k] = lanes[k * width + lane];
-                    im[block + k] = lanes[(8 + k) * width + lane];
-                }
+                Column(lanes.AsSpan(lane), re.AsSpan(block, 8));
+                Column(lanes.AsSpan(8 * width + lane), im.AsSpan(block, 8));
             }
         }
     }
 
+    // Lane 0 of the eight vectors from lanes on, as eight points.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Column(ReadOnlySpan<float> lanes, Span<float> into)
+    {
+        var width = Vector<float>.Count;
+        into[7] = lanes[7 * width];
+        into[6] = lanes[6 * width];
+        into[5] = lanes[5 * width];
+        into[4] = lanes[4 * width];
+        into[3] = lanes[3 * width];
+        into[2] = lanes[2 * width];
+        into[1] = lanes[width];
+        into[0] = lanes[0];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Lanes Point(ReadOnlySpan<float> pointRe, ReadOnlySpan<float> pointIm, int at) =>
         new(new Vector<float>(pointRe[at..]), new Vector<float>(pointIm[at..]));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Store(Span<Vector<float>> outRe, Span<Vector<float>> outIm, int k, Lanes value)
     {
         outRe[k] = value.Re;
@@ -265,13 +286,28 @@ internal sealed class Fft
         return value >> 16 | value << 16;
     }
 
-    // One complex number per vector lane.
-    private readonly record struct Lanes(Vector<float> Re, Vector<float> Im)
+    // One complex number per vector lane. Its operations are forced inline: the eight-point pass is one long method,
+    // past the size where the compiler stops inlining by itself.
+    private readonly struct Lanes
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Lanes(Vector<float> re, Vector<float> im)
+        {
+            Re = re;
+            Im = im;
+        }
+
+        public Vector<float> Re { get; }
+
+        public Vector<float> Im { get; }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Lanes operator +(Lanes a, Lanes b) => new(a.Re + b.Re, a.Im + b.Im);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Lanes operator -(Lanes a, Lanes b) => new(a.Re - b.Re, a.Im - b.Im);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Lanes TimesMinusI() => new(Im, -Re);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Audio;
 
 /// <summary>
-/// Stretches a sound in time without moving its pitch: a phase vocoder with identity phase locking.
+/// Moves the pitch of a sound and keeps its length: a phase vocoder with identity phase locking stretches it in
+/// time by the pitch ratio, and the stretched sound is read back that many samples a step.
 /// </summary>
 /// <remarks>
 /// Hann-windowed frames a quarter window apart in the input are laid down further apart (or closer together) in
@@ -14,10 +16,15 @@ namespace Engine.Audio;
 /// vocoder that advances every bin on its own loses, and a voice then sounds phasey, as if from across a room.
 /// Turning a bin is one complex multiply, so the arctangents and sines are paid for the peaks alone.
 /// <para>
-/// The transform takes frames as even and odd samples, so the signal is kept split that way too: the hop is
-/// even, so an input frame's even samples are a run of the input's, and an output frame falls on either parity.
-/// Every per-sample step is then a plain run of vector arithmetic. Both signals are padded by
-/// <see cref="Margin"/> so that no frame needs cutting at an edge.
+/// The transform takes frames as even and odd samples, so the signals are kept split that way too (see
+/// <see cref="Halves"/>): the hop is even, so an input frame's even samples are a run of the input's, and an
+/// output frame falls on either parity. Both signals are padded by <see cref="Margin"/> so that no frame needs
+/// cutting at an edge.
+/// </para>
+/// <para>
+/// The work done per frame (here, in <see cref="Fft"/>, <see cref="Halves"/> and <see cref="VectorTrig"/>) is
+/// compiled fully optimised from its first call: phrases come seconds apart, too rarely for tiered compilation,
+/// and the first answers would otherwise run on unoptimised code.
 /// </para>
 /// </remarks>
 internal sealed class PhaseVocoder
@@ -88,26 +95,26 @@ internal sealed class PhaseVocoder
     private int Margin => 2 * size;
 
     /// <summary>
-    /// Fills <paramref name="stretched"/> with <paramref name="sound"/> played <paramref name="ratio"/> times as
-    /// long (silence once the sound has run out).
+    /// Fills <paramref name="shifted"/> (as long as <paramref name="sound"/>, and it may be the same span) with the
+    /// sound at <paramref name="ratio"/> times its pitch.
     /// </summary>
-    public void Stretch(ReadOnlySpan<float> sound, float ratio, Span<float> stretched)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Shift(ReadOnlySpan<float> sound, float ratio, Span<float> shifted)
     {
+        // Read back at ratio samples a step, the last sample falls between the final two stretched ones.
+        var length = (int)((sound.Length - 1) * (double)ratio) + 2;
         // Frames start half a window before the output does, so that every output sample has all its overlaps,
         // and run on until one starts past its end.
         var first = -(int)Math.Ceiling(size / (2.0 * hop * ratio));
         var last = first;
-        while (Place(last, ratio) - size / 2 < stretched.Length)
+        while (Place(last, ratio) - size / 2 < length)
         {
             last++;
         }
         var input = new Halves(Math.Max(sound.Length, last * hop) + 2 * Margin);
-        for (var t = 0; t < sound.Length; t++)
-        {
-            input[Margin + t] = sound[t];
-        }
-        var output = new Halves(stretched.Length + 2 * Margin);
-        var weight = new Halves(stretched.Length + 2 * Margin);
+        input.Set(Margin, sound);
+        var output = new Halves(length + 2 * Margin);
+        var weight = new Halves(length + 2 * Margin);
         lastHeard.Clear();
         lastMade.Clear();
         var previous = Place(first - 1, ratio);
@@ -121,28 +128,35 @@ internal sealed class PhaseVocoder
             (heard, lastHeard) = (lastHeard, heard);
             (made, lastMade) = (lastMade, made);
         }
-        for (var t = 0; t < stretched.Length; t++)
+        output.Divide(weight);
+        for (var i = 0; i < shifted.Length; i++)
         {
-            stretched[t] = output[Margin + t] / weight[Margin + t];
+            var at = i * (double)ratio;
+            var j = (int)at;
+            var a = output[Margin + j];
+            shifted[i] = a + (float)(at - j) * (output[Margin + j + 1] - a);
         }
     }
 
-    // Where the centre of frame k lands in the output.
+    // Where the centre of frame k lands in the stretched sound.
     private int Place(int k, float ratio) => (int)Math.Round(k * (double)hop * ratio);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Analyse(Halves input, int start)
     {
         var from = start / 2;
-        Multiply(input.Even.AsSpan(from, size / 2), window.Even, frame.Even);
-        Multiply(input.Odd.AsSpan(from, size / 2), window.Odd, frame.Odd);
+        Multiply(input.Even.Slice(from, size / 2), window.Even, frame.Even);
+        Multiply(input.Odd.Slice(from, size / 2), window.Odd, frame.Odd);
         fft.Forward(frame.Even, frame.Odd, heard.Re, heard.Im);
     }
 
     // Turns each peak's region of the heard spectrum so the peak's phase runs on from the last frame made, over advance samples.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Lock(int advance)
     {
         var bins = fft.Bins;
-        var p = MemoryMarshal.Cast<float, Vector<float>>(power.AsSpan(2));
+        var loud = power.AsSpan();
+        var p = MemoryMarshal.Cast<float, Vector<float>>(loud[2..]);
         var hr = MemoryMarshal.Cast<float, Vector<float>>(heard.Re);
         var hi = MemoryMarshal.Cast<float, Vector<float>>(heard.Im);
         for (var v = 0; v < hr.Length; v++)
@@ -154,17 +168,19 @@ internal sealed class PhaseVocoder
         for (var v = 0; v < peak.Length; v++)
         {
             var at = v * Vector<float>.Count;
-            var here = new Vector<float>(power, at + 2);
-            peak[v] = Vector.GreaterThan(here, new Vector<float>(power, at + 1))
-                & Vector.GreaterThan(here, new Vector<float>(power, at))
-                & Vector.GreaterThanOrEqual(here, new Vector<float>(power, at + 3))
-                & Vector.GreaterThanOrEqual(here, new Vector<float>(power, at + 4));
+            var here = new Vector<float>(loud[(at + 2)..]);
+            peak[v] = Vector.GreaterThan(here, new Vector<float>(loud[(at + 1)..]))
+                & Vector.GreaterThan(here, new Vector<float>(loud[at..]))
+                & Vector.GreaterThanOrEqual(here, new Vector<float>(loud[(at + 3)..]))
+                & Vector.GreaterThanOrEqual(here, new Vector<float>(loud[(at + 4)..]));
         }
+        var found = peaks.AsSpan();
+        var marks = isPeak.AsSpan(0, bins);
         var count = 0;
-        for (var b = 0; b < bins; b++)
+        for (var b = 0; b < marks.Length; b++)
         {
-            peaks[count] = b;
-            count -= isPeak[b];
+            found[count] = b;
+            count -= marks[b];
         }
         Turns(count, advance);
         var from = 0;
@@ -174,10 +190,15 @@ internal sealed class PhaseVocoder
             var to = bins;
             if (i + 1 < count)
             {
-                to = peaks[i] + 1;
-                for (var b = to + 1; b < peaks[i + 1]; b++)
+                to = found[i] + 1;
+                var least = loud[to + 2];
+                for (var b = to + 1; b < found[i + 1]; b++)
                 {
-                    to = power[b + 2] < power[to + 2] ? b : to;
+                    if (loud[b + 2] < least)
+                    {
+                        least = loud[b + 2];
+                        to = b;
+                    }
                 }
             }
             Rotate(from, to, turnRe[i], turnIm[i]);
@@ -190,29 +211,30 @@ internal sealed class PhaseVocoder
     // For each peak, the unit rotation from its heard phase to the phase it must have: its phase in the last frame
     // made, advanced by the frequency the last two heard frames show. A peak that rose out of silence keeps its
     // heard phase. Worked out a vector of peaks at a time, since the arctangents and sines are most of the cost.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Turns(int count, int advance)
     {
-        for (var i = 0; i < count; i++)
+        var found = peaks.AsSpan(0, count);
+        var xr = heard.Re;
+        var xi = heard.Im;
+        var pr = lastHeard.Re;
+        var pi = lastHeard.Im;
+        var yr = lastMade.Re;
+        var yi = lastMade.Im;
+        for (var i = 0; i < found.Length; i++)
         {
-            var b = peaks[i];
-            var xr = heard.Re[b];
-            var xi = heard.Im[b];
-            var pr = lastHeard.Re[b];
-            var pi = lastHeard.Im[b];
-            var yr = lastMade.Re[b];
-            var yi = lastMade.Im[b];
+            var b = found[i];
             // How far the peak turned since the last heard frame, and how far the last frame made is from it.
-            movedRe[i] = xr * pr + xi * pi;
-            movedIm[i] = xi * pr - xr * pi;
-            offsetRe[i] = yr * xr + yi * xi;
-            offsetIm[i] = yi * xr - yr * xi;
+            movedRe[i] = xr[b] * pr[b] + xi[b] * pi[b];
+            movedIm[i] = xi[b] * pr[b] - xr[b] * pi[b];
+            offsetRe[i] = yr[b] * xr[b] + yi[b] * xi[b];
+            offsetIm[i] = yi[b] * xr[b] - yr[b] * xi[b];
         }
-        var width = Vector<float>.Count;
         var mask = new Vector<int>(size - 1);
         var perBin = new Vector<float>(Tau / size);
         var tau = new Vector<float>(Tau);
         var stretch = new Vector<float>((float)advance / hop);
-        for (var i = 0; i < count; i += width)
+        for (var i = 0; i < count; i += Vector<float>.Count)
         {
             var bin = new Vector<int>(peaks, i);
             var moved = VectorTrig.Atan2(new Vector<float>(movedIm, i), new Vector<float>(movedRe, i));
@@ -231,17 +253,22 @@ internal sealed class PhaseVocoder
         }
     }
 
+    // Whole vectors from the first bin on: what runs past the last is the next region's to overwrite, and the
+    // spectra have a vector of room after their last bin.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Rotate(int from, int to, float re, float im)
     {
-        for (var b = from; b < to; b++)
+        var (turnR, turnI) = (new Vector<float>(re), new Vector<float>(im));
+        for (var b = from; b < to; b += Vector<float>.Count)
         {
-            var r = heard.Re[b];
-            var i = heard.Im[b];
-            made.Re[b] = r * re - i * im;
-            made.Im[b] = r * im + i * re;
+            var xr = new Vector<float>(heard.Re, b);
+            var xi = new Vector<float>(heard.Im, b);
+            (xr * turnR - xi * turnI).CopyTo(made.Re, b);
+            (xr * turnI + xi * turnR).CopyTo(made.Im, b);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Synthesise(Halves output, Halves weight, int start)
     {
         fft.Inverse(made.Re, made.Im, frame.Even, frame.Odd);
@@ -251,6 +278,7 @@ internal sealed class PhaseVocoder
         weight.Add(start, overlap);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Multiply(ReadOnlySpan<float> a, ReadOnlySpan<float> b, Span<float> into)
     {
         var va = MemoryMarshal.Cast<float, Vector<float>>(a);

@@ -24,10 +24,18 @@ public sealed class PitchShift : IAudioEffect
     private PhaseVocoder? vocoder;
 
     /// <summary>
-    /// Runs the vocoder once on a moment of silence, so its code is compiled before the first real clip: otherwise
-    /// the first phrase waits a tenth of a second longer for the JIT.
+    /// Runs the vocoder once on a second of a tone, so that all of its code is compiled before the first real clip:
+    /// otherwise the first phrase waits for the JIT.
     /// </summary>
-    public void WarmUp() => Prepare(AudioClip.Create("warm-up", WindowRate, 1, WindowRate));
+    public void WarmUp()
+    {
+        var tone = AudioClip.Create("warm-up", WindowRate, 1, WindowRate);
+        for (var i = 0; i < tone.samples; i++)
+        {
+            tone.Data[i] = 0.5f * MathF.Sin(2 * MathF.PI * 220 * i / WindowRate);
+        }
+        Prepare(tone);
+    }
 
     /// <summary>Pitch ratio, 0.5 (an octave down) to 2 (an octave up); 1 leaves clips untouched.</summary>
     public float factor
@@ -63,21 +71,16 @@ public sealed class PitchShift : IAudioEffect
             vocoder = new PhaseVocoder(size);
         }
         var mono = new float[frames];
-        // Read back at factor samples a step, the last one between the final two stretched samples.
-        var stretched = new float[(int)((frames - 1) * (double)factorField) + 2];
         for (var c = 0; c < channels; c++)
         {
             for (var i = 0; i < frames; i++)
             {
                 mono[i] = all[i * channels + c];
             }
-            vocoder.Stretch(mono, factorField, stretched);
+            vocoder.Shift(mono, factorField, mono);
             for (var i = 0; i < frames; i++)
             {
-                var at = i * (double)factorField;
-                var j = (int)at;
-                var s = stretched[j] + (float)(at - j) * (stretched[j + 1] - stretched[j]);
-                into[i * channels + c] = Math.Clamp(s, -1f, 1f);
+                into[i * channels + c] = Math.Clamp(mono[i], -1f, 1f);
             }
         }
         return shifted;

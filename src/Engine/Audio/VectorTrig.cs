@@ -1,8 +1,9 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Audio;
 
-/// <summary>Angles a vector at a time, where the runtime has no vector form of them.</summary>
+/// <summary>The arctangent a vector at a time, which the runtime has no vector form of.</summary>
 internal static class VectorTrig
 {
     // Abramowitz and Stegun 4.4.49: arctan a for 0 <= a <= 1 as a times a polynomial in a^2, within 2e-8.
@@ -12,7 +13,8 @@ internal static class VectorTrig
         0.1999355085f, -0.3333314528f, 1f,
     ];
 
-    /// <summary>The angle of (x, y) in each lane, from -pi to pi, as <see cref="MathF.Atan2"/> gives it.</summary>
+    /// <summary>The angle of (x, y) in each lane, from -pi to pi, within 3e-7 of <see cref="MathF.Atan2"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector<float> Atan2(Vector<float> y, Vector<float> x)
     {
         var ax = Vector.Abs(x);
