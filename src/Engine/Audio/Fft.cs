@@ -18,7 +18,7 @@ namespace Engine.Audio;
 /// </remarks>
 internal sealed class Fft
 {
-    private static readonly float Half = MathF.Sqrt(0.5f);
+    private static readonly float SqrtHalf = MathF.Sqrt(0.5f);
 
     private readonly int half;
     private readonly int rows;
@@ -46,10 +46,9 @@ internal sealed class Fft
         half = size / 2;
         rows = half / 8;
         reversedRows = new int[rows];
-        var bits = BitOperations.Log2((uint)rows);
         for (var r = 1; r < rows; r++)
         {
-            reversedRows[r] = (int)(ReverseBits((uint)r) >> (32 - bits));
+            reversedRows[r] = reversedRows[r >> 1] >> 1 | (r & 1) * (rows >> 1);
         }
         stageCos = new float[half];
         stageSin = new float[half];
@@ -95,8 +94,9 @@ internal sealed class Fft
     {
         Transform(even, odd);
         var (re, im, cos, sin) = (this.re, this.im, splitCos, splitSin);
-        // Even and odd samples' spectra are E = (Z[k] + Z*[m - k]) / 2 and O = (Z[k] - Z*[m - k]) / 2i, and
-        // X[k] = E + W^k O, X[m - k] = (E - W^k O)*: one pass fills both ends. Z[m] is Z[0].
+        // With m = n / 2 points, the even and odd samples' spectra are E = (Z[k] + Z*[m - k]) / 2 and
+        // O = (Z[k] - Z*[m - k]) / 2i, and X[k] = E + W^k O, X[m - k] = (E - W^k O)*: one pass fills both ends.
+        // Z[m] is Z[0].
         spectrumRe[0] = re[0] + im[0];
         spectrumIm[0] = 0;
         spectrumRe[half] = re[0] - im[0];
@@ -179,7 +179,7 @@ internal sealed class Fft
                     ar[v] += tr;
                     ai[v] += ti;
                 }
-                // Vectors wider than eight lanes leave the first stage's blocks to be joined a point at a time.
+                // Vectors wider than eight lanes leave blocks of eight to be joined a point at a time.
                 for (var j = wr.Length * width; j < h; j++)
                 {
                     var a = g + j;
@@ -223,9 +223,9 @@ internal sealed class Fft
             var d1 = a1 - a5;
             var d2 = a2 - a6;
             var d3 = a3 - a7;
-            var e1 = new Lanes((d1.Re + d1.Im) * Half, (d1.Im - d1.Re) * Half);
+            var e1 = new Lanes((d1.Re + d1.Im) * SqrtHalf, (d1.Im - d1.Re) * SqrtHalf);
             var e2 = d2.TimesMinusI();
-            var e3 = new Lanes((d3.Im - d3.Re) * Half, -(d3.Re + d3.Im) * Half);
+            var e3 = new Lanes((d3.Im - d3.Re) * SqrtHalf, -(d3.Re + d3.Im) * SqrtHalf);
             var t0 = s0 + s2;
             var t1 = s0 - s2;
             var t2 = s1 + s3;
@@ -251,19 +251,19 @@ internal sealed class Fft
         }
     }
 
-    // Lane 0 of the eight vectors from lanes on, as eight points.
+    // The first lane of eight vectors laid one after another, as eight points.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Column(ReadOnlySpan<float> lanes, Span<float> into)
+    private static void Column(ReadOnlySpan<float> from, Span<float> into)
     {
         var width = Vector<float>.Count;
-        into[7] = lanes[7 * width];
-        into[6] = lanes[6 * width];
-        into[5] = lanes[5 * width];
-        into[4] = lanes[4 * width];
-        into[3] = lanes[3 * width];
-        into[2] = lanes[2 * width];
-        into[1] = lanes[width];
-        into[0] = lanes[0];
+        into[7] = from[7 * width];
+        into[6] = from[6 * width];
+        into[5] = from[5 * width];
+        into[4] = from[4 * width];
+        into[3] = from[3 * width];
+        into[2] = from[2 * width];
+        into[1] = from[width];
+        into[0] = from[0];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -275,15 +275,6 @@ internal sealed class Fft
     {
         outRe[k] = value.Re;
         outIm[k] = value.Im;
-    }
-
-    private static uint ReverseBits(uint value)
-    {
-        value = (value >> 1 & 0x55555555u) | (value & 0x55555555u) << 1;
-        value = (value >> 2 & 0x33333333u) | (value & 0x33333333u) << 2;
-        value = (value >> 4 & 0x0F0F0F0Fu) | (value & 0x0F0F0F0Fu) << 4;
-        value = (value >> 8 & 0x00FF00FFu) | (value & 0x00FF00FFu) << 8;
-        return value >> 16 | value << 16;
     }
 
     // One complex number per vector lane. Its operations are forced inline: the eight-point pass is one long method,

@@ -40,6 +40,7 @@ internal sealed class PhaseVocoder
     private readonly Halves frame;
     // Power per bin with two empty bins either side, so the edges need no cases of their own.
     private readonly float[] power;
+    // -1 where a bin is a peak, 0 elsewhere, as vector comparisons give it.
     private readonly int[] isPeak;
     // Per peak, in the order found: its bin, the two products its turn is worked out from, and the turn.
     private readonly int[] peaks;

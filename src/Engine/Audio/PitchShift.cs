@@ -51,7 +51,10 @@ public sealed class PitchShift : IAudioEffect
         set => windowField = Math.Clamp(value, MinWindow, 8192);
     }
 
-    /// <summary>The window used at <paramref name="rate"/>: <see cref="window"/> scaled to it, a power of two.</summary>
+    /// <summary>
+    /// The window used at <paramref name="rate"/>: <see cref="window"/> scaled to it, a power of two, and no shorter
+    /// than the transform takes.
+    /// </summary>
     public int WindowAt(int rate) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(Fft.MinSize, (long)window * rate / WindowRate));
 
     public AudioClip Prepare(AudioClip clip)
