@@ -21,11 +21,16 @@ public static class ListenBenchmarks
         ListeningFrame(bench);
     }
 
+    // Both sides get the same clip in the same run, the same warm-up and the median of as many rounds. sox's time
+    // includes starting its process and reading and writing the files, so its plain copy of the clip is timed too
+    // and the ratio is also given against sox's time without it.
     private static void PitchShiftAgainstSox(Bench bench)
     {
+        const int Rounds = 15;
+        const int Warmup = 3;
         var phrase = Voice(10f);
         var shift = new PitchShift { factor = 1.5f };
-        var ours = bench.Measure("listen: pitch shift x1.5 of a 10 s phrase at 22 kHz", () => shift.Prepare(phrase), rounds: 15, warmup: 3);
+        var ours = bench.Measure("listen: pitch shift x1.5 of a 10 s phrase at 22 kHz", () => shift.Prepare(phrase), Rounds, Warmup);
 
         var folder = Directory.CreateTempSubdirectory("pethouse-bench-");
         try
@@ -39,8 +44,9 @@ public static class ListenBenchmarks
                 return;
             }
             // 702 cents is a ratio of 1.5.
-            var sox = bench.Measure("listen: sox in.wav out.wav pitch 702, same clip", () => RunSox(input, output), rounds: 9, warmup: 1);
-            Console.WriteLine($"  ours / sox = {ours / sox:0.###}");
+            var sox = bench.Measure("listen: sox in.wav out.wav pitch 702, same clip", () => RunSox(input, output, "pitch", "702"), Rounds, Warmup);
+            var start = bench.Measure("listen: sox in.wav out.wav, its start and file work", () => RunSox(input, output), Rounds, Warmup);
+            Console.WriteLine($"  ours / sox = {ours / sox:0.###}; ours / sox's pitch shift alone = {ours / (sox - start):0.###}");
             bench.Goal("pitch shift against sox (ours / sox)", ours / sox, 1, "x");
         }
         finally
@@ -120,11 +126,11 @@ public static class ListenBenchmarks
         }
     }
 
-    private static bool RunSox(string input, string output)
+    private static bool RunSox(string input, string output, params string[] effect)
     {
         try
         {
-            using var sox = Process.Start(new ProcessStartInfo("sox", [input, output, "pitch", "702"]) { UseShellExecute = false })!;
+            using var sox = Process.Start(new ProcessStartInfo("sox", [input, output, .. effect]) { UseShellExecute = false })!;
             sox.WaitForExit();
             return sox.ExitCode == 0;
         }

@@ -1,7 +1,3 @@
-using NWaves.Effects;
-using NWaves.Operations.Tsm;
-using NWaves.Signals;
-
 namespace Engine.Audio;
 
 /// <summary>
@@ -25,12 +21,21 @@ public sealed class PitchShift : IAudioEffect
 
     private float factorField = 1.5f;
     private int windowField = MinWindow;
+    private PhaseVocoder? vocoder;
 
     /// <summary>
-    /// Runs the vocoder once on a moment of silence, so its code is compiled before the first real clip: otherwise
-    /// the first phrase waits a tenth of a second longer for the JIT.
+    /// Runs the vocoder once on a second of a tone, so that all of its code is compiled before the first real clip:
+    /// otherwise the first phrase waits for the JIT.
     /// </summary>
-    public void WarmUp() => Prepare(AudioClip.Create("warm-up", WindowRate, 1, WindowRate));
+    public void WarmUp()
+    {
+        var tone = AudioClip.Create("warm-up", WindowRate, 1, WindowRate);
+        for (var i = 0; i < tone.samples; i++)
+        {
+            tone.Data[i] = 0.5f * MathF.Sin(2 * MathF.PI * 220 * i / WindowRate);
+        }
+        Prepare(tone);
+    }
 
     /// <summary>Pitch ratio, 0.5 (an octave down) to 2 (an octave up); 1 leaves clips untouched.</summary>
     public float factor
@@ -46,8 +51,11 @@ public sealed class PitchShift : IAudioEffect
         set => windowField = Math.Clamp(value, MinWindow, 8192);
     }
 
-    /// <summary>The window used at <paramref name="rate"/>: <see cref="window"/> scaled to it, a power of two.</summary>
-    public int WindowAt(int rate) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(64, (long)window * rate / WindowRate));
+    /// <summary>
+    /// The window used at <paramref name="rate"/>: <see cref="window"/> scaled to it, a power of two, and no shorter
+    /// than the transform takes.
+    /// </summary>
+    public int WindowAt(int rate) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(Fft.MinSize, (long)window * rate / WindowRate));
 
     public AudioClip Prepare(AudioClip clip)
     {
@@ -61,6 +69,10 @@ public sealed class PitchShift : IAudioEffect
         var shifted = AudioClip.Create(clip.name, frames, channels, clip.frequency);
         var into = shifted.Data;
         var size = WindowAt(clip.frequency);
+        if (vocoder?.Size != size)
+        {
+            vocoder = new PhaseVocoder(size);
+        }
         var mono = new float[frames];
         for (var c = 0; c < channels; c++)
         {
@@ -68,12 +80,10 @@ public sealed class PitchShift : IAudioEffect
             {
                 mono[i] = all[i * channels + c];
             }
-            var effect = new PitchShiftEffect(factorField, size, size / 4, TsmAlgorithm.PhaseVocoderPhaseLocking);
-            var result = effect.ApplyTo(new DiscreteSignal(clip.frequency, mono, allocateNew: true)).Samples;
-            var n = Math.Min(frames, result.Length);
-            for (var i = 0; i < n; i++)
+            vocoder.Shift(mono, factorField, mono);
+            for (var i = 0; i < frames; i++)
             {
-                into[i * channels + c] = Math.Clamp(result[i], -1f, 1f);
+                into[i * channels + c] = Math.Clamp(mono[i], -1f, 1f);
             }
         }
         return shifted;
