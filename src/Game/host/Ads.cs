@@ -85,7 +85,7 @@ public sealed class Ads : Component
         CallHost("createDirectoryAndSaveFile", Convert.ToBase64String(png), fileName);
 
     /// <summary>Asks whether the host holds the microphone permission; the answer comes back as a callback of the same name.</summary>
-    public void HasAudioRecordingPremission() => CallHost("HasAudioRecordingPremission");
+    public void AskHasAudioRecordingPremission() => CallHost("HasAudioRecordingPremission");
 
     /// <summary>Asks the host for the microphone; the answer comes back to the permission manager.</summary>
     public void RequestAudioRecordingPremission() => CallHost("RequestAudioRecordingPremission");

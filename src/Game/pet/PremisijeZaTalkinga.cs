@@ -42,7 +42,7 @@ public sealed class PremisijeZaTalkinga : Component
         hasRecPremission = false;
         if (world.Host.IsPresent)
         {
-            GetComponent<Ads>()?.HasAudioRecordingPremission();
+            GetComponent<Ads>()?.AskHasAudioRecordingPremission();
         }
         else
         {

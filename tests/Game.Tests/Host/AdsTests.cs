@@ -46,6 +46,15 @@ public sealed class AdsTests
         Assert.Equal(["SnakeGame"], h.Host.Calls.Where(c => c.Method == "ShowVideo").Select(c => c.Args.Single()));
     }
 
+    [Fact]
+    public void The_hosts_answer_about_the_microphone_does_not_ask_it_again()
+    {
+        using var h = Start();
+        h.Host.Answer("HasAudioRecordingPremission", "True");
+        h.Step(3);
+        Assert.Equal(0, h.Host.CountOf("HasAudioRecordingPremission"));
+    }
+
     [Theory]
     [InlineData("SnakeGame", 1, 0)]
     [InlineData("Footballwatchvideosportscene", 0, 1)]
@@ -151,7 +160,7 @@ public sealed class AdsTests
             case "Share": ads.Share(); break;
             case "ShareMore": ads.ShareMore(); break;
             case "createDirectoryAndSaveFile": ads.CreateDirectoryAndSaveFile([0x89, 0x50, 0x4E, 0x47], "2026-03-14-093000.png"); break;
-            case "HasAudioRecordingPremission": ads.HasAudioRecordingPremission(); break;
+            case "HasAudioRecordingPremission": ads.AskHasAudioRecordingPremission(); break;
             case "RequestAudioRecordingPremission": ads.RequestAudioRecordingPremission(); break;
             default: throw new ArgumentException(method);
         }
