@@ -4,6 +4,7 @@ using Engine.Testing;
 using Game.Home;
 using Game.State;
 using Microsoft.Data.Sqlite;
+using Xunit.Abstractions;
 using static Desktop.Tests.EndToEnd.GameScreens;
 
 namespace Desktop.Tests.EndToEnd;
@@ -12,11 +13,15 @@ namespace Desktop.Tests.EndToEnd;
 /// A new player's first minutes in the real program, and the return an hour later: the meters have drained while
 /// the game was closed and the house opens in the room it was left in.
 /// </summary>
-public sealed class FirstMinutesTests
+public sealed class FirstMinutesTests(ITestOutputHelper output)
 {
     // An hour: the fastest meter (hunger, a third an hour) falls from about half to a sixth, short of the floor at 0
     // that would hide how far it fell.
     private static readonly TimeSpan Away = TimeSpan.FromHours(1);
+
+    // The house looks for the day's gift 0.7 s after a room is entered and puts it off to the next room when
+    // anything is open then. The player takes a moment over each panel, so that look always finds one open.
+    private const int Moment = 1500;
 
     private static readonly (string Key, MeterRates Rates)[] Meters =
     [
@@ -52,8 +57,10 @@ public sealed class FirstMinutesTests
             {
                 var fell = left[key] - (double)Stored(data.FullName, key);
                 var drain = rates.RemovePerSec * Away.TotalSeconds;
+                var report = $"{key} fell by {fell:0.00} from {left[key]:0.00}; an hour drains {drain:0.00}";
+                output.WriteLine(report);
                 // Loose: the minute or so the second visit takes drains a little more.
-                Assert.True(fell > drain * 0.9 && fell < drain * 1.1 + 1, $"{key} fell by {fell:0.00} from {left[key]:0.00}; an hour drains {drain:0.00}");
+                Assert.True(fell > drain * 0.9 && fell < drain * 1.1 + 1, report);
             }
         }
         finally
@@ -71,19 +78,25 @@ public sealed class FirstMinutesTests
         game.Tap(SkipButton);
 
         // The house reloads in normal mode. On a machine with a microphone the desktop first asks whether the pet
-        // may listen, and the daily gift waits until the next room is entered; without one the gift comes at once.
+        // may listen. The tutorial left the pet just past its first level, and entering the living room with nothing
+        // open raises it: at once without the question, after it with one.
         if (HasMicrophone())
         {
             game.WaitFor("question whether the pet may listen", 10, ListenYes, ListenNo);
+            VirtualScreen.Pause(Moment);
             game.Tap(ListenNoButton);
             game.WaitFor("house after answering the question", 10, Coin);
             game.Tap(RoomButton(RoomManager.LivingRoom));
         }
-        game.WaitFor("daily gift", 10, Collect);
-        game.Tap(CollectButton);
+        game.WaitFor("level-up", 10, LevelUpCollectLeft, LevelUpCollectRight);
+        VirtualScreen.Pause(Moment);
+        game.Tap(LevelUpCollectButton);
         game.WaitFor("living room", 10, Coin, Sofa);
 
+        // The day's gift was put off while something was open; the next room offers it.
         game.Tap(RoomButton(RoomManager.Kitchen));
+        game.WaitFor("daily gift", 10, Collect);
+        game.Tap(CollectButton);
         game.WaitFor("kitchen", 10, Coin, Kettle);
         game.Tap(RoomButton(RoomManager.Wc));
         game.WaitFor("WC", 10, Coin, ToiletLid);

@@ -10,6 +10,7 @@ internal static class GameScreens
     public static readonly (int X, int Y) SkipButton = (482, 224);
     public static readonly (int X, int Y) ListenNoButton = (371, 617);
     public static readonly (int X, int Y) CollectButton = (270, 655);
+    public static readonly (int X, int Y) LevelUpCollectButton = (270, 682);
     public static readonly (int X, int Y) Lamp = (492, 480);
     public static readonly (int X, int Y) QuitButton = (181, 570);
 
@@ -34,6 +35,8 @@ internal static class GameScreens
     public static readonly Look ListenYes = new("the listen question's Yes", 140, 628, 60, 12, 53, 190, 130);
     public static readonly Look ListenNo = new("the listen question's No", 340, 628, 60, 12, 254, 110, 96);
     public static readonly Look Collect = new("the daily gift's Collect", 240, 664, 60, 12, 54, 191, 131);
+    public static readonly Look LevelUpCollectLeft = new("the left of the level-up's Collect", 150, 690, 30, 14, 254, 110, 96);
+    public static readonly Look LevelUpCollectRight = new("the right of the level-up's Collect", 360, 690, 30, 14, 254, 110, 96);
     public static readonly Look Quit = new("the exit menu's Quit", 150, 580, 60, 14, 253, 110, 96);
     public static readonly Look Stay = new("the exit menu's Stay", 330, 580, 60, 14, 55, 189, 131);
 }

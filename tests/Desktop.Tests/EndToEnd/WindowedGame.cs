@@ -42,7 +42,7 @@ internal sealed class WindowedGame : IDisposable
     {
         var started = new WindowedGame(screen, dataFolder);
         long? window = null;
-        started.Until("the game window", 30, () => (window = screen.FindWindow(Title)) is not null);
+        started.Until("game window", 30, () => (window = screen.FindWindow(Title)) is not null);
         started.Window = window!.Value;
         return started;
     }
