@@ -134,7 +134,7 @@ internal sealed class WindowedGame : IDisposable
 
     private string Said()
     {
-        // The streams end with the program; a program still running has said what it has so far.
+        // Asked once the program has ended, when its streams close.
         Task.WaitAll([errors, output], TimeSpan.FromSeconds(5));
         return $"the game's stderr: {Text(errors)} stdout: {Text(output)}";
     }
