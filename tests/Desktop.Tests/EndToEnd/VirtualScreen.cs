@@ -9,21 +9,27 @@ namespace Desktop.Tests.EndToEnd;
 /// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
+    // Tests run side by side: two screens choosing at once would both take the first free number.
+    private static readonly Lock Choosing = new();
+
     private readonly Process server;
 
     public VirtualScreen(int width, int height)
     {
-        var number = Enumerable.Range(91, 60).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-        Display = $":{number}";
-        server = Start("Xvfb", Display, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp");
-        var deadline = Stopwatch.StartNew();
-        while (!File.Exists($"/tmp/.X11-unix/X{number}"))
+        lock (Choosing)
         {
-            if (server.HasExited || deadline.Elapsed > TimeSpan.FromSeconds(10))
+            var number = Enumerable.Range(91, 60).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+            Display = $":{number}";
+            server = Start("Xvfb", Display, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp");
+            var deadline = Stopwatch.StartNew();
+            while (!File.Exists($"/tmp/.X11-unix/X{number}"))
             {
-                throw new InvalidOperationException("Xvfb did not start (apt-get install xvfb xauth).");
+                if (server.HasExited || deadline.Elapsed > TimeSpan.FromSeconds(10))
+                {
+                    throw new InvalidOperationException("Xvfb did not start (apt-get install xvfb xauth).");
+                }
+                Pause(50);
             }
-            Pause(50);
         }
     }
 
@@ -86,9 +92,11 @@ internal sealed class VirtualScreen : IDisposable
         return path;
     }
 
-    public static (int R, int G, int B) Pixel(VirtualScreen screen, string png, int x, int y)
+    /// <summary>The mean colour of a rectangle of the capture.</summary>
+    public static (int R, int G, int B) Average(VirtualScreen screen, string png, int x, int y, int width, int height)
     {
-        var text = screen.Run("convert", png, "-format", $"%[fx:int(255*p{{{x},{y}}}.r)],%[fx:int(255*p{{{x},{y}}}.g)],%[fx:int(255*p{{{x},{y}}}.b)]", "info:");
+        var text = screen.Run("convert", png, "-crop", $"{width}x{height}+{x}+{y}", "+repage", "-scale", "1x1!",
+            "-format", "%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]", "info:");
         var parts = text.Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture)).ToArray();
         return (parts[0], parts[1], parts[2]);
     }

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests.EndToEnd;
+
+/// <summary>
+/// The real program in its window on a virtual screen, played as a person would: looked at through screenshots,
+/// tapped with the mouse and given keys.
+/// </summary>
+/// <remarks>
+/// Every wait has a deadline. One that runs out fails with what was awaited, the last screenshot (kept on disk) and
+/// what the game printed.
+/// </remarks>
+internal sealed class WindowedGame : IDisposable
+{
+    private const string Title = "Brumsik";
+    private const int PollMilliseconds = 200;
+
+    private readonly VirtualScreen screen;
+    private readonly Process game;
+    private readonly Task<string> errors;
+    private readonly Task<string> output;
+    private readonly DirectoryInfo shots;
+    private bool failed;
+
+    private WindowedGame(VirtualScreen screen, string dataFolder)
+    {
+        this.screen = screen;
+        shots = Directory.CreateTempSubdirectory("pethouse-screen-");
+        game = screen.Start("dotnet", ProgramPath(), "--data-dir", dataFolder);
+        // Read all along: a game writing to a full pipe would stop.
+        errors = game.StandardError.ReadToEndAsync();
+        output = game.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>The last screenshot taken.</summary>
+    public string Shot => Path.Combine(shots.FullName, "screen.png");
+
+    public long Window { get; private set; }
+
+    /// <summary>Starts the program with its save in <paramref name="dataFolder"/> and waits for its window.</summary>
+    public static WindowedGame Start(VirtualScreen screen, string dataFolder)
+    {
+        var started = new WindowedGame(screen, dataFolder);
+        long? window = null;
+        started.Until("game window", 30, () => (window = screen.FindWindow(Title)) is not null);
+        started.Window = window!.Value;
+        return started;
+    }
+
+    /// <summary>Waits until every one of <paramref name="looks"/> is on the screen at once.</summary>
+    public void WaitFor(string what, double seconds, params Look[] looks)
+    {
+        Look[] missing = [];
+        Until(what, seconds, () =>
+        {
+            screen.Capture(Shot);
+            missing = looks.Where(l => !l.In(screen, Shot)).ToArray();
+            return missing.Length == 0;
+        }, () => "missing: " + string.Join(", ", missing.Select(l => l.Name)));
+    }
+
+    /// <summary>A tap: press, a short hold, release. A press and release in one call would reach the game in one poll and be lost.</summary>
+    public void Tap((int X, int Y) at)
+    {
+        var (x, y) = at;
+        screen.Run("xdotool", "mousemove", $"{x}", $"{y}", "mousedown", "1");
+        VirtualScreen.Pause(80);
+        screen.Run("xdotool", "mouseup", "1");
+    }
+
+    /// <summary>A key pressed and let go, held as briefly as a tap.</summary>
+    public void Key(string name)
+    {
+        screen.Run("xdotool", "keydown", name);
+        VirtualScreen.Pause(80);
+        screen.Run("xdotool", "keyup", name);
+    }
+
+    /// <summary>Closes the window as a window manager's close button does.</summary>
+    public void Close() => X11.RequestClose(screen.Display, Window);
+
+    /// <summary>Waits for the program to end by itself and checks it ended well.</summary>
+    public void WaitForExit(string why, double seconds)
+    {
+        if (!game.WaitForExit(TimeSpan.FromSeconds(seconds)))
+        {
+            Fail($"the game did not end {why} within {seconds} s");
+        }
+        Assert.True(game.ExitCode == 0, $"the game ended {why} with code {game.ExitCode}: {Said()}");
+    }
+
+    public void Dispose()
+    {
+        if (!game.HasExited)
+        {
+            game.Kill();
+            game.WaitForExit(5000);
+        }
+        game.Dispose();
+        if (!failed)
+        {
+            shots.Delete(recursive: true);
+        }
+    }
+
+    private void Until(string what, double seconds, Func<bool> seen, Func<string>? detail = null)
+    {
+        var deadline = Stopwatch.StartNew();
+        while (!seen())
+        {
+            if (game.HasExited)
+            {
+                Fail($"the game ended (code {game.ExitCode}) while waiting for {what}");
+            }
+            if (deadline.Elapsed.TotalSeconds > seconds)
+            {
+                Fail($"no {what} after {seconds} s ({detail?.Invoke()})");
+            }
+            VirtualScreen.Pause(PollMilliseconds);
+        }
+    }
+
+    private void Fail(string why)
+    {
+        failed = true;
+        if (!game.HasExited)
+        {
+            game.Kill();
+            game.WaitForExit(5000);
+        }
+        var shot = File.Exists(Shot) ? Shot : "none taken";
+        Assert.Fail($"{why}; last screenshot: {shot}; {Said()}");
+    }
+
+    private string Said()
+    {
+        // Asked once the program has ended, when its streams close.
+        Task.WaitAll([errors, output], TimeSpan.FromSeconds(5));
+        return $"the game's stderr: {Text(errors)} stdout: {Text(output)}";
+    }
+
+    private static string Text(Task<string> stream) => stream.IsCompletedSuccessfully ? stream.Result : "(still open)";
+
+    private static string ProgramPath()
+    {
+        // tests/Desktop.Tests/bin/<configuration>/net10.0 -> src/Desktop/bin/<configuration>/net10.0
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
+        var configuration = here.Parent!.Name;
+        var root = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+        return Path.Combine(root, "src", "Desktop", "bin", configuration, "net10.0", "pethouse.dll");
+    }
+}
