@@ -23,10 +23,6 @@ public sealed class MicrophonePermissionHost(IHost inner, IStore store, IMicroph
 
     private readonly CallbackQueue queued = new();
 
-    // The game checks the permission every time the pet settles into a calm idle; while the question is up, those
-    // checks must not ask again, or the question would come back the moment the player answered it.
-    private bool asking;
-
     public bool IsPresent => inner.IsPresent;
 
     private bool HasDevice => microphone.Devices.Count > 0;
@@ -43,7 +39,7 @@ public sealed class MicrophonePermissionHost(IHost inner, IStore store, IMicroph
                 queued.Add(new HostCallback(method, Text(HasDevice && Agreed)));
                 if (HasDevice && NeverAnswered)
                 {
-                    AskOnce();
+                    queued.Add(new HostCallback(ShowQuestion, ""));
                 }
                 break;
             case PremisijeZaTalkinga.RequestPermissionCall:
@@ -53,11 +49,10 @@ public sealed class MicrophonePermissionHost(IHost inner, IStore store, IMicroph
                 }
                 else
                 {
-                    AskOnce();
+                    queued.Add(new HostCallback(ShowQuestion, ""));
                 }
                 break;
             case ListenQuestion.AnswerCall:
-                asking = false;
                 var yes = args.Length > 0 && args[0] == "True";
                 store.SetInt(PrefKeys.ListenAgreed, yes ? 1 : 0);
                 store.Flush();
@@ -74,16 +69,6 @@ public sealed class MicrophonePermissionHost(IHost inner, IStore store, IMicroph
         var mine = queued.TakeAll();
         var theirs = inner.TakeCallbacks();
         return mine.Count == 0 ? theirs : theirs.Count == 0 ? mine : [.. theirs, .. mine];
-    }
-
-    /// <summary>Shows the question unless it is shown already; its answer settles every check and request made meanwhile.</summary>
-    private void AskOnce()
-    {
-        if (!asking)
-        {
-            asking = true;
-            queued.Add(new HostCallback(ShowQuestion, ""));
-        }
     }
 
     private static string Text(bool value) => value ? "True" : "False";

@@ -77,20 +77,28 @@ public sealed class FirstMinutesTests(ITestOutputHelper output)
         game.WaitFor("house in tutorial mode", 40, Coin, Skip);
         game.Tap(SkipButton);
 
-        // The house reloads in normal mode. On a machine with a microphone the desktop first asks whether the pet
-        // may listen. The tutorial left the pet just past its first level, and entering the living room with nothing
-        // open raises it: at once without the question, after it with one.
-        if (HasMicrophone())
+        // The house reloads in normal mode with two things to show: the tutorial left the pet just past its first
+        // level, which entering the living room with nothing open raises, and on a machine with a microphone the
+        // desktop asks whether the pet may listen. Either may come first; the player answers each as it comes.
+        Look[] question = [ListenYes, ListenNo];
+        Look[] levelUp = [LevelUpCollectLeft, LevelUpCollectRight];
+        if (!HasMicrophone())
         {
-            game.WaitFor("question whether the pet may listen", 10, ListenYes, ListenNo);
-            VirtualScreen.Pause(Moment);
-            game.Tap(ListenNoButton);
+            CollectTheLevelUp(game, levelUp);
+        }
+        else if (game.WaitForEither("question whether the pet may listen, or the level-up", 10, question, levelUp) == 0)
+        {
+            AnswerNo(game);
             game.WaitFor("house after answering the question", 10, Coin);
             game.Tap(RoomButton(RoomManager.LivingRoom));
+            CollectTheLevelUp(game, levelUp);
         }
-        game.WaitFor("level-up", 10, LevelUpCollectLeft, LevelUpCollectRight);
-        VirtualScreen.Pause(Moment);
-        game.Tap(LevelUpCollectButton);
+        else
+        {
+            CollectTheLevelUp(game, levelUp);
+            game.WaitFor("question whether the pet may listen", 10, question);
+            AnswerNo(game);
+        }
         game.WaitFor("living room", 10, Coin, Sofa);
 
         // The day's gift was put off while something was open; the next room offers it.
@@ -110,6 +118,19 @@ public sealed class FirstMinutesTests(ITestOutputHelper output)
         game.WaitFor("lit bedroom", 10, Coin, Curtain);
 
         QuitFromTheExitMenu(game);
+    }
+
+    private static void CollectTheLevelUp(WindowedGame game, Look[] levelUp)
+    {
+        game.WaitFor("level-up", 10, levelUp);
+        VirtualScreen.Pause(Moment);
+        game.Tap(LevelUpCollectButton);
+    }
+
+    private static void AnswerNo(WindowedGame game)
+    {
+        VirtualScreen.Pause(Moment);
+        game.Tap(ListenNoButton);
     }
 
     /// <summary>Escape, the back key, opens the exit menu; its quit button ends the program.</summary>

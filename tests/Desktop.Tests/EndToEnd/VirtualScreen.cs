@@ -9,31 +9,26 @@ namespace Desktop.Tests.EndToEnd;
 /// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    // Tests run side by side: two screens choosing at once would both take the first free number.
-    private static readonly Lock Choosing = new();
-
     private readonly Process server;
 
     public VirtualScreen(int width, int height)
     {
-        lock (Choosing)
+        // Xvfb picks a free display itself and tells its number on the descriptor given: no race between tests
+        // running side by side, and no trouble with sockets or locks a killed server left behind.
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp");
+        var told = server.StandardOutput.ReadLineAsync();
+        if (!told.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(told.Result, CultureInfo.InvariantCulture, out var number))
         {
-            var number = Enumerable.Range(91, 60).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-            Display = $":{number}";
-            server = Start("Xvfb", Display, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp");
-            var deadline = Stopwatch.StartNew();
-            while (!File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (!server.HasExited)
             {
-                if (server.HasExited || deadline.Elapsed > TimeSpan.FromSeconds(10))
-                {
-                    throw new InvalidOperationException("Xvfb did not start (apt-get install xvfb xauth).");
-                }
-                Pause(50);
+                server.Kill();
             }
+            throw new InvalidOperationException("Xvfb did not start (apt-get install xvfb xauth).");
         }
+        Display = $":{number}";
     }
 
-    public string Display { get; }
+    public string Display { get; } = "";
 
     /// <summary>
     /// The real program runs in real time, so an end-to-end test has to wait between looks at it. This is the

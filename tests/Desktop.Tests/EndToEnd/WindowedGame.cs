@@ -59,6 +59,19 @@ internal sealed class WindowedGame : IDisposable
         }, () => "missing: " + string.Join(", ", missing.Select(l => l.Name)));
     }
 
+    /// <summary>Waits until one of the screens shows (every look of it) and tells which, by its place in the list.</summary>
+    public int WaitForEither(string what, double seconds, params Look[][] screens)
+    {
+        var shown = -1;
+        Until(what, seconds, () =>
+        {
+            screen.Capture(Shot);
+            shown = Array.FindIndex(screens, looks => looks.All(l => l.In(screen, Shot)));
+            return shown >= 0;
+        });
+        return shown;
+    }
+
     /// <summary>A tap: press, a short hold, release. A press and release in one call would reach the game in one poll and be lost.</summary>
     public void Tap((int X, int Y) at)
     {

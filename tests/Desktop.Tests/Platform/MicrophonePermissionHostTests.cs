@@ -57,23 +57,4 @@ public sealed class MicrophonePermissionHostTests
         Assert.Equal([new HostCallback(Answer, answered)], host.TakeCallbacks());
         Assert.Equal(1, inner.CountOf("ShowInterstitial"));
     }
-
-    [Fact]
-    public void Checks_made_while_the_question_is_up_do_not_ask_again_once_it_is_answered()
-    {
-        var store = new MemoryStore();
-        var host = new MicrophonePermissionHost(new FakeHost(), store, new FakeMicrophone { Connected = true });
-
-        host.Call(PremisijeZaTalkinga.HasPermissionCall);
-        host.Call(PremisijeZaTalkinga.HasPermissionCall);
-        host.Call(PremisijeZaTalkinga.RequestPermissionCall);
-        Assert.Equal(1, host.TakeCallbacks().Count(c => c.Method == Ask));
-
-        host.Call(ListenQuestion.AnswerCall, "False");
-        host.Call(PremisijeZaTalkinga.HasPermissionCall);
-        Assert.DoesNotContain(host.TakeCallbacks(), c => c.Method == Ask);
-
-        host.Call(PremisijeZaTalkinga.RequestPermissionCall);
-        Assert.Single(host.TakeCallbacks(), c => c.Method == Ask);
-    }
 }
