@@ -21,12 +21,8 @@ public static class BalloonShots
         ArtFrame.Enter(p, r, ArtFrame.Screen);
         Still.Layer(p, "intro-clouds-sky", new Rect(0, 0, 540, 960), Vector2.Zero, q => Sky.Day(q, new Rect(0, 0, 540, 960), 1.2f));
         Sky.Sun(p, new Vector2(110, 150), 40, t);
-        Still.Layer(p, "intro-clouds-far", new Rect(-40, 0, 620, 560), new Vector2(0, 600f - 100f * t), FarSea);
-        for (var i = 0; i < 3; i++)
-        {
-            var y = (980f - 150f * t + i * 340f) % 1100f - 80f;
-            Cloud.Puff(p, new Vector2(90 + i * 170, y), 44 + i * 10, Cloud.Day, Cloud.DayShade);
-        }
+        Still.Layer(p, "intro-clouds-far", new Rect(-40, 0, 620, 560), new Vector2(0, 640f - 70f * t), FarSea);
+        PassingClouds(p, t, 0);
         Critters.Birdie(p, new Vector2(420, 420 + MathF.Sin(t * 1.5f) * 10f), 10, t);
         Critters.Birdie(p, new Vector2(455, 395 + MathF.Sin(t * 1.5f + 1f) * 10f), 8, t + 0.4f);
         var knot = new Vector2(270 + 10f * MathF.Sin(t * 0.7f), 300 + 8f * MathF.Sin(t * 1.4f));
@@ -36,8 +32,21 @@ public static class BalloonShots
         p.Translate(-knot.X, -knot.Y);
         Rider(p, knot, FilmPet.Pose(take.Pet, "NormalIddle5", FilmPet.Loop(t, 1.6f), t), t);
         p.Pop();
-        Still.Layer(p, "intro-clouds-near", new Rect(-40, 0, 620, 560), new Vector2(0, 1000f - 190f * t), NearSea);
+        PassingClouds(p, t, 1);
+        Still.Layer(p, "intro-clouds-near", new Rect(-40, 0, 620, 560), new Vector2(0, 1060f - 90f * t), NearSea);
         p.Pop();
+    }
+
+    /// <summary>Clouds rising past as the basket sinks: small ones behind it (<paramref name="layer"/> 0), big ones in front (1).</summary>
+    private static void PassingClouds(IPainter p, float t, int layer)
+    {
+        var speed = layer == 0 ? 170f : 320f;
+        for (var i = 0; i < 3; i++)
+        {
+            var y = (1100f - speed * t + i * 420f) % 1260f - 150f;
+            var x = layer == 0 ? 70 + i * 190 : (i % 2 == 0 ? 30 : 500) + i * 10;
+            Cloud.Puff(p, new Vector2(x, y), (layer == 0 ? 36 : 80) + i * 8, Cloud.Day, Cloud.DayShade);
+        }
     }
 
     /// <summary>
@@ -54,7 +63,7 @@ public static class BalloonShots
         HillScene.Ground(p, Day, 0f, drift);
         var land = Moves.Ease(t, 0f, 1.4f);
         var bump = Moves.Hold(t, 1.3f, 1.42f, 1.45f, 1.7f);
-        var basket = new Rect(80, 760 - 820f * (1f - land) + 10f * bump, 150, 70);
+        var basket = new Rect(40, 834 - 880f * (1f - land) + 10f * bump, 124, 56);
         var hold = new Vector2(basket.center.X, basket.y - 175f);
         var freed = MathF.Max(0f, t - 1.9f);
         var knot = hold + new Vector2(70f * freed, -260f * freed * freed);
@@ -67,14 +76,14 @@ public static class BalloonShots
         }
         var hop = Moves.Ease(t, 1.7f, 2.4f);
         var inBasket = hop < 0.5f;
-        var feet = Vector2.Lerp(new Vector2(basket.center.X, basket.y + 46f), new Vector2(320, 880), hop) + new Vector2(0, -150f * MathF.Sin(hop * MathF.PI));
+        var feet = Vector2.Lerp(new Vector2(basket.center.X, basket.y + 30f), new Vector2(300, 905), hop) + new Vector2(0, -150f * MathF.Sin(hop * MathF.PI));
         var pose = t < 1.7f ? FilmPet.Pose(take.Pet, "NormalIddle5", FilmPet.Loop(t, 1.6f), t)
             : t < 2.5f ? FilmPet.Pose(take.Pet, "BoxReaction", FilmPet.Once(t - 1.7f, 0.8f), t)
             : FilmPet.Pose(take.Pet, "BoxReaction2", FilmPet.Loop(t - 2.5f, 1.4f), t);
         if (inBasket)
         {
             Balloons.BasketBack(p, basket);
-            FilmPet.Draw(p, pose, feet, 215f);
+            FilmPet.Draw(p, pose, feet, 250f);
         }
         if (freed <= 0f)
         {
@@ -83,7 +92,7 @@ public static class BalloonShots
         Balloons.BasketFront(p, basket);
         if (!inBasket)
         {
-            FilmPet.Draw(p, pose, feet, 215f);
+            FilmPet.Draw(p, pose, feet, 250f);
         }
         Banner.Caption(p, new Vector2(270, 150), "Home sweet home!", 38, ButtonTone.Mint, Moves.Ease(t, 3.2f, 3.7f), Color.White);
         p.Pop();
@@ -92,15 +101,27 @@ public static class BalloonShots
     /// <summary>The basket under its balloons, knot at <paramref name="knot"/>, with the pet standing in it.</summary>
     private static void Rider(IPainter p, Vector2 knot, PetPose pose, float t)
     {
-        var basket = new Rect(knot.X - 75f, knot.Y + 175f, 150, 70);
+        var basket = new Rect(knot.X - 62f, knot.Y + 175f, 124, 56);
         Balloons.Bunch(p, knot, Reach, Radius, Count, t, first: true);
         Balloons.BasketBack(p, basket);
-        FilmPet.Draw(p, pose, new Vector2(basket.center.X, basket.y + 46f), 215f);
+        FilmPet.Draw(p, pose, new Vector2(basket.center.X, basket.y + 30f), 250f);
         Balloons.Ropes(p, basket, knot);
         Balloons.BasketFront(p, basket);
     }
 
-    private static void FarSea(IPainter p) => Cloud.Bank(p, -40, 620, 40, 560, 40, 2, Cloud.Day.Darker(0.03f), Cloud.DayShade.Lighter(0.2f));
+    /// <summary>The far sea of clouds: rows of pale bumps, each row nearer and whiter than the one behind.</summary>
+    private static void FarSea(IPainter p)
+    {
+        for (var row = 0; row < 3; row++)
+        {
+            var body = Color.Lerp(Cloud.Far, Cloud.Day, row / 2f);
+            Cloud.Bank(p, -40 - row * 20, 660, 40 + row * 110, 560, 30 + row * 8, 2 + row, body, Cloud.FarShade);
+        }
+    }
 
-    private static void NearSea(IPainter p) => Cloud.Bank(p, -40, 620, 30, 560, 62, 5, Cloud.Day, Cloud.DayShade);
+    private static void NearSea(IPainter p)
+    {
+        Cloud.Bank(p, -40, 620, 30, 560, 58, 5, Cloud.Far, Cloud.FarShade);
+        Cloud.Bank(p, -70, 680, 150, 560, 66, 6, Cloud.Day, Cloud.DayShade);
+    }
 }

@@ -4,11 +4,13 @@ using Game.Art.Rooms;
 
 namespace Game.Art.Intro;
 
-/// <summary>Soft clouds: a single puff with a shaded belly, and a long bank of them (a sea of clouds, the edge of a wipe).</summary>
+/// <summary>Soft clouds: a single puff with a shaded belly, a long bank of them (a sea of clouds) and a band (the edge of a wipe).</summary>
 public static class Cloud
 {
     public static readonly Color Day = Color.Hex("#fffaf4");
     public static readonly Color DayShade = Color.Hex("#e5dcf5");
+    public static readonly Color Far = Color.Hex("#ece4fb");
+    public static readonly Color FarShade = Color.Hex("#d3c6f0");
     public static readonly Color Night = Color.Hex("#8e80c4");
     public static readonly Color NightShade = Color.Hex("#6b5ea8");
 
@@ -29,27 +31,42 @@ public static class Cloud
     /// </summary>
     public static void Bank(IPainter p, float x, float width, float top, float bottom, float size, int seed, Color body, Color shade)
     {
+        Bumps(p, x, width, top, size, 1f, seed, body, shade);
+        var fill = top + size * 1.2f;
+        if (bottom > fill)
+        {
+            p.FillRect(new Rect(x - size, fill, width + size * 2f, bottom - fill), body);
+        }
+    }
+
+    /// <summary>A band of cloud along <paramref name="middle"/>, puffy on both edges, about 3 x <paramref name="size"/> thick.</summary>
+    public static void Band(IPainter p, float x, float width, float middle, float size, int seed, Color body, Color shade)
+    {
+        Bumps(p, x, width, middle + size * 1.6f, size, -1f, seed + 1, body, shade);
+        Bumps(p, x, width, middle - size * 1.6f, size, 1f, seed, body, shade);
+        p.FillRect(new Rect(x - size, middle - size * 0.5f, width + size * 2f, size), body);
+    }
+
+    /// <summary>A row of round bumps whose outer edge runs along <paramref name="edge"/>, bulging up (1) or down (-1).</summary>
+    private static void Bumps(IPainter p, float x, float width, float edge, float size, float up, int seed, Color body, Color shade)
+    {
         var count = (int)MathF.Ceiling(width / (size * 1.1f)) + 1;
         (Vector2 At, float Radius) Bump(int i)
         {
             var radius = size * (0.75f + 0.5f * RoomShapes.Scatter(seed, i));
-            return (new Vector2(x + i * size * 1.1f, top + radius + size * 0.2f * RoomShapes.Scatter(seed, i + 50)), radius);
+            var y = edge + up * (radius + size * 0.2f * RoomShapes.Scatter(seed, i + 50));
+            return (new Vector2(x + i * size * 1.1f, y), radius);
         }
-        // The shade goes under every bump first, so it shows only below and to the right of the bank's outline.
+        // The shade goes under every bump first, so it shows only below and to the right of the outline.
         for (var i = 0; i < count; i++)
         {
             var (at, radius) = Bump(i);
-            p.FillCircle(at + new Vector2(size * 0.12f, size * 0.14f), radius, shade);
+            p.FillCircle(at + new Vector2(size * 0.1f, size * 0.2f), radius, shade);
         }
         for (var i = 0; i < count; i++)
         {
             var (at, radius) = Bump(i);
             p.FillCircle(at, radius, body);
-        }
-        var fill = top + size * 1.2f;
-        if (bottom > fill)
-        {
-            p.FillRect(new Rect(x - size, fill, width + size * 2f, bottom - fill), body);
         }
     }
 }

@@ -74,7 +74,7 @@ public static class Cottage
     {
         if (look.Night)
         {
-            RoomShapes.LampPool(p, glass.center, glass.size * 1.2f, 2f);
+            Glow(p, glass.center, glass.size, 1.2f);
             p.FillGradient(glass, Lit.Lighter(0.3f), Lit);
             return;
         }
@@ -113,6 +113,16 @@ public static class Cottage
             }
         }
         FlowerBox(p, new Rect(glass.x - 6 * u, glass.yMax + 3 * u, glass.width + 12 * u, 10 * u), u, look);
+    }
+
+    /// <summary>
+    /// Lamplight around <paramref name="c"/>: two pools of interleaved rings at half strength each, so the rings do not
+    /// show even when the house is seen close.
+    /// </summary>
+    public static void Glow(IPainter p, Vector2 c, Vector2 radii, float strength)
+    {
+        RoomShapes.LampPool(p, c, radii, strength / 2f);
+        RoomShapes.LampPool(p, c, radii * 0.92f, strength / 2f);
     }
 
     private static void FlowerBox(IPainter p, Rect box, float u, RoomLook look)
@@ -185,7 +195,7 @@ public static class Cottage
         var lantern = new Vector2(d.xMax + 14, d.y + 14);
         if (look.Night)
         {
-            RoomShapes.LampPool(p, lantern, new Vector2(34, 38), 2.2f);
+            Glow(p, lantern, new Vector2(34, 38), 1.6f);
         }
         p.Line(lantern + new Vector2(-6, -10), lantern + new Vector2(0, -10), 2f, look.Paint(Palette.Ink.Lighter(0.2f)));
         p.FillRoundedRect(new Rect(lantern.X - 5, lantern.Y - 9, 10, 16), 3, look.Paint(Palette.Ink.Lighter(0.2f)));

@@ -16,6 +16,8 @@ public static class Land
     public static readonly Color Wood = Color.Hex("#d9a477");
     private static readonly Color Stem = Color.Hex("#4fa06f");
     private static readonly Color Heart = Color.Hex("#ffe066");
+    private static readonly Color Petal = Color.Hex("#ffc93c");
+    private static readonly Color Seeds = Color.Hex("#9a5b34");
 
     /// <summary>A hill: an ellipse with a thin darker outline along its crest and a streak of light near the top.</summary>
     public static void Hill(IPainter p, Vector2 c, Vector2 radii, Color color)
@@ -44,6 +46,26 @@ public static class Land
             p.FillCircle(head + PetShapes.Dir(i * 72f - 90f) * size * 0.52f, size * 0.42f, petal);
         }
         p.FillCircle(head, size * 0.34f, Heart);
+    }
+
+    /// <summary>A tall sunflower: a long stem with two leaves and a big golden head of petals around a seedy middle.</summary>
+    public static void Sunflower(IPainter p, Vector2 foot, float height, float size)
+    {
+        var head = foot + new Vector2(size * 0.3f, -height);
+        PetShapes.Bend(p, foot, (foot + head) / 2f + new Vector2(-size * 0.3f, 0), head, size * 0.16f, Stem);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var leaf = Vector2.Lerp(foot, head, side < 0 ? 0.35f : 0.55f) + new Vector2(side * size * 0.55f, 0);
+            p.FillEllipse(leaf, new Vector2(size * 0.5f, size * 0.2f), Stem);
+            p.FillEllipse(leaf + new Vector2(0, -size * 0.04f), new Vector2(size * 0.36f, size * 0.1f), Stem.Lighter(0.2f));
+        }
+        for (var i = 0; i < 12; i++)
+        {
+            p.FillCircle(head + PetShapes.Dir(i * 30f) * size * 0.72f, size * 0.3f, Petal.Darker(0.12f));
+            p.FillCircle(head + PetShapes.Dir(i * 30f) * size * 0.68f, size * 0.26f, Petal);
+        }
+        p.FillCircle(head, size * 0.5f, Seeds);
+        p.FillCircle(head + new Vector2(-size * 0.12f, -size * 0.12f), size * 0.28f, Seeds.Lighter(0.15f));
     }
 
     /// <summary>A round bush of three outlined lobes, lit from the top left, with a few berries.</summary>

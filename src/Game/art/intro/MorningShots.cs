@@ -48,7 +48,7 @@ public static class MorningShots
         Still.Layer(p, "intro-window-house", new Rect(-20, -20, 580, 1000), drift, Facade);
         var glass = Cottage.OnScreen(Cottage.LeftGlass, CloseFoot + drift, CloseWidth);
         var rise = Moves.Ease(t, 0.45f, 1.2f);
-        var feet = new Vector2(glass.center.X, glass.yMax + 36f + 260f * (1f - rise));
+        var feet = new Vector2(glass.center.X, glass.yMax + 22f + 270f * (1f - rise));
         var wave = Moves.Ease(t, 1.4f, 1.7f);
         var pose = FilmPet.Pose(take.Pet, "NormalIddle1", FilmPet.Loop(t, 3f), t) with
         {
@@ -59,7 +59,7 @@ public static class MorningShots
         p.EndClip();
         var sill = Cottage.OnScreen(Cottage.LeftGlass, CloseFoot, CloseWidth);
         Still.Layer(p, "intro-window-front", sill.Inset(-110f), drift, WindowFront);
-        Still.Layer(p, "intro-window-near", new Rect(-60, 800, 660, 200), drift * 2.2f, WindowFlowers);
+        Still.Layer(p, "intro-window-near", new Rect(-60, 560, 660, 440), drift * 2.2f, WindowFlowers);
         Critters.Butterfly(p, new Vector2(120 + 40f * t, 640 - 10f * t), 11, t, Wing);
         Banner.Caption(p, new Vector2(270, 150), "Welcome back!", 40, Hud.ButtonTone.Coral, Moves.Ease(t, 2f, 2.5f), Color.White);
         p.Pop();
@@ -96,6 +96,9 @@ public static class MorningShots
 
     private static void WindowFlowers(IPainter p)
     {
+        Land.Sunflower(p, new Vector2(70, 990), 330, 58);
+        Land.Sunflower(p, new Vector2(120, 990), 250, 46);
+        Land.Sunflower(p, new Vector2(470, 990), 300, 54);
         Land.Bush(p, new Vector2(30, 990), 150, Land.GrassDark.Lighter(0.1f), Palette.Blush);
         Land.Bush(p, new Vector2(540, 1000), 170, Land.GrassDark, Palette.Blush);
         Land.Flower(p, new Vector2(150, 975), 14, Palette.Blush);

@@ -102,7 +102,7 @@ public static class NightShots
         var drift = new Vector2(-6f * t / 3f, 0);
         Still.Layer(p, "intro-step-night", new Rect(-20, -20, 580, 1000), drift, q => Doorstep(q, StepFoot, StepWidth));
         Lantern(p, StepFoot + drift, StepWidth, t);
-        var box = new Rect(-10, 760, 190, 130);
+        var box = new Rect(8, 760, 180, 124);
         ParcelBox.Back(p, box, 1f);
         ParcelBox.Front(p, box);
         for (var i = 0; i < 6; i++)
@@ -160,6 +160,6 @@ public static class NightShots
     {
         var u = width / Cottage.Width;
         var flame = Cottage.OnScreen(new Rect(Cottage.Door.xMax + 14, Cottage.Door.y + 14, 0, 0), foot, width).position;
-        RoomShapes.LampPool(p, flame, new Vector2(30f, 34f) * u, 0.6f + 0.25f * MathF.Sin(t * 7f) * MathF.Sin(t * 2.3f));
+        Cottage.Glow(p, flame, new Vector2(30f, 34f) * u, 0.5f + 0.25f * MathF.Sin(t * 7f) * MathF.Sin(t * 2.3f));
     }
 }

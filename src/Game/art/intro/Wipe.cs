@@ -14,12 +14,13 @@ public static class Wipe
     /// </summary>
     public static void Reveal(IPainter p, Rect r, float progress, bool night, Action<IPainter> incoming)
     {
-        const float Reach = 70f;
-        var edge = r.yMax + Reach - (r.height + Reach * 2.2f) * Moves.Ease(progress, 0f, 1f);
-        p.BeginClip(new Rect(r.x, edge, r.width, r.yMax - edge + Reach));
+        const float Size = 46f;
+        var reach = Size * 3f;
+        var edge = r.yMax + reach - (r.height + reach * 2f) * Moves.Ease(progress, 0f, 1f);
+        p.BeginClip(new Rect(r.x, edge, r.width, r.yMax - edge + reach));
         incoming(p);
         p.EndClip();
         var (body, shade) = night ? (Cloud.Night, Cloud.NightShade) : (Cloud.Day, Cloud.DayShade);
-        Cloud.Bank(p, r.x - 20f, r.width + 40f, edge - Reach, edge + Reach * 0.4f, 46f, 7, body, shade);
+        Cloud.Band(p, r.x - 20f, r.width + 40f, edge, Size, 7, body, shade);
     }
 }
