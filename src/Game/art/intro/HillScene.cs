@@ -50,6 +50,11 @@ public static class HillScene
         else
         {
             Sky.Day(p, r);
+            // Far, pale clouds low over the hills; the near ones drift live in front of them.
+            for (var i = 0; i < 4; i++)
+            {
+                Cloud.Puff(p, new Vector2(40 + i * 150, 470 - 30 * (i % 2)), 22 + 6 * (i % 3), Cloud.Far, Cloud.FarShade.Lighter(0.3f));
+            }
         }
     }
 

@@ -24,7 +24,7 @@ public static class Land
     {
         p.FillEllipse(c, radii, color.Darker(0.14f));
         p.FillEllipse(c + new Vector2(0, 4f), radii - new Vector2(3f, 3f), color);
-        p.FillEllipse(c + new Vector2(-radii.X * 0.3f, -radii.Y * 0.78f), new Vector2(radii.X * 0.3f, radii.Y * 0.07f), color.Lighter(0.22f));
+        p.FillEllipse(c + new Vector2(-radii.X * 0.3f, -radii.Y * 0.8f), new Vector2(radii.X * 0.28f, radii.Y * 0.05f), color.Lighter(0.14f));
     }
 
     /// <summary>Three blades of grass.</summary>

@@ -30,6 +30,10 @@ public static class NightShots
         var drift = new Vector2(-10f * t / 3f, 0);
         HillScene.Heavens(p, Night, pan);
         Sky.Stars(p, new Rect(0, -40 + HillScene.SkyOffset(pan).Y, 540, 560), 42, 3, t);
+        for (var i = 0; i < 2; i++)
+        {
+            Cloud.Puff(p, new Vector2(60 + i * 260 + t * (6f + 4f * i), 250 + 120 * i + 90f * pan), 50 - 12 * i, Cloud.Night.WithAlpha(0.7f), Cloud.NightShade.WithAlpha(0.6f));
+        }
         HillScene.Ground(p, Night, pan, drift);
         var home = HillScene.HomeOffset(pan, drift);
         var step = HillScene.HouseFoot + new Vector2(34, -2) + home;

@@ -48,9 +48,9 @@ public static class Sky
     /// <summary>A full moon with a wide halo and a few soft craters.</summary>
     public static void Moon(IPainter p, Vector2 c, float radius)
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 8; i++)
         {
-            p.FillCircle(c, radius * (3f - i * 0.5f), MoonFace.WithAlpha(0.04f + i * 0.025f));
+            p.FillCircle(c, radius * (2.8f - i * 0.22f), MoonFace.WithAlpha(0.035f));
         }
         p.FillCircle(c, radius, MoonFace);
         p.FillCircle(c + new Vector2(radius * 0.12f, radius * 0.1f), radius * 0.9f, MoonShade.WithAlpha(0.35f));

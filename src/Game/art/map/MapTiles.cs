@@ -184,11 +184,14 @@ public static class MapTiles
         MapSigns.Post(p, map.At(x, rise), (zone * MapLayout.ZoneLevels).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Where a zone's signpost stands: between its first mark and the one before, clear of both, on the roomier side.</summary>
     private static (float X, float Rise) SignSpot(int zone)
     {
         var at = zone * MapLayout.ZoneLevels - 0.5f;
-        var road = MapLayout.RoadX(at);
-        return (road < 0 ? road + 70f : road - 70f, MapLayout.Rise(at));
+        var a = MapLayout.RoadX(at - 0.5f);
+        var b = MapLayout.RoadX(at + 0.5f);
+        var (low, high) = (MathF.Min(a, b), MathF.Max(a, b));
+        return (low + 250f > 250f - high ? low - 80f : high + 80f, MapLayout.Rise(at));
     }
 
     private static bool NearSign(float rise, int side, float road)
@@ -199,7 +202,7 @@ public static class MapTiles
             return false;
         }
         var (x, signRise) = SignSpot(zone);
-        return MathF.Abs(signRise - rise) < 70f && MathF.Sign(x - road) == side;
+        return MathF.Abs(signRise - rise) < 80f && MathF.Sign(x - road) == side;
     }
 
     /// <summary>Whether a point is on the road or a mark.</summary>
