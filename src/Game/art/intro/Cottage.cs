@@ -21,6 +21,10 @@ public static class Cottage
     /// <summary>The door, in house units: where the path and the step lead.</summary>
     public static readonly Rect Door = new(-19, -80, 38, 80);
 
+    /// <summary>The lantern's flame beside the door and the top of the chimney, in house units.</summary>
+    public static readonly Vector2 Lantern = new(33, -66);
+    public static readonly Vector2 ChimneyTop = new(52, -214);
+
     private static readonly Color Wall = Color.Hex("#fff1dc");
     private static readonly Color Roof = Color.Hex("#ff7a6b");
     private static readonly Color Brick = Color.Hex("#d9785f");
@@ -46,6 +50,9 @@ public static class Cottage
         var s = width / Width;
         return new Rect(foot.X + local.x * s, foot.Y + local.y * s, local.width * s, local.height * s);
     }
+
+    /// <summary>Where a point in house units lands on screen.</summary>
+    public static Vector2 OnScreen(Vector2 local, Vector2 foot, float width) => foot + local * (width / Width);
 
     /// <summary>The whole house in house units; at night the walls dim and the windows and lantern glow.</summary>
     public static void Draw(IPainter p, RoomLook look)
@@ -140,7 +147,7 @@ public static class Cottage
 
     private static void Chimney(IPainter p, RoomLook look)
     {
-        var stack = new Rect(40, -206, 24, 60);
+        var stack = new Rect(ChimneyTop.X - 12, ChimneyTop.Y + 8, 24, 60);
         p.FillRoundedRect(stack.Inset(-3), 4, look.Paint(Brick.Darker(0.35f)));
         p.FillRect(stack, look.Paint(Brick));
         for (var y = stack.y + 10; y < stack.yMax; y += 10)
@@ -192,13 +199,13 @@ public static class Cottage
         p.FillCircle(new Vector2(d.xMax - 8, d.center.Y + 6), 3, look.Paint(Palette.Star.Darker(0.2f)));
         p.FillRoundedRect(new Rect(d.x - 12, -5, d.width + 24, 9), 4, look.Paint(Land.Stone.Darker(0.3f)));
         p.FillRoundedRect(new Rect(d.x - 10, -5, d.width + 20, 6), 3, look.Paint(Land.Stone));
-        var lantern = new Vector2(d.xMax + 14, d.y + 14);
         if (look.Night)
         {
-            Glow(p, lantern, new Vector2(34, 38), 1.6f);
+            Glow(p, Lantern, new Vector2(34, 38), 1.6f);
         }
-        p.Line(lantern + new Vector2(-6, -10), lantern + new Vector2(0, -10), 2f, look.Paint(Palette.Ink.Lighter(0.2f)));
-        p.FillRoundedRect(new Rect(lantern.X - 5, lantern.Y - 9, 10, 16), 3, look.Paint(Palette.Ink.Lighter(0.2f)));
-        p.FillRoundedRect(new Rect(lantern.X - 3.5f, lantern.Y - 6, 7, 11), 2, look.Night ? Lit : look.Paint(Palette.Star.Darker(0.1f)));
+        var frame = look.Paint(Palette.Ink.Lighter(0.2f));
+        p.Line(Lantern + new Vector2(-6, -10), Lantern + new Vector2(0, -10), 2f, frame);
+        p.FillRoundedRect(new Rect(Lantern.X - 5, Lantern.Y - 9, 10, 16), 3, frame);
+        p.FillRoundedRect(new Rect(Lantern.X - 3.5f, Lantern.Y - 6, 7, 11), 2, look.Night ? Lit : look.Paint(Palette.Star.Darker(0.1f)));
     }
 }

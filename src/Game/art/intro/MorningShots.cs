@@ -33,7 +33,7 @@ public static class MorningShots
         }
         HillScene.Ground(p, Day, pan, drift);
         var home = HillScene.HomeOffset(pan, drift);
-        Critters.ChimneySmoke(p, HillScene.HouseFoot + new Vector2(57, -238) + home, 11, t);
+        Critters.ChimneySmoke(p, Cottage.OnScreen(Cottage.ChimneyTop, HillScene.HouseFoot, HillScene.HouseWidth) + home, 11, t);
         Critters.Butterfly(p, new Vector2(160, 820) + home, 9, t, Wing);
         Critters.Butterfly(p, new Vector2(430, 860) + home, 8, t + 2f, Wing2);
         p.Pop();

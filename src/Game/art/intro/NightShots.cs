@@ -56,7 +56,7 @@ public static class NightShots
             Balloons.Burst(p, step + new Vector2(0, -12), (t - 2.2f) / 0.8f, 60f);
         }
         Critters.Fireflies(p, new Rect(0, 720, 540, 200), 9, t);
-        Critters.ChimneySmoke(p, HillScene.HouseFoot + new Vector2(57, -238) + home, 11, t);
+        Critters.ChimneySmoke(p, Cottage.OnScreen(Cottage.ChimneyTop, HillScene.HouseFoot, HillScene.HouseWidth) + home, 11, t);
         p.Pop();
     }
 
@@ -162,8 +162,7 @@ public static class NightShots
     /// <summary>The lantern's light breathing a little, as a flame does.</summary>
     private static void Lantern(IPainter p, Vector2 foot, float width, float t)
     {
-        var u = width / Cottage.Width;
-        var flame = Cottage.OnScreen(new Rect(Cottage.Door.xMax + 14, Cottage.Door.y + 14, 0, 0), foot, width).position;
-        Cottage.Glow(p, flame, new Vector2(30f, 34f) * u, 0.5f + 0.25f * MathF.Sin(t * 7f) * MathF.Sin(t * 2.3f));
+        var flame = Cottage.OnScreen(Cottage.Lantern, foot, width);
+        Cottage.Glow(p, flame, new Vector2(30f, 34f) * (width / Cottage.Width), 0.5f + 0.25f * MathF.Sin(t * 7f) * MathF.Sin(t * 2.3f));
     }
 }

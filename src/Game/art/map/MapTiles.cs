@@ -115,7 +115,7 @@ public static class MapTiles
             var rise = (cell + RoomShapes.Scatter(cell, i * 2)) * Speck;
             var x = -262f + 524f * RoomShapes.Scatter(cell, i * 2 + 1);
             var zone = MapLayout.ZoneOf(rise);
-            if (zone >= MapLayout.Zones || Near(x, rise, 40f) || (Biome.Of(zone).Shore && x < map.Left - map.Centre + Seaside.Reach + 20f))
+            if (zone >= MapLayout.Zones || OnRoad(x, rise) || (Biome.Of(zone).Shore && x < map.Left - map.Centre + Seaside.Reach + 20f))
             {
                 continue;
             }
@@ -205,8 +205,8 @@ public static class MapTiles
         return MathF.Abs(signRise - rise) < 80f && MathF.Sign(x - road) == side;
     }
 
-    /// <summary>Whether a point is on the road or a mark.</summary>
-    private static bool Near(float x, float rise, float margin) => MathF.Abs(x - MapLayout.RoadX(MapLayout.At(rise))) < margin + 24f;
+    /// <summary>Whether a point is on the road or a mark, or close by.</summary>
+    private static bool OnRoad(float x, float rise) => MathF.Abs(x - MapLayout.RoadX(MapLayout.At(rise))) < 64f;
 
     /// <summary>Map points (sideways from the middle, height above the foot) to screen points, for one frame's placement of the map.</summary>
     private readonly record struct MapSpace(Rect R)
