@@ -19,7 +19,7 @@ public static class BalloonShots
     {
         var t = take.T;
         ArtFrame.Enter(p, r, ArtFrame.Screen);
-        Still.Layer(p, "intro-clouds-sky", new Rect(0, 0, 540, 960), Vector2.Zero, q => Sky.Day(q, new Rect(0, 0, 540, 960), 1.2f));
+        Still.Layer(p, "intro-clouds-sky", new Rect(-10, -10, 560, 980), Vector2.Zero, q => Sky.Day(q, new Rect(-10, -10, 560, 980), 1.2f));
         Sky.Sun(p, new Vector2(110, 150), 40, t);
         Still.Layer(p, "intro-clouds-far", new Rect(-40, 0, 620, 560), new Vector2(0, 640f - 70f * t), FarSea);
         PassingClouds(p, t, 0);

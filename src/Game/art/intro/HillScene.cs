@@ -21,7 +21,7 @@ public static class HillScene
 
     /// <summary>The sky, moved by its share of the tilt; live things of the sky go between it and <see cref="Ground"/>.</summary>
     public static void Heavens(IPainter p, RoomLook look, float pan) =>
-        Still.Layer(p, Key(look, "sky"), new Rect(0, -50, 540, 1010), SkyOffset(pan), q => SkyLayer(q, look));
+        Still.Layer(p, Key(look, "sky"), new Rect(-10, -50, 560, 1010), SkyOffset(pan), q => SkyLayer(q, look));
 
     /// <summary>The far hills, the home hill with the house and the foreground, far to near, each moved by its share of the tilt and drift.</summary>
     public static void Ground(IPainter p, RoomLook look, float pan, Vector2 drift)
@@ -41,7 +41,7 @@ public static class HillScene
 
     private static void SkyLayer(IPainter p, RoomLook look)
     {
-        var r = new Rect(0, -50, 540, 1010);
+        var r = new Rect(-10, -50, 560, 1010);
         if (look.Night)
         {
             Sky.Night(p, r);
