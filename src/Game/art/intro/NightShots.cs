@@ -12,6 +12,7 @@ public static class NightShots
     private static readonly RoomLook Night = new(Night: true);
     private static readonly Color Trail = Color.Hex("#fff3a6");
     private static readonly Color Love = Color.Hex("#ff6f91");
+    private static readonly Color Clay = Color.Hex("#d9785f");
 
     /// <summary>The door close-up: the house four and a half times the wide shot's size, its door in the middle.</summary>
     private static readonly Vector2 DoorFoot = new(270, 800);
@@ -143,10 +144,18 @@ public static class NightShots
         p.FillGradient(ground, Night.Paint(Land.Grass), Night.Paint(Land.GrassDark));
         p.FillGradient(ground with { height = 30 }, Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0f));
         var u = width / Cottage.Width;
+        var mat = new Rect(foot.X - 22f * u, foot.Y + 4f * u, 44f * u, 7f * u);
+        p.FillRoundedRect(mat, 2.5f * u, Night.Paint(Palette.ButtonBottom.Darker(0.2f)));
+        p.FillRoundedRect(mat.Inset(1.2f * u), 2f * u, Night.Paint(Palette.ButtonTop));
+        p.Line(new Vector2(mat.x + 4f * u, mat.center.Y), new Vector2(mat.xMax - 4f * u, mat.center.Y), 1f * u, Night.Paint(Palette.Cream));
         for (var i = 0; i < 3; i++)
         {
-            var stone = new Rect(foot.X - 14f * u + i * 6f * u, foot.Y + 8f * u + i * 9f * u, 28f * u, 6f * u);
+            var stone = new Rect(foot.X - 14f * u + i * 6f * u, foot.Y + 15f * u + i * 9f * u, 28f * u, 6f * u);
             p.FillRoundedRect(stone, 3f * u, Night.Paint(Land.Stone.Darker(0.2f)));
+        }
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            FlowerPot(p, new Vector2(foot.X + side * 36f * u, foot.Y + 2f * u), u);
         }
         for (var i = 0; i < 8; i++)
         {
@@ -157,6 +166,15 @@ public static class NightShots
                 Land.Tuft(p, at + new Vector2(12, 2), 12, Night.Paint(Land.GrassDark));
             }
         }
+    }
+
+    /// <summary>A clay pot by the door with a round shrub in it.</summary>
+    private static void FlowerPot(IPainter p, Vector2 foot, float u)
+    {
+        Land.Bush(p, foot + new Vector2(0, -10f * u), 18f * u, Night.Paint(Land.GrassDark), Night.Paint(Palette.Blush));
+        PetShapes.Poly(p, [new(foot.X - 8f * u, foot.Y - 12f * u), new(foot.X + 8f * u, foot.Y - 12f * u), new(foot.X + 6f * u, foot.Y), new(foot.X - 6f * u, foot.Y)],
+            Night.Paint(Clay), Night.Paint(Clay.Darker(0.35f)), 1f * u);
+        p.FillRoundedRect(new Rect(foot.X - 9f * u, foot.Y - 14f * u, 18f * u, 4f * u), 1.5f * u, Night.Paint(Clay.Lighter(0.1f)));
     }
 
     /// <summary>The lantern's light breathing a little, as a flame does.</summary>
