@@ -15,7 +15,7 @@ public static class MapTiles
 {
     public const float Tile = 480f;
     private const float Row = 58f;
-    private const float Speck = 34f;
+    private const float StrewCell = 34f;
     private static readonly Color SkyTop = Palette.SkyTop.Lighter(0.2f);
 
     /// <summary>Draws the tiles of the map in <paramref name="r"/> (its foot is r's bottom edge) that <paramref name="view"/> shows.</summary>
@@ -41,8 +41,8 @@ public static class MapTiles
         {
             Ground(p, map, zone);
         }
-        var firstSpeck = (int)MathF.Floor(low / Speck) - 1;
-        for (var s = firstSpeck; s * Speck < high + Speck; s++)
+        var firstCell = (int)MathF.Floor(low / StrewCell) - 1;
+        for (var s = firstCell; s * StrewCell < high + StrewCell; s++)
         {
             Scatter(p, map, s);
         }
@@ -107,19 +107,19 @@ public static class MapTiles
         }
     }
 
-    /// <summary>One speck cell's small ground details: two per cell, placed from the cell's number.</summary>
+    /// <summary>One cell's small ground details: two per cell, placed from the cell's number.</summary>
     private static void Scatter(IPainter p, MapSpace map, int cell)
     {
         for (var i = 0; i < 2; i++)
         {
-            var rise = (cell + RoomShapes.Scatter(cell, i * 2)) * Speck;
+            var rise = (cell + RoomShapes.Scatter(cell, i * 2)) * StrewCell;
             var x = -262f + 524f * RoomShapes.Scatter(cell, i * 2 + 1);
             var zone = MapLayout.ZoneOf(rise);
             if (zone >= MapLayout.Zones || OnRoad(x, rise) || (Biome.Of(zone).Shore && x < map.Left - map.Centre + Seaside.Reach + 20f))
             {
                 continue;
             }
-            Biome.Of(zone).Speck(p, map.At(x, rise), 12f, cell * 2 + i);
+            Biome.Of(zone).Strew(p, map.At(x, rise), 12f, cell * 2 + i);
         }
     }
 

@@ -6,8 +6,8 @@ using Game.Art.Rooms;
 
 namespace Game.Art.Map;
 
-/// <summary>The small things scattered over a zone's ground so it never looks bare: grass, ferns, sand, frost, sprinkles, leaves.</summary>
-public static class Specks
+/// <summary>The small things strewn over a zone's ground so it never looks bare: grass, ferns, sand, frost, sprinkles, leaves.</summary>
+public static class Strewn
 {
     private static readonly Color[] Sugar = [Color.Hex("#ff6f91"), Color.Hex("#6ec6ff"), Color.Hex("#ffd166"), Color.Hex("#8ff0c4"), Color.White];
     private static readonly Color[] Fallen = [Color.Hex("#ffa24c"), Color.Hex("#f2685a"), Color.Hex("#ffd166")];
