@@ -86,6 +86,15 @@ public static class Cottage
             return;
         }
         p.FillGradient(glass, Room.Lighter(0.2f), Room);
+        // The living room's striped paper on the far wall, and its picture.
+        for (var k = 1; k < 6; k++)
+        {
+            var x = glass.x + glass.width * k / 6f;
+            p.Line(new Vector2(x, glass.y), new Vector2(x, glass.yMax), glass.width * 0.05f, Room.Darker(0.05f));
+        }
+        var picture = new Rect(glass.x + glass.width * 0.56f, glass.y + glass.height * 0.22f, glass.width * 0.26f, glass.height * 0.2f);
+        p.FillRect(picture.Inset(-glass.width * 0.02f), Land.Wood);
+        p.FillGradient(picture, Palette.SkyTop.Lighter(0.3f), Land.Grass);
         p.FillRect(new Rect(glass.x, glass.yMax - glass.height * 0.18f, glass.width, glass.height * 0.18f), Room.Darker(0.08f));
     }
 
