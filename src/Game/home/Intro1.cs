@@ -49,9 +49,10 @@ public sealed class Intro1 : Component
 
     public void PlaySound(int i) => Play(Sounds, i);
 
+    /// <summary>Plays clip i of the list on the film's speaker, unless the player muted the game.</summary>
     private void Play(AudioClip[] clips, int i)
     {
-        if (CharAudio is not null && i >= 0 && i < clips.Length)
+        if (!SoundManager.SoundBool && CharAudio is not null && i >= 0 && i < clips.Length)
         {
             CharAudio.clip = clips[i];
             CharAudio.Play();

@@ -1,52 +1,68 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
+using Engine.Audio;
 using Game.Art;
+using Game.Art.Intro;
+using Game.Art.Pet;
+using Game.Audio;
 using Game.Home;
+using Game.State;
 
 namespace Game.Scenes;
 
 /// <summary>
-/// The three intro films: a few shots each, switched by the film's timeline, which ends by letting the
-/// held home scene take over. The intro's own 12 s timer is the fallback if the film cannot.
+/// The three intro films: a few shots each, switched by the film's timeline, which ends by letting the held home
+/// scene take over. Each cut has its whoosh and each pop its sound. The intro's own 12 s timer is the fallback if the
+/// film cannot.
 /// </summary>
 public static class IntroSceneBuilder
 {
-    private delegate void Shot(IPainter p, Rect r, Color tint, float t);
+    private const int Whoosh = 0;
+    private const int Pop = 1;
 
-    /// <summary>First launch: a falling star, a basket at the door, and hello.</summary>
-    public static void BuildFirstLaunch(Scene scene) =>
-        Build(scene, [(0f, IntroArt.FallingStar), (3f, IntroArt.BasketAtTheDoor), (6f, IntroArt.HelloFromTheBasket)], length: 9f);
+    /// <summary>First launch: a star brings a parcel to the door, and the pet jumps out.</summary>
+    public static void BuildFirstLaunch(Scene scene) => Build(scene, IntroArt.FirstNight);
 
-    /// <summary>Returning player: the sun comes up and the pet waves from the window.</summary>
-    public static void BuildSunrise(Scene scene) =>
-        Build(scene, [(0f, IntroArt.Sunrise), (3f, IntroArt.WaveAtTheWindow)], length: 6f);
+    /// <summary>Returning player: a sunny morning, and the pet waves from the window.</summary>
+    public static void BuildSunrise(Scene scene) => Build(scene, IntroArt.Morning);
 
-    /// <summary>Returning player: clouds drift by and the pet hops with a balloon.</summary>
-    public static void BuildBalloon(Scene scene) =>
-        Build(scene, [(0f, IntroArt.BalloonHop)], length: 5f);
+    /// <summary>Returning player: the pet floats down under balloons and lands by the house.</summary>
+    public static void BuildBalloon(Scene scene) => Build(scene, IntroArt.Balloon);
 
-    private static void Build(Scene scene, (float At, Shot Draw)[] shots, float length)
+    private static void Build(Scene scene, IntroFilm film)
     {
         var canvas = Ui.Canvas(scene, "IntroCanvas").transform;
-        var film = scene.Create("IntroFilm");
-        var timeline = film.AddComponent<IntroTimeline>();
-        var intro = film.AddComponent<Intro1>();
-        var control = film.AddComponent<IntroControl>();
-        var shotObjects = new GameObject[shots.Length];
-        for (var i = 0; i < shots.Length; i++)
+        var filmObject = scene.Create("IntroFilm");
+        var timeline = filmObject.AddComponent<IntroTimeline>();
+        var intro = filmObject.AddComponent<Intro1>();
+        var control = filmObject.AddComponent<IntroControl>();
+        var speaker = filmObject.AddComponent<AudioSource>();
+        speaker.playOnAwake = false;
+        intro.CharAudio = speaker;
+        intro.FXs = [SoundBank.Current.UI[5], SoundBank.Current.Scene[3]];
+        // The pet in the film has the body it has at home.
+        var pet = filmObject.world.Store.GetInt(PrefKeys.BigChar, 0) != 0 ? PetModel.GrownUp : PetModel.Small;
+        var shotObjects = new GameObject[film.Cuts.Length];
+        for (var i = 0; i < shotObjects.Length; i++)
         {
             var rect = Ui.Rect(canvas, "Shot" + i, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One).Fill();
-            var drawing = rect.gameObject.AddComponent<LiveDrawing>();
-            var (at, draw) = shots[i];
-            drawing.drawing = (p, r, tint, _) => draw(p, r, tint, timeline.Elapsed - at);
-            shotObjects[i] = rect.gameObject;
             var index = i;
+            rect.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, _, _) => film.Draw(p, r, index, timeline.Elapsed, pet);
+            shotObjects[i] = rect.gameObject;
+            var at = film.Cuts[i].At;
             timeline.Cues.Add((at, () => intro.EnableScene(index)));
+            if (i > 0)
+            {
+                timeline.Cues.Add((at, () => intro.PlayFX(Whoosh)));
+            }
+        }
+        foreach (var pop in film.Pops)
+        {
+            timeline.Cues.Add((pop, () => intro.PlayFX(Pop)));
         }
         intro.Scenes = shotObjects;
         control.Scenes = shotObjects;
         IntroShots.Show(shotObjects, 0);
-        timeline.Cues.Add((length, intro.GoToMain));
+        timeline.Cues.Add((film.Length, intro.GoToMain));
     }
 }

@@ -1,26 +1,35 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
+using Game.Art.Hud;
+using Game.Art.Map;
+using Game.Art.Pet;
 using Game.Home;
+using Game.State;
 
 namespace Game.Scenes;
 
-/// <summary>The level map overlay: the meadow road with a mark per level, the pet's flag, a close button.</summary>
+/// <summary>
+/// The level map overlay: the scenery and road with a mark per level, the pet on the current mark, a title banner
+/// over a fade at the top and the HUD's close button.
+/// </summary>
 public static class LevelSceneBuilder
 {
     public static void Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "LevelCanvas", sortingOrder: 20).transform;
-        var height = LevelMapArt.Marks * LevelMapArt.Spacing + 200f;
+        var height = LevelMapArt.Height;
         var viewport = Ui.Rect(canvas, "MapView", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One).Fill();
         viewport.gameObject.AddComponent<RectMask>();
         var scroll = viewport.gameObject.AddComponent<DragScroll>();
         var content = Ui.Rect(viewport.transform, "MapContent", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(540, height));
         content.pivot = new Vector2(0.5f, 1f);
-        var meadow = content.gameObject.AddComponent<LiveDrawing>();
-        meadow.drawing = LevelMapArt.Meadow;
-        meadow.raycastTarget = true;
+        var scenery = content.gameObject.AddComponent<LiveDrawing>();
+        scenery.drawing = (p, r, _, _) => LevelMapArt.Scenery(p, r);
+        scenery.raycastTarget = true;
         scroll.content = content;
         // The road starts at the bottom: scrolling moves the map down to bring later levels into view.
         scroll.minY = 0f;
@@ -32,28 +41,32 @@ public static class LevelSceneBuilder
             var at = LevelMapArt.MarkPosition(i) + new Vector2(0, height);
             var mark = Ui.Image(content.transform, "Level" + (i + 1), new Vector2(0.5f, 0f), at, new Vector2(70, 70), LevelMapArt.Upcoming);
             mark.raycastTarget = false;
-            Ui.Text(mark.transform, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                new Vector2(0.5f, 0.5f), new Vector2(0, -2), new Vector2(70, 40), 26f, Palette.Ink);
+            var number = (i + 1).ToString(CultureInfo.InvariantCulture);
+            Ui.Rect(mark.transform, "Number", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 70)).gameObject.AddComponent<LiveDrawing>().drawing =
+                (p, r, _, _) => MarkBadges.Number(p, r, number, mark.sprite == LevelMapArt.Upcoming);
             marks[i] = mark;
         }
-        var flag = Ui.Image(content.transform, "PetMarker", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(90, 110), LevelMapArt.Flag);
-        flag.raycastTarget = false;
-        flag.rectTransform.pivot = new Vector2(0.2f, 1.05f);
-        var flagLevel = Ui.Text(flag.transform, "MarkerLevel", "1", new Vector2(0.6f, 0.2f), Vector2.Zero, new Vector2(60, 40), 26f, Palette.Cream);
-        flagLevel.outline = true;
+        var pet = canvas.gameObject.world.Store.GetInt(PrefKeys.BigChar, 0) != 0 ? PetModel.GrownUp : PetModel.Small;
+        var marker = Ui.Rect(content.transform, "PetMarker", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(160, 220));
+        marker.pivot = new Vector2(0.5f, MapMarker.MarkAt);
+        marker.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, _, time) => MapMarker.Draw(p, r, pet, time);
+        var pennant = MapMarker.Pennant;
+        var markerLevel = Ui.Text(marker.transform, "MarkerLevel", "1", new Vector2(0.5f, 0f),
+            new Vector2(pennant.center.X, 220 * MapMarker.MarkAt + pennant.center.Y - 3f), new Vector2(pennant.width, pennant.height), 22f, Palette.Cream);
+        markerLevel.outline = true;
 
+        HudControls.Picture(canvas, "MapTitleBar", new Rect(0, 0, 540, LevelMapArt.TitleBar), LevelMapArt.Title);
+        var face = LevelMapArt.TitleFace;
+        HudControls.Text(canvas, "MapTitle", "Level map", new Rect(face.x, face.y - 4f, face.width, face.height), 32f, Palette.Cream, TextAlign.Center).outline = true;
         var manager = scene.Create("LevelSceneManager").AddComponent<LevelSceneManager>();
-        var close = Ui.Button(canvas, "CloseMap", new Vector2(0f, 0f), new Vector2(52, 52), new Vector2(72, 72), LevelMapArt.Current, manager.Close);
-        Ui.Text(close.transform, "X", "X", new Vector2(0.5f, 0.5f), new Vector2(0, -2), new Vector2(60, 50), 34f, Palette.Cream).outline = true;
-        var title = Ui.Text(canvas, "MapTitle", "Level map", new Vector2(0.5f, 0f), new Vector2(0, 52), new Vector2(300, 60), 36f, Palette.Cream);
-        title.outline = true;
+        HudControls.Button(canvas, "CloseMap", new Rect(540f - 100f, 24f, 80f, 80f), ButtonTone.Coral, ControlIcons.Close).onClick.AddListener(manager.Close);
         var loading = Ui.Text(canvas, "Loading", "Loading...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60), 32f, Palette.Cream);
         loading.outline = true;
 
         manager.Loading = loading.gameObject;
         manager.levels = marks;
-        manager.Character = flag.rectTransform;
-        manager.CharacterLevel = flagLevel;
+        manager.Character = marker;
+        manager.CharacterLevel = markerLevel;
         manager.ImageForLevel = [LevelMapArt.Current, LevelMapArt.Passed];
         manager.ScrollTo = at => scroll.ScrollTo(height - 360f - at.Y);
     }
