@@ -19,7 +19,10 @@ public sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
-    private const double FrameSeconds = 1.0 / 60.0;
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    /// <summary>The window's configuration (the benchmark opens its window with the same).</summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
     private const float LongestFrame = 0.1f;
 
     private readonly RaylibInput input;
@@ -32,7 +35,7 @@ public sealed class GameWindow : IDisposable
     {
         this.input = input;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(Flags);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the game's back key, never a way out of the window.
