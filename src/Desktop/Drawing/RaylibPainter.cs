@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Desktop.Shell;
 using Engine.Rendering;
 using Raylib_cs;
@@ -9,15 +10,14 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Draws the game with raylib: 2D shapes through rlgl's matrix stack (so art is drawn in its own units),
-/// clipped by a stack of scissor rectangles, and 3D primitives in a viewport of their own.
+/// Draws the game with raylib: 2D shapes are built in window pixels from the transform this painter keeps (so art
+/// is drawn in its own units) and anti-aliased by <see cref="SmoothShapes"/>, clipped by a stack of scissor
+/// rectangles; 3D primitives draw in a viewport of their own.
 /// </summary>
 /// <remarks>
-/// raylib picks a circle's segment count from its radius in local units, which makes small art polygonal once
-/// scaled up; this painter keeps a copy of the current transform to choose segments from the size on screen.
 /// Back-face culling is off for 2D because flipped art reverses the winding of its triangles.
 /// </remarks>
-public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
+public sealed class RaylibPainter : IPainter, IDisposable
 {
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
@@ -31,8 +31,18 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
     private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
     private readonly PictureCache cache = new();
     private readonly Dictionary<string, PendingPicture> pending = new();
+    private readonly SmoothShapes shapes = new();
+    private readonly CommandRenderer renderer;
+    private readonly FontText text;
+    private readonly List<Vector2> points = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private Letterbox box;
+
+    public RaylibPainter(FontText text)
+    {
+        this.text = text;
+        renderer = new CommandRenderer(text, shapes);
+    }
 
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
     public void BeginFrame(Letterbox letterbox)
@@ -42,136 +52,116 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
         transforms.Clear();
         clips.Clear();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(letterbox.Offset.X, letterbox.Offset.Y, 0f);
-        Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
         current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
         var whole = letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
         clips.Push(whole);
         Raylib.BeginScissorMode(whole.X, whole.Y, whole.Width, whole.Height);
     }
 
-    public void EndFrame()
-    {
-        Raylib.EndScissorMode();
-        Rlgl.PopMatrix();
-    }
+    public void EndFrame() => Raylib.EndScissorMode();
 
-    public void Push()
-    {
-        transforms.Push(current);
-        Rlgl.PushMatrix();
-    }
+    public void Push() => transforms.Push(current);
 
-    public void Pop()
-    {
-        current = transforms.Pop();
-        Rlgl.PopMatrix();
-    }
+    public void Pop() => current = transforms.Pop();
 
-    public void Translate(float x, float y)
-    {
-        current = Matrix3x2.CreateTranslation(x, y) * current;
-        Rlgl.Translatef(x, y, 0f);
-    }
+    public void Translate(float x, float y) => current = Matrix3x2.CreateTranslation(x, y) * current;
 
-    public void Rotate(float degrees)
-    {
-        current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
-        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
-    }
+    public void Rotate(float degrees) => current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
 
-    public void Scale(float x, float y)
-    {
-        current = Matrix3x2.CreateScale(x, y) * current;
-        Rlgl.Scalef(x, y, 1f);
-    }
+    public void Scale(float x, float y) => current = Matrix3x2.CreateScale(x, y) * current;
 
-    /// <summary>How many window pixels one local unit covers now (the larger axis).</summary>
-    private float PixelsPerUnit => MathF.Max(new Vector2(current.M11, current.M12).Length(), new Vector2(current.M21, current.M22).Length());
+    private float PixelsPerUnit => CommandRenderer.PixelsPerUnit(current);
 
-    private int Segments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * PixelsPerUnit * 0.5f) + 10, 12, 120);
+    public void FillRect(Rect rect, Color color) => Shape(DrawKind.Rect, color, Box(rect));
 
-    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
-
-    public void FillGradient(Rect rect, Color top, Color bottom) =>
-        Raylib.DrawRectangleGradientEx(ToRl(rect), ToRl(top), ToRl(bottom), ToRl(bottom), ToRl(top));
+    public void FillGradient(Rect rect, Color top, Color bottom) => Shape(DrawKind.Gradient, top, Box(rect), second: bottom);
 
     public void FillRoundedRect(Rect rect, float radius, Color color)
     {
-        var shortSide = MathF.Min(rect.width, rect.height);
-        if (shortSide <= 0f)
+        if (MathF.Min(rect.width, rect.height) > 0f)
         {
-            return;
+            Shape(DrawKind.RoundedRect, color, Box(rect), new Vector2(radius, 0f));
         }
-        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Raylib.DrawRectangleRounded(ToRl(rect), roundness, Segments(radius) / 4 + 2, ToRl(color));
     }
 
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
     {
-        var shortSide = MathF.Min(rect.width, rect.height);
-        if (shortSide <= 0f)
+        if (MathF.Min(rect.width, rect.height) > 0f)
         {
-            return;
+            Shape(DrawKind.RoundedOutline, color, Box(rect), new Vector2(radius, thickness));
         }
-        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(ToRl(rect), roundness, Segments(radius) / 4 + 2, thickness, ToRl(color));
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        Raylib.DrawCircleSector(center, radius, 0f, 360f, Segments(radius), ToRl(color));
+    public void FillCircle(Vector2 center, float radius, Color color) => FillEllipse(center, new Vector2(radius), color);
 
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
-        if (radii.X <= 0f || radii.Y <= 0f)
+        if (radii.X > 0f && radii.Y > 0f)
         {
-            return;
+            Shape(DrawKind.Ellipse, color, new Vector4(center, radii.X, radii.Y));
         }
-        Push();
-        Translate(center.X, center.Y);
-        Scale(radii.X, radii.Y);
-        Raylib.DrawCircleSector(Vector2.Zero, 1f, 0f, 360f, Segments(1f), ToRl(color));
-        Pop();
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) =>
-        Raylib.DrawRing(center, radius - thickness / 2f, radius + thickness / 2f, 0f, 360f, Segments(radius), ToRl(color));
+        FillArc(center, radius - thickness / 2f, radius + thickness / 2f, 0f, 360f, color);
 
-    public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color) =>
-        Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, Segments(outerRadius), ToRl(color));
+    public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color)
+    {
+        if (outerRadius > 0f && outerRadius > innerRadius)
+        {
+            Shape(DrawKind.Ring, color, new Vector4(center, Math.Max(innerRadius, 0f), outerRadius), new Vector2(startDegrees, endDegrees));
+        }
+    }
 
-    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Raylib.DrawTriangle(a, b, c, ToRl(color));
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => FillPolygon([a, b, c], color);
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        var rl = ToRl(color);
-        for (var i = 1; i + 1 < points.Length; i++)
+        if (points.Length >= 3)
         {
-            Raylib.DrawTriangle(points[0], points[i], points[i + 1], rl);
+            Shape(DrawKind.Polygon, color, default, points: points);
         }
     }
 
-    public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
+        Shape(DrawKind.Line, color, new Vector4(from.X, from.Y, to.X, to.Y), new Vector2(thickness, 0f));
 
     public void Curve(ReadOnlySpan<Vector2> points, float thickness, Color color)
     {
-        var rl = ToRl(color);
-        for (var i = 0; i + 1 < points.Length; i++)
+        if (points.Length > 0)
         {
-            Raylib.DrawLineEx(points[i], points[i + 1], thickness, rl);
-        }
-        var joint = Segments(thickness / 2f);
-        foreach (var p in points)
-        {
-            Raylib.DrawCircleSector(p, thickness / 2f, 0f, 360f, joint, rl);
+            Shape(DrawKind.Curve, color, default, new Vector2(thickness, 0f), points: points);
         }
     }
 
-    public void Text(string value, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) =>
-        text.Draw(value, position, size, ToRl(color), align);
+    public void Text(string value, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    {
+        if (value.Length > 0)
+        {
+            Shape(DrawKind.Text, color, new Vector4(position, size, 0f), align: align, item: value);
+        }
+    }
 
     public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
+
+    private static Vector4 Box(Rect r) => new(r.x, r.y, r.width, r.height);
+
+    private void Shape(DrawKind kind, Color color, Vector4 a, Vector2 b = default, Color second = default,
+        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, object? item = null)
+    {
+        var first = this.points.Count;
+        foreach (var p in points)
+        {
+            this.points.Add(p);
+        }
+        var command = new DrawCommand
+        {
+            Kind = kind, Align = align, Transform = current, A = a, B = b, Color = color, Second = second,
+            First = first, Count = points.Length, Item = item,
+        };
+        renderer.Draw(command, CollectionsMarshal.AsSpan(this.points).Slice(first, points.Length));
+        this.points.Clear();
+    }
 
     /// <summary>
     /// Shows a still picture from a render texture. The software renderer fills every layer of every shape each
@@ -192,7 +182,10 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
             return;
         }
         // Render textures are stored upside down: the source rectangle's negative height flips them back.
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(current)));
         Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), ToRl(bounds), Vector2.Zero, 0f, ToRl(Color.White));
+        Rlgl.PopMatrix();
     }
 
     private void RenderPending()
@@ -207,9 +200,8 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
             // Inside the texture, "window" pixels are texture pixels.
             box = new Letterbox(1f, Vector2.Zero);
             current = Matrix3x2.CreateTranslation(-job.Bounds.x, -job.Bounds.y) * Matrix3x2.CreateScale(sx, sy);
-            Rlgl.PushMatrix();
-            Rlgl.Scalef(sx, sy, 1f);
-            Rlgl.Translatef(-job.Bounds.x, -job.Bounds.y, 0f);
+            // Supersampled: edges shared by two shapes must leave no seam.
+            shapes.Fringe = 0f;
             clips.Clear();
             clips.Push((0, 0, job.Width, job.Height));
             Raylib.BeginScissorMode(0, 0, job.Width, job.Height);
@@ -219,7 +211,7 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
             job.Draw(this);
             Raylib.EndBlendMode();
             Raylib.EndScissorMode();
-            Rlgl.PopMatrix();
+            shapes.Fringe = 1f;
             Raylib.EndTextureMode();
         }
         pending.Clear();
@@ -338,5 +330,5 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
 
     private static Rectangle ToRl(Rect r) => new(r.x, r.y, r.width, r.height);
 
-    internal static RlColor ToRl(Color c) => new(c.r, c.g, c.b, c.a);
+    internal static RlColor ToRl(Color c) => CommandRenderer.ToRl(c);
 }

@@ -21,8 +21,11 @@ public sealed class GameWindow : IDisposable
     public const int DefaultHeight = 960;
     public const double FrameSeconds = 1.0 / 60.0;
 
-    /// <summary>The window's configuration (the benchmark opens its window with the same).</summary>
-    public const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+    /// <summary>
+    /// The window's configuration (the benchmark opens its window with the same). No multisampling: the painter
+    /// anti-aliases its own edges, and a software renderer pays for four samples a pixel even on an empty frame.
+    /// </summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow;
     private const float LongestFrame = 0.1f;
 
     private readonly RaylibInput input;
