@@ -49,7 +49,6 @@ public static class WindowBenchmarks
         {
             h.Step();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
             painter.BeginFrame(box);
             h.World.Render(painter);
             painter.EndFrame();

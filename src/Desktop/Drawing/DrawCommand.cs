@@ -36,13 +36,25 @@ internal enum DrawKind : byte
     /// <summary>A = position x, y, size; <see cref="DrawCommand.Item"/> = the string.</summary>
     Text,
 
-    /// <summary>A = the bounds; <see cref="DrawCommand.Item"/> = the picture, with <see cref="DrawCommand.Version"/>.</summary>
+    /// <summary>
+    /// A = the bounds; <see cref="DrawCommand.Key"/> and <see cref="DrawCommand.Version"/> name the picture,
+    /// <see cref="DrawCommand.Item"/> draws it.
+    /// </summary>
     Picture,
+
+    /// <summary><see cref="DrawCommand.Item"/> = the camera view.</summary>
+    Begin3D,
+
+    /// <summary><see cref="DrawCommand.Version"/> = the mesh, <see cref="DrawCommand.First"/> = its transform in the record.</summary>
+    Mesh,
+
+    End3D,
 }
 
 /// <summary>
-/// One shape, text or picture as the painter was asked for it: its numbers in local units and the transform to
-/// window pixels. Points of polygons and curves live in a list beside the commands.
+/// One shape, text or picture as the painter was asked for it: its numbers in local units, the transform to
+/// window pixels, the clip in force and the pixels it can touch. Points of polygons and curves live in the
+/// record beside the commands.
 /// </summary>
 internal struct DrawCommand
 {
@@ -56,5 +68,14 @@ internal struct DrawCommand
     public int First;
     public int Count;
     public int Version;
+    public object? Key;
     public object? Item;
+    public PixelRect Clip;
+    public PixelRect Bounds;
+
+    /// <summary>Whether two commands draw the same pixels (a picture's drawing function does not count: its key and version do).</summary>
+    public static bool Same(in DrawCommand a, in DrawCommand b) =>
+        a.Kind == b.Kind && a.Align == b.Align && a.Transform == b.Transform && a.A == b.A && a.B == b.B
+        && a.Color == b.Color && a.Second == b.Second && a.Count == b.Count && a.Version == b.Version
+        && a.Clip == b.Clip && a.Bounds == b.Bounds && Equals(a.Key, b.Key) && (a.Kind == DrawKind.Picture || Equals(a.Item, b.Item));
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Desktop.Shell;
 using Engine.Rendering;
 using Raylib_cs;
@@ -10,12 +9,14 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Draws the game with raylib: 2D shapes are built in window pixels from the transform this painter keeps (so art
-/// is drawn in its own units) and anti-aliased by <see cref="SmoothShapes"/>, clipped by a stack of scissor
-/// rectangles; 3D primitives draw in a viewport of their own.
+/// Draws the game with raylib. During the frame it only records what it is asked (each shape with its transform,
+/// its clip and the pixels it can touch); at the end of the frame <see cref="RetainedFrame"/> finds what changed
+/// and the painter repaints just that into the kept frame, then shows it.
 /// </summary>
 /// <remarks>
-/// Back-face culling is off for 2D because flipped art reverses the winding of its triangles.
+/// Shapes are built in window pixels from the transform this painter keeps (so art is drawn in its own units) and
+/// anti-aliased by <see cref="SmoothShapes"/>. Back-face culling is off for 2D because flipped art reverses the
+/// winding of its triangles.
 /// </remarks>
 public sealed class RaylibPainter : IPainter, IDisposable
 {
@@ -27,16 +28,26 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
+    /// <summary>The window around the letterboxed design screen.</summary>
+    private static readonly RlColor WindowColor = new(24, 18, 36, 255);
+
+    /// <summary>Owns what is drawn before anyone says who draws.</summary>
+    private static readonly object FrameStart = new();
+
     private readonly Stack<Matrix3x2> transforms = new();
-    private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
+    private readonly Stack<PixelRect> clips = new();
     private readonly PictureCache cache = new();
-    private readonly Dictionary<string, PendingPicture> pending = new();
     private readonly SmoothShapes shapes = new();
+    private readonly RetainedFrame frame = new();
     private readonly CommandRenderer renderer;
     private readonly FontText text;
-    private readonly List<Vector2> points = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private Letterbox box;
+    private PixelRect viewport3D;
+    private PixelRect scissor;
+
+    /// <summary>Drawing into a picture: commands run at once instead of being recorded.</summary>
+    private bool baking;
 
     public RaylibPainter(FontText text)
     {
@@ -47,18 +58,40 @@ public sealed class RaylibPainter : IPainter, IDisposable
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
     public void BeginFrame(Letterbox letterbox)
     {
-        RenderPending();
         box = letterbox;
         transforms.Clear();
         clips.Clear();
-        Rlgl.DisableBackfaceCulling();
         current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
-        var whole = letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
-        clips.Push(whole);
-        Raylib.BeginScissorMode(whole.X, whole.Y, whole.Width, whole.Height);
+        clips.Push(Pixels(letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight))));
+        frame.Begin(FrameStart);
     }
 
-    public void EndFrame() => Raylib.EndScissorMode();
+    /// <summary>Repaints what changed since the last frame and copies the frame to the window.</summary>
+    public void EndFrame()
+    {
+        frame.FindChanges(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), box);
+        if (!frame.Dirty.IsEmpty)
+        {
+            Repaint(bakeOnly: true);
+            Raylib.BeginTextureMode(frame.Texture);
+            Repaint(bakeOnly: false);
+            Raylib.EndScissorMode();
+            scissor = default;
+            Raylib.EndTextureMode();
+        }
+        frame.Show();
+    }
+
+    /// <summary>The design screen of the last frame as PNG bytes.</summary>
+    public byte[]? CapturePng() => frame.Grab() is { } image ? ScreenGrab.Png(image, box) : null;
+
+    public void DrawnBy(object owner)
+    {
+        if (!baking)
+        {
+            frame.Record.Begin(owner);
+        }
+    }
 
     public void Push() => transforms.Push(current);
 
@@ -69,8 +102,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void Rotate(float degrees) => current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
 
     public void Scale(float x, float y) => current = Matrix3x2.CreateScale(x, y) * current;
-
-    private float PixelsPerUnit => CommandRenderer.PixelsPerUnit(current);
 
     public void FillRect(Rect rect, Color color) => Shape(DrawKind.Rect, color, Box(rect));
 
@@ -144,101 +175,294 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
 
-    private static Vector4 Box(Rect r) => new(r.x, r.y, r.width, r.height);
-
-    private void Shape(DrawKind kind, Color color, Vector4 a, Vector2 b = default, Color second = default,
-        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, object? item = null)
-    {
-        var first = this.points.Count;
-        foreach (var p in points)
-        {
-            this.points.Add(p);
-        }
-        var command = new DrawCommand
-        {
-            Kind = kind, Align = align, Transform = current, A = a, B = b, Color = color, Second = second,
-            First = first, Count = points.Length, Item = item,
-        };
-        renderer.Draw(command, CollectionsMarshal.AsSpan(this.points).Slice(first, points.Length));
-        this.points.Clear();
-    }
-
     /// <summary>
-    /// Shows a still picture from a render texture. The software renderer fills every layer of every shape each
-    /// frame; a room of hundreds of shapes becomes one textured quad. A picture not yet in its texture (new, a new
-    /// version, or a new size on screen) is drawn directly this once and put into its texture at the start of the
-    /// next frame, where raylib's matrix stack is empty: drawing into a texture inside pushed transforms would mix
-    /// the two views.
+    /// Shows a still picture from a render texture, drawn once at twice its size on screen: a room of hundreds of
+    /// shapes becomes one textured quad. A picture not in its texture yet (new, a new version, or a new size on
+    /// screen) is drawn into it at the end of the frame, before the frame is repainted.
     /// </summary>
     public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
     {
-        var scale = PixelsPerUnit * Supersample;
-        var width = Math.Clamp((int)MathF.Ceiling(bounds.width * scale), 1, LargestPicture);
-        var height = Math.Clamp((int)MathF.Ceiling(bounds.height * scale), 1, LargestPicture);
-        if (!cache.TryReady(key, version, width, height, out var picture))
+        if (baking)
         {
             draw(this);
-            pending[key] = new PendingPicture(version, bounds, width, height, draw);
             return;
         }
-        // Render textures are stored upside down: the source rectangle's negative height flips them back.
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(current)));
-        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), ToRl(bounds), Vector2.Zero, 0f, ToRl(Color.White));
-        Rlgl.PopMatrix();
+        Shape(DrawKind.Picture, Color.White, Box(bounds), key: key, version: version, item: draw);
     }
-
-    private void RenderPending()
-    {
-        foreach (var (key, job) in pending)
-        {
-            var picture = cache.Prepare(key, job.Version, job.Width, job.Height);
-            Raylib.BeginTextureMode(picture);
-            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-            var sx = job.Width / job.Bounds.width;
-            var sy = job.Height / job.Bounds.height;
-            // Inside the texture, "window" pixels are texture pixels.
-            box = new Letterbox(1f, Vector2.Zero);
-            current = Matrix3x2.CreateTranslation(-job.Bounds.x, -job.Bounds.y) * Matrix3x2.CreateScale(sx, sy);
-            // Supersampled: edges shared by two shapes must leave no seam.
-            shapes.Fringe = 0f;
-            clips.Clear();
-            clips.Push((0, 0, job.Width, job.Height));
-            Raylib.BeginScissorMode(0, 0, job.Width, job.Height);
-            // Translucent shapes must not make the picture itself translucent: colours blend as usual, coverage adds up.
-            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            job.Draw(this);
-            Raylib.EndBlendMode();
-            Raylib.EndScissorMode();
-            shapes.Fringe = 1f;
-            Raylib.EndTextureMode();
-        }
-        pending.Clear();
-    }
-
-    private readonly record struct PendingPicture(int Version, Rect Bounds, int Width, int Height, Action<IPainter> Draw);
-
-    public void Dispose() => cache.Dispose();
 
     public void BeginClip(Rect screenRect)
     {
-        var wanted = box.ToWindow(Transform(screenRect));
-        var outer = clips.Peek();
-        var x0 = Math.Max(wanted.X, outer.X);
-        var y0 = Math.Max(wanted.Y, outer.Y);
-        var x1 = Math.Min(wanted.X + wanted.Width, outer.X + outer.Width);
-        var y1 = Math.Min(wanted.Y + wanted.Height, outer.Y + outer.Height);
-        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        var clip = Pixels(box.ToWindow(Transform(screenRect))).Intersect(clips.Peek());
         clips.Push(clip);
-        Raylib.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
+        if (baking)
+        {
+            Scissor(clip);
+        }
     }
 
     public void EndClip()
     {
         clips.Pop();
-        var outer = clips.Peek();
-        Raylib.BeginScissorMode(outer.X, outer.Y, outer.Width, outer.Height);
+        if (baking)
+        {
+            Scissor(clips.Peek());
+        }
+    }
+
+    public void Begin3D(CameraView view)
+    {
+        viewport3D = Pixels(box.ToWindow(view.Viewport));
+        if (baking)
+        {
+            Meshes3D.Begin(view, viewport3D);
+            return;
+        }
+        Record(new DrawCommand { Kind = DrawKind.Begin3D, Item = view }, viewport3D, []);
+    }
+
+    public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
+    {
+        if (baking)
+        {
+            Meshes3D.Draw(mesh, transform, CommandRenderer.ToRl(color));
+            return;
+        }
+        var command = new DrawCommand { Kind = DrawKind.Mesh, Version = (int)mesh, Color = color, Clip = clips.Peek() };
+        command.Bounds = viewport3D.Intersect(command.Clip);
+        if (!command.Bounds.IsEmpty)
+        {
+            frame.Record.AddMesh(command, transform);
+        }
+    }
+
+    public void End3D()
+    {
+        if (baking)
+        {
+            Meshes3D.End();
+            return;
+        }
+        Record(new DrawCommand { Kind = DrawKind.End3D }, viewport3D, []);
+    }
+
+    private void Shape(DrawKind kind, Color color, Vector4 a, Vector2 b = default, Color second = default,
+        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, object? key = null, int version = 0, object? item = null)
+    {
+        var command = new DrawCommand
+        {
+            Kind = kind, Align = align, Transform = current, A = a, B = b, Color = color, Second = second,
+            Key = key, Version = version, Item = item,
+        };
+        if (baking)
+        {
+            renderer.Draw(command, points);
+            return;
+        }
+        var local = LocalBounds(command, points);
+        Record(command, Pixels(current, local), points);
+    }
+
+    /// <summary>Keeps a command that touches pixels inside the clip; one that touches none costs nothing later.</summary>
+    private void Record(DrawCommand command, PixelRect bounds, ReadOnlySpan<Vector2> points)
+    {
+        command.Clip = clips.Peek();
+        command.Bounds = bounds.Intersect(command.Clip);
+        if (!command.Bounds.IsEmpty)
+        {
+            frame.Record.Add(command, points);
+        }
+    }
+
+    /// <summary>What a command can cover in its own units: its box, grown by half a line and by text overhang.</summary>
+    private Vector4 LocalBounds(in DrawCommand c, ReadOnlySpan<Vector2> points)
+    {
+        var a = c.A;
+        var lineHalf = MathF.Max(c.B.X / 2f, 1f / CommandRenderer.PixelsPerUnit(current));
+        switch (c.Kind)
+        {
+            case DrawKind.Rect or DrawKind.Gradient or DrawKind.RoundedRect or DrawKind.Picture:
+                return new Vector4(a.X, a.Y, a.X + a.Z, a.Y + a.W);
+            case DrawKind.RoundedOutline:
+                return new Vector4(a.X - c.B.Y, a.Y - c.B.Y, a.X + a.Z + c.B.Y, a.Y + a.W + c.B.Y);
+            case DrawKind.Ellipse:
+                return new Vector4(a.X - a.Z, a.Y - a.W, a.X + a.Z, a.Y + a.W);
+            case DrawKind.Ring:
+                return new Vector4(a.X - a.W, a.Y - a.W, a.X + a.W, a.Y + a.W);
+            case DrawKind.Line:
+                return Grow(new Vector4(MathF.Min(a.X, a.Z), MathF.Min(a.Y, a.W), MathF.Max(a.X, a.Z), MathF.Max(a.Y, a.W)), lineHalf);
+            case DrawKind.Curve:
+                return Grow(Extent(points), lineHalf);
+            case DrawKind.Text:
+                var size = text.Measure((string)c.Item!, a.Z);
+                var left = c.Align switch { TextAlign.Center => a.X - size.X / 2f, TextAlign.Right => a.X - size.X, _ => a.X };
+                return Grow(new Vector4(left, a.Y, left + size.X, a.Y + size.Y), a.Z * 0.3f);
+            default:
+                return Extent(points);
+        }
+    }
+
+    private static Vector4 Extent(ReadOnlySpan<Vector2> points)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return new Vector4(min, max.X, max.Y);
+    }
+
+    private static Vector4 Grow(Vector4 r, float d) => new(r.X - d, r.Y - d, r.Z + d, r.W + d);
+
+    /// <summary>The window pixels a local box can touch under <paramref name="m"/>, with room for the fringe.</summary>
+    private static PixelRect Pixels(Matrix3x2 m, Vector4 r)
+    {
+        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
+        var b = Vector2.Transform(new Vector2(r.Z, r.Y), m);
+        var c = Vector2.Transform(new Vector2(r.Z, r.W), m);
+        var d = Vector2.Transform(new Vector2(r.X, r.W), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return PixelRect.Around(min.X, min.Y, max.X, max.Y, margin: 2f);
+    }
+
+    private static PixelRect Pixels((int X, int Y, int Width, int Height) r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private static Vector4 Box(Rect r) => new(r.x, r.y, r.width, r.height);
+
+    /// <summary>
+    /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
+    /// (which cannot happen while the frame's texture is being drawn), then to draw them, region by region, each
+    /// cleared to the window's colour and clipped to it.
+    /// </summary>
+    private void Repaint(bool bakeOnly)
+    {
+        var record = frame.Record;
+        if (!bakeOnly)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        foreach (var region in frame.Dirty.Rects)
+        {
+            if (!bakeOnly)
+            {
+                Scissor(region);
+                Raylib.ClearBackground(WindowColor);
+            }
+            foreach (ref readonly var part in record.Parts)
+            {
+                if (!part.Bounds.Overlaps(region))
+                {
+                    continue;
+                }
+                foreach (ref readonly var c in record.Commands(part))
+                {
+                    if (!c.Bounds.Overlaps(region))
+                    {
+                        continue;
+                    }
+                    if (bakeOnly)
+                    {
+                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c), out _))
+                        {
+                            Bake(c);
+                        }
+                        continue;
+                    }
+                    Scissor(c.Clip.Intersect(region));
+                    Execute(c, record);
+                }
+            }
+        }
+    }
+
+    private void Execute(in DrawCommand c, FrameRecord record)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Picture:
+                ShowPicture(c);
+                break;
+            case DrawKind.Begin3D:
+                Meshes3D.Begin((CameraView)c.Item!, c.Bounds);
+                break;
+            case DrawKind.Mesh:
+                Meshes3D.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));
+                break;
+            case DrawKind.End3D:
+                Meshes3D.End();
+                break;
+            default:
+                renderer.Draw(c, record.Points(c));
+                break;
+        }
+    }
+
+    private void Scissor(PixelRect r)
+    {
+        if (r != scissor)
+        {
+            scissor = r;
+            Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+        }
+    }
+
+    private static (int Width, int Height) PictureSize(in DrawCommand c)
+    {
+        var scale = CommandRenderer.PixelsPerUnit(c.Transform) * Supersample;
+        return (Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
+    }
+
+    private void ShowPicture(in DrawCommand c)
+    {
+        var (width, height) = PictureSize(c);
+        if (!cache.TryReady(c.Key!, c.Version, (width, height), out var picture))
+        {
+            return;
+        }
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
+        // The texture holds colours already weighed by their coverage (see Bake).
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        // Render textures are stored upside down: the source rectangle's negative height flips them back.
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
+            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        Raylib.EndBlendMode();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
+    private void Bake(in DrawCommand c)
+    {
+        var (width, height) = PictureSize(c);
+        var texture = cache.Prepare(c.Key!, c.Version, (width, height));
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        var bounds = c.A;
+        var frameBox = box;
+        // Inside the texture, "window" pixels are texture pixels.
+        box = new Letterbox(1f, Vector2.Zero);
+        current = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * Matrix3x2.CreateScale(width / bounds.Z, height / bounds.W);
+        clips.Clear();
+        clips.Push(new PixelRect(0, 0, width, height));
+        scissor = default;
+        Scissor(clips.Peek());
+        // Colours blend as usual and coverage adds up, so the texture ends up holding each colour times its
+        // coverage: shown with premultiplied blending it looks as the shapes would drawn straight on the frame.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // Supersampled: edges shared by two shapes must leave no seam.
+        shapes.Fringe = 0f;
+        baking = true;
+        ((Action<IPainter>)c.Item!)(this);
+        baking = false;
+        shapes.Fringe = 1f;
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        scissor = default;
+        box = frameBox;
+        Raylib.EndTextureMode();
     }
 
     /// <summary>A rectangle in the current space back in design-screen coordinates (for clipping).</summary>
@@ -250,85 +474,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
         return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
-    public void Begin3D(CameraView view)
+    public void Dispose()
     {
-        Rlgl.DrawRenderBatchActive();
-        var port = box.ToWindow(view.Viewport);
-        var windowHeight = Raylib.GetRenderHeight();
-        Rlgl.Viewport(port.X, windowHeight - port.Y - port.Height, port.Width, port.Height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        var aspect = port.Width / (float)Math.Max(1, port.Height);
-        var top = 0.05f * MathF.Tan(view.FieldOfView * MathF.PI / 360f);
-        Rlgl.Frustum(-top * aspect, top * aspect, -top, top, 0.05, 500.0);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
+        cache.Dispose();
+        frame.Dispose();
     }
-
-    public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
-    {
-        var rl = ToRl(color);
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(transform));
-        switch (mesh)
-        {
-            case PrimitiveMesh.Cube:
-                Raylib.DrawCube(Vector3.Zero, 1f, 1f, 1f, rl);
-                break;
-            case PrimitiveMesh.Sphere:
-                Raylib.DrawSphereEx(Vector3.Zero, 0.5f, 16, 20, rl);
-                break;
-            case PrimitiveMesh.Cylinder:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0.5f, 20, rl);
-                break;
-            case PrimitiveMesh.Cone:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0f, 20, rl);
-                break;
-            case PrimitiveMesh.Plane:
-                Raylib.DrawPlane(Vector3.Zero, Vector2.One, rl);
-                break;
-            case PrimitiveMesh.Capsule:
-                Raylib.DrawCapsule(new Vector3(0, -0.25f, 0), new Vector3(0, 0.25f, 0), 0.25f, 12, 8, rl);
-                break;
-            case PrimitiveMesh.Torus:
-                DrawTorus(rl);
-                break;
-        }
-        Rlgl.PopMatrix();
-    }
-
-    /// <summary>raylib draws no torus without a model, so a ring of short cylinders stands in.</summary>
-    private static void DrawTorus(RlColor color)
-    {
-        const int Parts = 20;
-        for (var i = 0; i < Parts; i++)
-        {
-            var a0 = i * MathF.Tau / Parts;
-            var a1 = (i + 1) * MathF.Tau / Parts;
-            var p0 = new Vector3(MathF.Cos(a0) * 0.4f, 0f, MathF.Sin(a0) * 0.4f);
-            var p1 = new Vector3(MathF.Cos(a1) * 0.4f, 0f, MathF.Sin(a1) * 0.4f);
-            Raylib.DrawCylinderEx(p0, p1, 0.1f, 0.1f, 10, color);
-        }
-    }
-
-    public void End3D()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-    }
-
-    private static Rectangle ToRl(Rect r) => new(r.x, r.y, r.width, r.height);
-
-    internal static RlColor ToRl(Color c) => CommandRenderer.ToRl(c);
 }

@@ -79,10 +79,13 @@ public sealed class GameWindow : IDisposable
     private void Draw(World world)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(24, 18, 36, 255));
         painter.BeginFrame(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         world.Render(painter);
-        Overlay?.Invoke(painter);
+        if (Overlay is { } overlay)
+        {
+            painter.DrawnBy(overlay);
+            overlay(painter);
+        }
         painter.EndFrame();
         Raylib.EndDrawing();
     }
@@ -113,8 +116,8 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The design screen as PNG bytes, read from the back buffer before it is shown.</summary>
-    public byte[]? CapturePng() => ScreenGrab.Png(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    /// <summary>The design screen of the last frame as PNG bytes.</summary>
+    public byte[]? CapturePng() => painter.CapturePng();
 
     public void Dispose()
     {

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using Desktop.Shell;
+using Raylib_cs;
+
+namespace Desktop.Drawing;
+
+/// <summary>
+/// The last frame, kept in a texture of the window's size with the record of how it was drawn. Each new frame is
+/// compared with it part by part (a part is what one renderer or graphic drew); the pixels of parts that changed,
+/// appeared, went or moved in the drawing order are the region to repaint, and the texture is then copied to the
+/// window whole.
+/// </summary>
+/// <remarks>
+/// A software renderer pays for every pixel it fills, and in the house most of the screen stands still while the
+/// pet breathes: repainting only the changed region, then one copy, costs a fraction of drawing the whole frame.
+/// The copy is a framebuffer blit, which the renderer does as a plain copy rather than as a textured quad.
+/// </remarks>
+internal sealed class RetainedFrame : IDisposable
+{
+    private const int GlReadFramebuffer = 0x8CA8;
+    private const int GlDrawFramebuffer = 0x8CA9;
+    private const int GlColorBufferBit = 0x4000;
+
+    private readonly Dictionary<object, int> earlier = new(ReferenceEqualityComparer.Instance);
+    private readonly List<bool> matched = new();
+    private FrameRecord record = new();
+    private FrameRecord previous = new();
+    private RenderTexture2D texture;
+    private Letterbox shownBox;
+
+    /// <summary>The frame being drawn.</summary>
+    public FrameRecord Record => record;
+
+    public DirtyRegion Dirty { get; } = new();
+
+    public RenderTexture2D Texture => texture;
+
+    public void Begin(object firstOwner)
+    {
+        (record, previous) = (previous, record);
+        record.Clear(firstOwner);
+    }
+
+    /// <summary>Works out what to repaint: everything when the window or letterbox changed, else what changed.</summary>
+    public void FindChanges(int width, int height, Letterbox box)
+    {
+        Dirty.Clear();
+        if (texture.Id == 0 || texture.Texture.Width != width || texture.Texture.Height != height || box != shownBox)
+        {
+            if (texture.Id != 0)
+            {
+                Raylib.UnloadRenderTexture(texture);
+            }
+            texture = Raylib.LoadRenderTexture(width, height);
+            shownBox = box;
+            Dirty.Add(new PixelRect(0, 0, width, height));
+            return;
+        }
+        var before = previous.Parts;
+        earlier.Clear();
+        matched.Clear();
+        for (var i = 0; i < before.Length; i++)
+        {
+            earlier.TryAdd(before[i].Owner, i);
+            matched.Add(false);
+        }
+        var now = record.Parts;
+        for (var j = 0; j < now.Length; j++)
+        {
+            var part = now[j];
+            if (!earlier.TryGetValue(part.Owner, out var i) || matched[i])
+            {
+                Dirty.Add(part.Bounds);
+                continue;
+            }
+            matched[i] = true;
+            // A part drawn after a different one may now cover or be covered differently.
+            var sameOrder = ReferenceEquals(j > 0 ? now[j - 1].Owner : null, i > 0 ? before[i - 1].Owner : null);
+            if (!sameOrder || !record.Same(part, previous, before[i]))
+            {
+                Dirty.Add(part.Bounds);
+                Dirty.Add(before[i].Bounds);
+            }
+        }
+        for (var i = 0; i < before.Length; i++)
+        {
+            if (!matched[i])
+            {
+                Dirty.Add(before[i].Bounds);
+            }
+        }
+    }
+
+    /// <summary>Copies the kept frame to the window (the default framebuffer).</summary>
+    public void Show()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, texture.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        var (w, h) = (texture.Texture.Width, texture.Texture.Height);
+        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
+    }
+
+    /// <summary>The kept frame as an image the right way up, or none before the first frame.</summary>
+    public Image? Grab()
+    {
+        if (texture.Id == 0)
+        {
+            return null;
+        }
+        var image = Raylib.LoadImageFromTexture(texture.Texture);
+        // Render textures are stored upside down.
+        Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    public void Dispose()
+    {
+        if (texture.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(texture);
+        }
+    }
+
+    // Raylib-cs binds this function without its arguments.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+}
