@@ -356,6 +356,16 @@ public sealed class RaylibPainter : IPainter, IDisposable
                 {
                     continue;
                 }
+                if (bakeOnly && frame.Pictures.Wants(part, record))
+                {
+                    BakePart(part, record);
+                }
+                if (!bakeOnly && frame.Pictures.TryShow(part, out var still))
+                {
+                    Scissor(region);
+                    ShowPart(still, part.Bounds);
+                    continue;
+                }
                 foreach (ref readonly var c in record.Commands(part))
                 {
                     if (!c.Bounds.Overlaps(region))
@@ -423,13 +433,55 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
-        // The texture holds colours already weighed by their coverage (see Bake).
+        // The texture holds colours already weighed by their coverage (see BeginPictureBlend).
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures are stored upside down: the source rectangle's negative height flips them back.
         Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
             Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
         Raylib.EndBlendMode();
         Rlgl.PopMatrix();
+    }
+
+    /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texture pixels.</summary>
+    private void BakePart(in Part part, FrameRecord record)
+    {
+        var texture = frame.Pictures.Prepare(part);
+        var at = part.Bounds;
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        BeginPictureBlend();
+        var shift = Matrix3x2.CreateTranslation(-at.X, -at.Y);
+        foreach (ref readonly var c in record.Commands(part))
+        {
+            var clip = c.Clip.Intersect(at);
+            Scissor(clip with { X = clip.X - at.X, Y = clip.Y - at.Y });
+            var moved = c;
+            moved.Transform = c.Transform * shift;
+            renderer.Draw(moved, record.Points(c));
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        scissor = default;
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
+    private static void ShowPart(RenderTexture2D texture, PixelRect at)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, at.Width, -at.Height), new Rectangle(at.X, at.Y, at.Width, at.Height),
+            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>
+    /// Colours blend as usual and coverage adds up, so a texture ends up holding each colour times its coverage:
+    /// shown with premultiplied blending it looks as the shapes would drawn straight on the frame.
+    /// </summary>
+    private static void BeginPictureBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
@@ -448,10 +500,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         clips.Push(new PixelRect(0, 0, width, height));
         scissor = default;
         Scissor(clips.Peek());
-        // Colours blend as usual and coverage adds up, so the texture ends up holding each colour times its
-        // coverage: shown with premultiplied blending it looks as the shapes would drawn straight on the frame.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginPictureBlend();
         // Supersampled: edges shared by two shapes must leave no seam.
         shapes.Fringe = 0f;
         baking = true;

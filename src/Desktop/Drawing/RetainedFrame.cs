@@ -23,6 +23,7 @@ internal sealed class RetainedFrame : IDisposable
 
     private readonly Dictionary<object, int> earlier = new(ReferenceEqualityComparer.Instance);
     private readonly List<bool> matched = new();
+    private readonly List<bool> unchanged = new();
     private FrameRecord record = new();
     private FrameRecord previous = new();
     private RenderTexture2D texture;
@@ -34,6 +35,8 @@ internal sealed class RetainedFrame : IDisposable
     public DirtyRegion Dirty { get; } = new();
 
     public RenderTexture2D Texture => texture;
+
+    public PartPictures Pictures { get; } = new();
 
     public void Begin(object firstOwner)
     {
@@ -54,6 +57,10 @@ internal sealed class RetainedFrame : IDisposable
             texture = Raylib.LoadRenderTexture(width, height);
             shownBox = box;
             Dirty.Add(new PixelRect(0, 0, width, height));
+            Pictures.Clear();
+            unchanged.Clear();
+            unchanged.AddRange(Enumerable.Repeat(false, record.Parts.Length));
+            Pictures.Track(record, CollectionsMarshal.AsSpan(unchanged));
             return;
         }
         var before = previous.Parts;
@@ -65,23 +72,28 @@ internal sealed class RetainedFrame : IDisposable
             matched.Add(false);
         }
         var now = record.Parts;
+        unchanged.Clear();
         for (var j = 0; j < now.Length; j++)
         {
             var part = now[j];
             if (!earlier.TryGetValue(part.Owner, out var i) || matched[i])
             {
                 Dirty.Add(part.Bounds);
+                unchanged.Add(false);
                 continue;
             }
             matched[i] = true;
             // A part drawn after a different one may now cover or be covered differently.
             var sameOrder = ReferenceEquals(j > 0 ? now[j - 1].Owner : null, i > 0 ? before[i - 1].Owner : null);
-            if (!sameOrder || !record.Same(part, previous, before[i]))
+            var same = record.Same(part, previous, before[i]);
+            unchanged.Add(same);
+            if (!sameOrder || !same)
             {
                 Dirty.Add(part.Bounds);
                 Dirty.Add(before[i].Bounds);
             }
         }
+        Pictures.Track(record, CollectionsMarshal.AsSpan(unchanged));
         for (var i = 0; i < before.Length; i++)
         {
             if (!matched[i])
@@ -117,6 +129,7 @@ internal sealed class RetainedFrame : IDisposable
 
     public void Dispose()
     {
+        Pictures.Dispose();
         if (texture.Id != 0)
         {
             Raylib.UnloadRenderTexture(texture);
