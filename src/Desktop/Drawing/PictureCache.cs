@@ -2,16 +2,42 @@ using Raylib_cs;
 
 namespace Desktop.Drawing;
 
-/// <summary>Render textures of still pictures by key, with the version and size they were drawn at.</summary>
+/// <summary>
+/// Render textures of cached pictures by key, version and size step, each dropped once it has not been shown for
+/// a while (a room left, a pose of the pet not seen again).
+/// </summary>
+/// <remarks>
+/// Sizes come in steps of a quarter (see <see cref="Step"/>): a picture that squashes and stretches a little, as
+/// the breathing pet does, stays on one texture, which is never smaller than asked for.
+/// </remarks>
 public sealed class PictureCache : IDisposable
 {
-    private readonly Dictionary<object, (RenderTexture2D Texture, int Version)> pictures = new();
+    private const float StepRatio = 1.25f;
+    private const int KeptFrames = 300;
 
-    /// <summary>The texture of a key when it holds that version at that size.</summary>
-    public bool TryReady(object key, int version, (int Width, int Height) size, out RenderTexture2D texture)
+    private readonly Dictionary<(object Key, int Version, int Step), Entry> pictures = new();
+    private readonly List<(object, int, int)> stale = new();
+    private int frameNumber;
+
+    private sealed class Entry
     {
-        if (pictures.TryGetValue(key, out var entry) && entry.Version == version && SizeOf(entry.Texture) == size)
+        public RenderTexture2D Texture;
+        public int Used;
+    }
+
+    /// <summary>The size step for drawing at <paramref name="scale"/> texels per unit, and the scale of that step.</summary>
+    public static (int Step, float Scale) Step(float scale)
+    {
+        var step = (int)MathF.Ceiling(MathF.Log(MathF.Max(scale, 1e-3f)) / MathF.Log(StepRatio));
+        return (step, MathF.Pow(StepRatio, step));
+    }
+
+    /// <summary>The texture holding that version of the key at that size step, if it has been drawn.</summary>
+    public bool TryReady(object key, int version, int step, out RenderTexture2D texture)
+    {
+        if (pictures.TryGetValue((key, version, step), out var entry))
         {
+            entry.Used = frameNumber;
             texture = entry.Texture;
             return true;
         }
@@ -19,31 +45,43 @@ public sealed class PictureCache : IDisposable
         return false;
     }
 
-    /// <summary>A texture of that size for the key, marked as holding <paramref name="version"/> (the caller draws it).</summary>
-    public RenderTexture2D Prepare(object key, int version, (int Width, int Height) size)
+    /// <summary>A new texture for that version of the key at that size step (the caller draws it).</summary>
+    public RenderTexture2D Prepare(object key, int version, int step, (int Width, int Height) size)
     {
-        if (pictures.TryGetValue(key, out var entry))
-        {
-            if (SizeOf(entry.Texture) == size)
-            {
-                pictures[key] = (entry.Texture, version);
-                return entry.Texture;
-            }
-            Raylib.UnloadRenderTexture(entry.Texture);
-        }
         var texture = Raylib.LoadRenderTexture(size.Width, size.Height);
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
-        pictures[key] = (texture, version);
+        pictures[(key, version, step)] = new Entry { Texture = texture, Used = frameNumber };
         return texture;
     }
 
-    private static (int, int) SizeOf(RenderTexture2D t) => (t.Texture.Width, t.Texture.Height);
+    /// <summary>Counts a frame and lets go of pictures that have not been shown for a while.</summary>
+    public void EndFrame()
+    {
+        frameNumber++;
+        if (frameNumber % 60 != 0)
+        {
+            return;
+        }
+        foreach (var (id, entry) in pictures)
+        {
+            if (frameNumber - entry.Used > KeptFrames)
+            {
+                stale.Add(id);
+                Raylib.UnloadRenderTexture(entry.Texture);
+            }
+        }
+        foreach (var id in stale)
+        {
+            pictures.Remove(id);
+        }
+        stale.Clear();
+    }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in pictures.Values)
+        foreach (var entry in pictures.Values)
         {
-            Raylib.UnloadRenderTexture(texture);
+            Raylib.UnloadRenderTexture(entry.Texture);
         }
         pictures.Clear();
     }

@@ -72,6 +72,8 @@ public sealed class RaylibPainter : IPainter, IDisposable
         frame.FindChanges(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), box);
         if (!frame.Dirty.IsEmpty)
         {
+            // Pictures and the frame alike: flipped art turns its triangles round.
+            Rlgl.DisableBackfaceCulling();
             Repaint(bakeOnly: true);
             Raylib.BeginTextureMode(frame.Texture);
             Repaint(bakeOnly: false);
@@ -80,6 +82,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
             Raylib.EndTextureMode();
         }
         frame.Show();
+        cache.EndFrame();
     }
 
     /// <summary>The design screen of the last frame as PNG bytes.</summary>
@@ -176,9 +179,10 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
 
     /// <summary>
-    /// Shows a still picture from a render texture, drawn once at twice its size on screen: a room of hundreds of
-    /// shapes becomes one textured quad. A picture not in its texture yet (new, a new version, or a new size on
-    /// screen) is drawn into it at the end of the frame, before the frame is repainted.
+    /// Shows a picture from a render texture, drawn once at twice its size on screen: a room of hundreds of shapes
+    /// becomes one textured quad, and a part of the pet one quad that moves with it. A picture not in its texture
+    /// yet (new, a new version, or a size step it has not been drawn at) is drawn into it at the end of the frame,
+    /// before the frame is repainted.
     /// </summary>
     public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
     {
@@ -339,10 +343,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private void Repaint(bool bakeOnly)
     {
         var record = frame.Record;
-        if (!bakeOnly)
-        {
-            Rlgl.DisableBackfaceCulling();
-        }
         foreach (var region in frame.Dirty.Rects)
         {
             if (!bakeOnly)
@@ -374,7 +374,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
                     }
                     if (bakeOnly)
                     {
-                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c), out _))
+                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out _))
                         {
                             Bake(c);
                         }
@@ -418,19 +418,20 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
     }
 
-    private static (int Width, int Height) PictureSize(in DrawCommand c)
+    /// <summary>The size step of a picture as it is shown now, and its texture's size.</summary>
+    private static (int Step, int Width, int Height) PictureSize(in DrawCommand c)
     {
-        var scale = CommandRenderer.PixelsPerUnit(c.Transform) * Supersample;
-        return (Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
+        var (step, scale) = PictureCache.Step(CommandRenderer.PixelsPerUnit(c.Transform) * Supersample);
+        return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
     }
 
     private void ShowPicture(in DrawCommand c)
     {
-        var (width, height) = PictureSize(c);
-        if (!cache.TryReady(c.Key!, c.Version, (width, height), out var picture))
+        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var picture))
         {
             return;
         }
+        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
         // The texture holds colours already weighed by their coverage (see BeginPictureBlend).
@@ -487,8 +488,8 @@ public sealed class RaylibPainter : IPainter, IDisposable
     /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
     private void Bake(in DrawCommand c)
     {
-        var (width, height) = PictureSize(c);
-        var texture = cache.Prepare(c.Key!, c.Version, (width, height));
+        var (step, width, height) = PictureSize(c);
+        var texture = cache.Prepare(c.Key!, c.Version, step, (width, height));
         Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
         var bounds = c.A;
