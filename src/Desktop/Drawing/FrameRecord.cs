@@ -65,29 +65,42 @@ internal sealed class FrameRecord
         Add(c, []);
     }
 
-    /// <summary>Whether a part of this frame draws exactly what a part of another frame drew.</summary>
-    public bool Same(in Part part, FrameRecord other, in Part otherPart)
+    /// <summary>
+    /// Adds to <paramref name="dirty"/> the pixels where a part of this frame draws differently from a part of
+    /// another frame: those of each command that changed, old and new, when both drew as many commands (the
+    /// others draw the same pixels in the same order), else all of both. Says whether anything changed.
+    /// </summary>
+    public bool AddChanges(in Part part, FrameRecord other, in Part otherPart, DirtyRegion dirty)
     {
-        if (part.Count != otherPart.Count || part.Bounds != otherPart.Bounds)
+        if (part.Count != otherPart.Count)
         {
-            return false;
+            dirty.Add(part.Bounds);
+            dirty.Add(otherPart.Bounds);
+            return true;
         }
         var mine = Commands(part);
         var theirs = other.Commands(otherPart);
+        var changed = false;
         for (var i = 0; i < mine.Length; i++)
         {
-            if (!DrawCommand.Same(mine[i], theirs[i]))
+            if (!Same(mine[i], other, theirs[i]))
             {
-                return false;
-            }
-            var same = mine[i].Kind == DrawKind.Mesh
-                ? Mesh(mine[i]) == other.Mesh(theirs[i])
-                : Points(mine[i]).SequenceEqual(other.Points(theirs[i]));
-            if (!same)
-            {
-                return false;
+                dirty.Add(mine[i].Bounds);
+                dirty.Add(theirs[i].Bounds);
+                changed = true;
             }
         }
-        return true;
+        return changed;
+    }
+
+    private bool Same(in DrawCommand mine, FrameRecord other, in DrawCommand theirs)
+    {
+        if (!DrawCommand.Same(mine, theirs))
+        {
+            return false;
+        }
+        return mine.Kind == DrawKind.Mesh
+            ? Mesh(mine) == other.Mesh(theirs)
+            : Points(mine).SequenceEqual(other.Points(theirs));
     }
 }

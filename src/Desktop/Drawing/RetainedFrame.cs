@@ -6,9 +6,9 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// The last frame, kept in a texture of the window's size with the record of how it was drawn. Each new frame is
-/// compared with it part by part (a part is what one renderer or graphic drew); the pixels of parts that changed,
-/// appeared, went or moved in the drawing order are the region to repaint, and the texture is then copied to the
-/// window whole.
+/// compared with it part by part (a part is what one renderer or graphic drew): the pixels of the commands that
+/// changed, and of parts that appeared, went or moved in the drawing order, are the region to repaint, and the
+/// texture is then copied to the window whole.
 /// </summary>
 /// <remarks>
 /// A software renderer pays for every pixel it fills, and in the house most of the screen stands still while the
@@ -84,14 +84,14 @@ internal sealed class RetainedFrame : IDisposable
             }
             matched[i] = true;
             // A part drawn after a different one may now cover or be covered differently.
-            var sameOrder = ReferenceEquals(j > 0 ? now[j - 1].Owner : null, i > 0 ? before[i - 1].Owner : null);
-            var same = record.Same(part, previous, before[i]);
-            unchanged.Add(same);
-            if (!sameOrder || !same)
+            if (!ReferenceEquals(j > 0 ? now[j - 1].Owner : null, i > 0 ? before[i - 1].Owner : null))
             {
                 Dirty.Add(part.Bounds);
                 Dirty.Add(before[i].Bounds);
+                unchanged.Add(false);
+                continue;
             }
+            unchanged.Add(!record.AddChanges(part, previous, before[i], Dirty));
         }
         Pictures.Track(record, CollectionsMarshal.AsSpan(unchanged));
         for (var i = 0; i < before.Length; i++)
