@@ -111,7 +111,7 @@ internal sealed class CommandRenderer(FontText text, SmoothShapes shapes)
         var pixels = thickness * PixelsPerUnit(m);
         if (pixels < 1f)
         {
-            color = color with { A = (byte)(color.A * pixels) };
+            color = SmoothShapes.Fade(color, pixels);
             thickness /= pixels;
         }
         var side = new Vector2(-d.Y, d.X) * (thickness * 0.5f / length);
@@ -214,5 +214,7 @@ internal sealed class CommandRenderer(FontText text, SmoothShapes shapes)
         return first.AsSpan(0, points.Length);
     }
 
-    internal static RlColor ToRl(Engine.Rendering.Color c) => new(c.r, c.g, c.b, c.a);
+    /// <summary>A colour as the painter draws it: premultiplied, each channel already weighed by the alpha.</summary>
+    internal static RlColor ToRl(Engine.Rendering.Color c) =>
+        new((byte)((c.r * c.a + 127) / 255), (byte)((c.g * c.a + 127) / 255), (byte)((c.b * c.a + 127) / 255), c.a);
 }

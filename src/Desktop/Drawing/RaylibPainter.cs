@@ -23,10 +23,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
     private const int LargestPicture = 2048;
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
 
     /// <summary>The window around the letterboxed design screen.</summary>
     private static readonly RlColor WindowColor = new(24, 18, 36, 255);
@@ -76,7 +72,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
             Rlgl.DisableBackfaceCulling();
             Repaint(bakeOnly: true);
             Raylib.BeginTextureMode(frame.Texture);
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             Repaint(bakeOnly: false);
+            Raylib.EndBlendMode();
             Raylib.EndScissorMode();
             scissor = default;
             Raylib.EndTextureMode();
@@ -434,12 +432,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var (width, height) = (picture.Texture.Width, picture.Texture.Height);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
-        // The texture holds colours already weighed by their coverage (see BeginPictureBlend).
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures are stored upside down: the source rectangle's negative height flips them back.
         Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
             Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-        Raylib.EndBlendMode();
         Rlgl.PopMatrix();
     }
 
@@ -450,7 +445,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var at = part.Bounds;
         Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        BeginPictureBlend();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var shift = Matrix3x2.CreateTranslation(-at.X, -at.Y);
         foreach (ref readonly var c in record.Commands(part))
         {
@@ -467,23 +462,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
     }
 
     /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
-    private static void ShowPart(RenderTexture2D texture, PixelRect at)
-    {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    private static void ShowPart(RenderTexture2D texture, PixelRect at) =>
         Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, at.Width, -at.Height), new Rectangle(at.X, at.Y, at.Width, at.Height),
             Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-        Raylib.EndBlendMode();
-    }
-
-    /// <summary>
-    /// Colours blend as usual and coverage adds up, so a texture ends up holding each colour times its coverage:
-    /// shown with premultiplied blending it looks as the shapes would drawn straight on the frame.
-    /// </summary>
-    private static void BeginPictureBlend()
-    {
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-    }
 
     /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
     private void Bake(in DrawCommand c)
@@ -501,7 +482,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         clips.Push(new PixelRect(0, 0, width, height));
         scissor = default;
         Scissor(clips.Peek());
-        BeginPictureBlend();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Supersampled: edges shared by two shapes must leave no seam.
         shapes.Fringe = 0f;
         baking = true;

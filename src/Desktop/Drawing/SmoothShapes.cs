@@ -9,6 +9,7 @@ namespace Desktop.Drawing;
 /// clear: smooth edges without multisampling, which costs a software renderer more than all of the game's art.
 /// </summary>
 /// <remarks>
+/// Colours are premultiplied (see <see cref="CommandRenderer.ToRl"/>), so the fringe fades to clear black.
 /// The fringe straddles the true edge (half inside, half outside), so shapes keep their size. Pictures draw with
 /// <see cref="Fringe"/> at zero: they are supersampled instead, and edges shared by two shapes then leave no seam.
 /// Everything goes out as quads (a triangle is a quad with a repeated corner), the mode raylib draws textures and
@@ -83,7 +84,7 @@ internal sealed class SmoothShapes
             return;
         }
         // Thinner than the fringe: one faded pixel whose strength stands for the coverage.
-        var c = thin < Fringe ? color with { A = (byte)(color.A * Math.Max(thin, 0.05f) / Fringe) } : color;
+        var c = thin < Fringe ? Fade(color, Math.Max(thin, 0.05f) / Fringe) : color;
         Grow(n * 2);
         var half = Fringe * 0.5f;
         var coreIn = inside.AsSpan(0, n);
@@ -222,7 +223,12 @@ internal sealed class SmoothShapes
 
     private static RlColor ColorAt(ReadOnlySpan<RlColor> colors, RlColor color, int i) => colors.IsEmpty ? color : colors[i];
 
-    private static RlColor Clear(RlColor c) => c with { A = 0 };
+    /// <summary>Colours are premultiplied: clear is clear black, whatever the colour.</summary>
+    private static RlColor Clear(RlColor c) => default;
+
+    /// <summary>A premultiplied colour at a share of its strength.</summary>
+    public static RlColor Fade(RlColor c, float share) =>
+        new((byte)(c.R * share), (byte)(c.G * share), (byte)(c.B * share), (byte)(c.A * share));
 
     private void Grow(int n)
     {
