@@ -14,8 +14,9 @@ namespace Benchmarks;
 
 /// <summary>
 /// Frames per second in a real window (run with --window under a display): a bare raylib loop against the home
-/// scene drawn by the game, both uncapped in the same run and with the game window's own configuration, then the
-/// home scene paced at 60 fps as the game runs it, with the processor time it really takes.
+/// scene drawn by the game, both uncapped in the same run and with the game window's own configuration
+/// (<see cref="WindowSetup"/>), then the home scene paced at 60 fps as the game runs it, with the processor time it
+/// really takes.
 /// </summary>
 /// <remarks>
 /// Processor time per uncapped frame overstates the capped cost: a software renderer's worker threads spin
@@ -29,7 +30,7 @@ public static class WindowBenchmarks
     public static void Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(GameWindow.Flags);
+        WindowSetup.Apply();
         Raylib.InitWindow(540, 960, "benchmark");
         var bare = Time(() =>
         {

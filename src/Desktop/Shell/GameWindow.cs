@@ -20,12 +20,6 @@ public sealed class GameWindow : IDisposable
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     public const double FrameSeconds = 1.0 / 60.0;
-
-    /// <summary>
-    /// The window's configuration (the benchmark opens its window with the same). No multisampling: the painter
-    /// anti-aliases its own edges, and a software renderer pays for four samples a pixel even on an empty frame.
-    /// </summary>
-    public const ConfigFlags Flags = ConfigFlags.ResizableWindow;
     private const float LongestFrame = 0.1f;
 
     private readonly RaylibInput input;
@@ -38,7 +32,7 @@ public sealed class GameWindow : IDisposable
     {
         this.input = input;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(Flags);
+        WindowSetup.Apply();
         Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the game's back key, never a way out of the window.
