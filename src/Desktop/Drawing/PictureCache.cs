@@ -16,6 +16,7 @@ public sealed class PictureCache : IDisposable
     private const int KeptFrames = 300;
 
     private readonly Dictionary<(object Key, int Version, int Step), Entry> pictures = new();
+    private readonly Dictionary<(object Key, int Version), int> steps = new();
     private readonly List<(object, int, int)> stale = new();
     private int frameNumber;
 
@@ -45,12 +46,16 @@ public sealed class PictureCache : IDisposable
         return false;
     }
 
+    /// <summary>Whether that version of the key has been drawn at some size.</summary>
+    public bool Holds(object key, int version) => steps.ContainsKey((key, version));
+
     /// <summary>A new texture for that version of the key at that size step (the caller draws it).</summary>
     public RenderTexture2D Prepare(object key, int version, int step, (int Width, int Height) size)
     {
         var texture = Raylib.LoadRenderTexture(size.Width, size.Height);
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
         pictures[(key, version, step)] = new Entry { Texture = texture, Used = frameNumber };
+        steps[(key, version)] = steps.GetValueOrDefault((key, version)) + 1;
         return texture;
     }
 
@@ -70,9 +75,18 @@ public sealed class PictureCache : IDisposable
                 Raylib.UnloadRenderTexture(entry.Texture);
             }
         }
-        foreach (var id in stale)
+        foreach (var (key, version, step) in stale)
         {
-            pictures.Remove(id);
+            pictures.Remove((key, version, step));
+            var left = steps[(key, version)] - 1;
+            if (left == 0)
+            {
+                steps.Remove((key, version));
+            }
+            else
+            {
+                steps[(key, version)] = left;
+            }
         }
         stale.Clear();
     }
@@ -84,5 +98,6 @@ public sealed class PictureCache : IDisposable
             Raylib.UnloadRenderTexture(entry.Texture);
         }
         pictures.Clear();
+        steps.Clear();
     }
 }

@@ -37,7 +37,10 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly RetainedFrame frame = new();
     private readonly CommandRenderer renderer;
     private readonly FontText text;
+    private readonly Dictionary<(string Key, int Version), int> asked = new();
+    private readonly List<(string, int)> forgotten = new();
     private Matrix3x2 current = Matrix3x2.Identity;
+    private int frameNumber;
     private Letterbox box;
     private PixelRect viewport3D;
     private PixelRect scissor;
@@ -60,6 +63,29 @@ public sealed class RaylibPainter : IPainter, IDisposable
         current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
         clips.Push(Pixels(letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight))));
         frame.Begin(FrameStart);
+        frameNumber++;
+        ForgetOldAsks();
+    }
+
+    /// <summary>Now and then lets go of the versions not asked for since the frame before.</summary>
+    private void ForgetOldAsks()
+    {
+        if (frameNumber % 300 != 0)
+        {
+            return;
+        }
+        foreach (var (id, frameAsked) in asked)
+        {
+            if (frameAsked < frameNumber - 1)
+            {
+                forgotten.Add(id);
+            }
+        }
+        foreach (var id in forgotten)
+        {
+            asked.Remove(id);
+        }
+        forgotten.Clear();
     }
 
     /// <summary>Repaints what changed since the last frame and copies the frame to the window.</summary>
@@ -184,7 +210,11 @@ public sealed class RaylibPainter : IPainter, IDisposable
     /// </summary>
     public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
     {
-        if (baking)
+        // A version asked for in the frame before too, or drawn already, is worth its picture; one that changes
+        // every frame (a limb in motion, a gaze wandering) would cost a picture a frame, so it is drawn as shapes.
+        var steady = asked.TryGetValue((key, version), out var last) && last >= frameNumber - 1;
+        asked[(key, version)] = frameNumber;
+        if (baking || !(steady || cache.Holds(key, version)))
         {
             draw(this);
             return;

@@ -21,16 +21,8 @@ public static class RoomButton
         var c = r.center;
         var radius = r.width / 2f;
         var breathe = 1f + 0.05f * MathF.Sin(time * 3f);
-        // The glow only breathes: one picture, scaled.
-        p.Push();
-        p.Translate(c.X, c.Y);
-        p.Scale(breathe, breathe);
-        p.Cached("room glow", HashCode.Combine(radius, tint), Rect.FromCenter(Vector2.Zero, new Vector2(radius * 2.7f)), q =>
-        {
-            q.FillCircle(Vector2.Zero, radius * 1.3f, Palette.Star.WithAlpha(0.35f).Multiply(tint));
-            q.FillCircle(Vector2.Zero, radius * 1.14f, Palette.Star.WithAlpha(0.6f).Multiply(tint));
-        });
-        p.Pop();
+        p.FillCircle(c, radius * 1.3f * breathe, Palette.Star.WithAlpha(0.35f).Multiply(tint));
+        p.FillCircle(c, radius * 1.14f * breathe, Palette.Star.WithAlpha(0.6f).Multiply(tint));
         for (var i = 0; i < 2; i++)
         {
             var a = time * 1.4f + i * MathF.PI;
