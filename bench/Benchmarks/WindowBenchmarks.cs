@@ -53,7 +53,6 @@ public static class WindowBenchmarks
             painter.BeginFrame(box);
             h.World.Render(painter);
             painter.EndFrame();
-            Raylib.EndDrawing();
         }
         var home = Time(Frame);
         var capped = Capped(Frame);

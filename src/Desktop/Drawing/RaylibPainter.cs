@@ -34,7 +34,8 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly Stack<PixelRect> clips = new();
     private readonly PictureCache cache = new();
     private readonly SmoothShapes shapes = new();
-    private readonly RetainedFrame frame = new();
+    private readonly KeptBackBuffer? kept = KeptBackBuffer.TryOpen();
+    private readonly RetainedFrame frame;
     private readonly CommandRenderer renderer;
     private readonly FontText text;
     private readonly Dictionary<(string Key, int Version), int> asked = new();
@@ -52,6 +53,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     {
         this.text = text;
         renderer = new CommandRenderer(text, shapes);
+        frame = new RetainedFrame(inTexture: kept is null);
     }
 
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
@@ -88,25 +90,42 @@ public sealed class RaylibPainter : IPainter, IDisposable
         forgotten.Clear();
     }
 
-    /// <summary>Repaints what changed since the last frame and copies the frame to the window.</summary>
+    /// <summary>
+    /// Repaints what changed since the last frame and shows the frame (in place of raylib's EndDrawing, which
+    /// would swap buffers): from the kept back buffer on a software renderer, else from the frame's texture.
+    /// </summary>
     public void EndFrame()
     {
-        frame.FindChanges(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), box);
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        frame.FindChanges(width, height, box);
         if (!frame.Dirty.IsEmpty)
         {
             // Pictures and the frame alike: flipped art turns its triangles round.
             Rlgl.DisableBackfaceCulling();
             Repaint(bakeOnly: true);
-            Raylib.BeginTextureMode(frame.Texture);
+            if (kept is null)
+            {
+                Raylib.BeginTextureMode(frame.Texture);
+            }
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             Repaint(bakeOnly: false);
             Raylib.EndBlendMode();
             Raylib.EndScissorMode();
             scissor = default;
-            Raylib.EndTextureMode();
+            if (kept is null)
+            {
+                Raylib.EndTextureMode();
+            }
         }
-        frame.Show();
         cache.EndFrame();
+        if (kept is null)
+        {
+            frame.Show();
+            Raylib.EndDrawing();
+            return;
+        }
+        kept.Show(width, height);
+        Raylib.PollInputEvents();
     }
 
     /// <summary>The design screen of the last frame as PNG bytes.</summary>

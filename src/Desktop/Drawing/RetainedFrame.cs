@@ -26,8 +26,16 @@ internal sealed class RetainedFrame : IDisposable
     private readonly List<bool> unchanged = new();
     private FrameRecord record = new();
     private FrameRecord previous = new();
+    private readonly bool inTexture;
     private RenderTexture2D texture;
     private Letterbox shownBox;
+    private (int Width, int Height) shownSize;
+
+    /// <param name="inTexture">
+    /// Keep the frame in a texture of its own and blit it to the window; without, the window's back buffer is
+    /// trusted to keep it (see <see cref="KeptBackBuffer"/>).
+    /// </param>
+    public RetainedFrame(bool inTexture) => this.inTexture = inTexture;
 
     /// <summary>The frame being drawn.</summary>
     public FrameRecord Record => record;
@@ -48,13 +56,17 @@ internal sealed class RetainedFrame : IDisposable
     public void FindChanges(int width, int height, Letterbox box)
     {
         Dirty.Clear();
-        if (texture.Id == 0 || texture.Texture.Width != width || texture.Texture.Height != height || box != shownBox)
+        if (shownSize != (width, height) || box != shownBox)
         {
-            if (texture.Id != 0)
+            if (inTexture)
             {
-                Raylib.UnloadRenderTexture(texture);
+                if (texture.Id != 0)
+                {
+                    Raylib.UnloadRenderTexture(texture);
+                }
+                texture = Raylib.LoadRenderTexture(width, height);
             }
-            texture = Raylib.LoadRenderTexture(width, height);
+            shownSize = (width, height);
             shownBox = box;
             Dirty.Add(new PixelRect(0, 0, width, height));
             Pictures.Clear();
@@ -103,7 +115,7 @@ internal sealed class RetainedFrame : IDisposable
         }
     }
 
-    /// <summary>Copies the kept frame to the window (the default framebuffer).</summary>
+    /// <summary>Copies the frame kept in its texture to the window's back buffer.</summary>
     public void Show()
     {
         Rlgl.DrawRenderBatchActive();
@@ -117,9 +129,13 @@ internal sealed class RetainedFrame : IDisposable
     /// <summary>The kept frame as an image the right way up, or none before the first frame.</summary>
     public Image? Grab()
     {
-        if (texture.Id == 0)
+        if (shownSize == default)
         {
             return null;
+        }
+        if (!inTexture)
+        {
+            return Raylib.LoadImageFromScreen();
         }
         var image = Raylib.LoadImageFromTexture(texture.Texture);
         // Render textures are stored upside down.

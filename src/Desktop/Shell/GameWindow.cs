@@ -81,12 +81,11 @@ public sealed class GameWindow : IDisposable
             overlay(painter);
         }
         painter.EndFrame();
-        Raylib.EndDrawing();
     }
 
     private void WaitPolling(Stopwatch clock, double until)
     {
-        // EndDrawing polled once already.
+        // The end of the frame polled once already.
         input.Sample();
         closeRequested |= Raylib.WindowShouldClose();
         while (clock.Elapsed.TotalSeconds < until)
