@@ -5,15 +5,15 @@ using Raylib_cs;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// The last frame, kept in a texture of the window's size with the record of how it was drawn. Each new frame is
-/// compared with it part by part (a part is what one renderer or graphic drew): the pixels of the commands that
-/// changed, and of parts that appeared, went or moved in the drawing order, are the region to repaint, and the
-/// texture is then copied to the window whole.
+/// The last frame, kept in a texture of the window's size (or in the window's own back buffer, see
+/// <see cref="KeptBackBuffer"/>) with the record of how it was drawn. Each new frame is compared with it part by
+/// part (a part is what one renderer or graphic drew): the pixels of the commands that changed, and of parts that
+/// appeared, went or moved in the drawing order, are the region to repaint; a texture is then blitted to the
+/// window whole.
 /// </summary>
 /// <remarks>
 /// A software renderer pays for every pixel it fills, and in the house most of the screen stands still while the
 /// pet breathes: repainting only the changed region, then one copy, costs a fraction of drawing the whole frame.
-/// The copy is a framebuffer blit, which the renderer does as a plain copy rather than as a textured quad.
 /// </remarks>
 internal sealed class RetainedFrame : IDisposable
 {
