@@ -18,6 +18,8 @@ internal sealed unsafe class KeptBackBuffer
 {
     private const string Library = "libGL.so.1";
     private const uint GlRenderer = 0x1F01;
+    private const int GlxWidth = 0x801D;
+    private const int GlxHeight = 0x801E;
 
     private readonly delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> copy;
 
@@ -48,12 +50,22 @@ internal sealed unsafe class KeptBackBuffer
         }
     }
 
-    /// <summary>Copies the whole back buffer to the window.</summary>
+    /// <summary>
+    /// Copies the frame, <paramref name="width"/> by <paramref name="height"/>, from the back buffer to the window.
+    /// A window resized while the frame was drawn may already have a back buffer of its new size: the copy keeps to
+    /// the smaller of the two, since copying past the end of the buffer is an error the X library exits on.
+    /// </summary>
     public void Show(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        copy(GetCurrentDisplay(), GetCurrentDrawable(), 0, 0, width, height);
+        var (display, drawable) = (GetCurrentDisplay(), GetCurrentDrawable());
+        QueryDrawable(display, drawable, GlxWidth, out var windowWidth);
+        QueryDrawable(display, drawable, GlxHeight, out var windowHeight);
+        copy(display, drawable, 0, 0, Math.Min(width, (int)windowWidth), Math.Min(height, (int)windowHeight));
     }
+
+    [DllImport(Library, EntryPoint = "glXQueryDrawable")]
+    private static extern void QueryDrawable(IntPtr display, IntPtr drawable, int attribute, out uint value);
 
     [DllImport(Library, EntryPoint = "glGetString")]
     private static extern IntPtr GetString(uint name);

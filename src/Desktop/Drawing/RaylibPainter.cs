@@ -97,6 +97,13 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void EndFrame()
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (width <= 0 || height <= 0)
+        {
+            // A minimised window has nothing to show; it is drawn whole when it comes back.
+            frame.Forget();
+            Raylib.PollInputEvents();
+            return;
+        }
         frame.FindChanges(width, height, box);
         if (!frame.Dirty.IsEmpty)
         {
@@ -122,6 +129,13 @@ public sealed class RaylibPainter : IPainter, IDisposable
         {
             frame.Show();
             Raylib.EndDrawing();
+            return;
+        }
+        if (!frame.Settled)
+        {
+            // Just resized: swap as usual, which leaves the back buffer to be painted whole again.
+            Raylib.EndDrawing();
+            frame.RepaintAll();
             return;
         }
         kept.Show(width, height);

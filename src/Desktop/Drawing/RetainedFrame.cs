@@ -30,6 +30,8 @@ internal sealed class RetainedFrame : IDisposable
     private RenderTexture2D texture;
     private Letterbox shownBox;
     private (int Width, int Height) shownSize;
+    private int framesAtSize;
+    private bool stale;
 
     /// <param name="inTexture">
     /// Keep the frame in a texture of its own and blit it to the window; without, the window's back buffer is
@@ -56,8 +58,11 @@ internal sealed class RetainedFrame : IDisposable
     public void FindChanges(int width, int height, Letterbox box)
     {
         Dirty.Clear();
-        if (shownSize != (width, height) || box != shownBox)
+        var resized = shownSize != (width, height) || box != shownBox;
+        framesAtSize = resized ? 0 : framesAtSize + 1;
+        if (resized || stale)
         {
+            stale = false;
             if (inTexture)
             {
                 if (texture.Id != 0)
@@ -114,6 +119,18 @@ internal sealed class RetainedFrame : IDisposable
             }
         }
     }
+
+    /// <summary>Makes the next frame repaint everything (the window was minimised).</summary>
+    public void Forget() => shownSize = default;
+
+    /// <summary>Makes the next frame repaint everything at the same size (the back buffer was swapped away).</summary>
+    public void RepaintAll() => stale = true;
+
+    /// <summary>
+    /// Whether the window has kept its size for two frames: a window resized only just may still have a back buffer
+    /// of the old size, which must not be copied from as if it had the new one.
+    /// </summary>
+    public bool Settled => framesAtSize >= 2;
 
     /// <summary>Copies the frame kept in its texture to the window's back buffer.</summary>
     public void Show()
