@@ -1,7 +1,6 @@
 using System.Numerics;
 using Desktop.Shell;
 using Engine.Rendering;
-using Raylib_cs;
 using Color = Engine.Rendering.Color;
 using Rect = Engine.Rendering.Rect;
 using RlColor = Raylib_cs.Color;
@@ -18,7 +17,7 @@ namespace Desktop.Drawing;
 /// anti-aliased by <see cref="SmoothShapes"/>. Back-face culling is off for 2D because flipped art reverses the
 /// winding of its triangles.
 /// </remarks>
-public sealed class RaylibPainter : IPainter, IDisposable
+public sealed partial class RaylibPainter : IPainter, IDisposable
 {
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
@@ -89,61 +88,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
         forgotten.Clear();
     }
-
-    /// <summary>
-    /// Repaints what changed since the last frame and shows the frame (in place of raylib's EndDrawing, which
-    /// would swap buffers): from the kept back buffer on a software renderer, else from the frame's texture.
-    /// </summary>
-    public void EndFrame()
-    {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (width <= 0 || height <= 0)
-        {
-            // A minimised window has nothing to show; it is drawn whole when it comes back.
-            frame.Forget();
-            Raylib.PollInputEvents();
-            return;
-        }
-        frame.FindChanges(width, height, box);
-        if (!frame.Dirty.IsEmpty)
-        {
-            // Pictures and the frame alike: flipped art turns its triangles round.
-            Rlgl.DisableBackfaceCulling();
-            Repaint(bakeOnly: true);
-            if (kept is null)
-            {
-                Raylib.BeginTextureMode(frame.Texture);
-            }
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Repaint(bakeOnly: false);
-            Raylib.EndBlendMode();
-            Raylib.EndScissorMode();
-            scissor = default;
-            if (kept is null)
-            {
-                Raylib.EndTextureMode();
-            }
-        }
-        cache.EndFrame();
-        if (kept is null)
-        {
-            frame.Show();
-            Raylib.EndDrawing();
-            return;
-        }
-        if (!frame.Settled)
-        {
-            // Just resized: swap as usual, which leaves the back buffer to be painted whole again.
-            Raylib.EndDrawing();
-            frame.RepaintAll();
-            return;
-        }
-        kept.Show(width, height);
-        Raylib.PollInputEvents();
-    }
-
-    /// <summary>The design screen of the last frame as PNG bytes.</summary>
-    public byte[]? CapturePng() => frame.Grab() is { } image ? ScreenGrab.Png(image, box) : null;
 
     public void DrawnBy(object owner)
     {
@@ -323,8 +267,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
             renderer.Draw(command, points);
             return;
         }
-        var local = LocalBounds(command, points);
-        Record(command, Pixels(current, local), points);
+        Record(command, CommandBounds.Of(command, points, text), points);
     }
 
     /// <summary>Keeps a command that touches pixels inside the clip; one that touches none costs nothing later.</summary>
@@ -338,226 +281,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
     }
 
-    /// <summary>What a command can cover in its own units: its box, grown by half a line and by text overhang.</summary>
-    private Vector4 LocalBounds(in DrawCommand c, ReadOnlySpan<Vector2> points)
-    {
-        var a = c.A;
-        var lineHalf = MathF.Max(c.B.X / 2f, 1f / CommandRenderer.PixelsPerUnit(current));
-        switch (c.Kind)
-        {
-            case DrawKind.Rect or DrawKind.Gradient or DrawKind.RoundedRect or DrawKind.Picture:
-                return new Vector4(a.X, a.Y, a.X + a.Z, a.Y + a.W);
-            case DrawKind.RoundedOutline:
-                return new Vector4(a.X - c.B.Y, a.Y - c.B.Y, a.X + a.Z + c.B.Y, a.Y + a.W + c.B.Y);
-            case DrawKind.Ellipse:
-                return new Vector4(a.X - a.Z, a.Y - a.W, a.X + a.Z, a.Y + a.W);
-            case DrawKind.Ring:
-                return new Vector4(a.X - a.W, a.Y - a.W, a.X + a.W, a.Y + a.W);
-            case DrawKind.Line:
-                return Grow(new Vector4(MathF.Min(a.X, a.Z), MathF.Min(a.Y, a.W), MathF.Max(a.X, a.Z), MathF.Max(a.Y, a.W)), lineHalf);
-            case DrawKind.Curve:
-                return Grow(Extent(points), lineHalf);
-            case DrawKind.Text:
-                var size = text.Measure((string)c.Item!, a.Z);
-                var left = c.Align switch { TextAlign.Center => a.X - size.X / 2f, TextAlign.Right => a.X - size.X, _ => a.X };
-                return Grow(new Vector4(left, a.Y, left + size.X, a.Y + size.Y), a.Z * 0.3f);
-            default:
-                return Extent(points);
-        }
-    }
-
-    private static Vector4 Extent(ReadOnlySpan<Vector2> points)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var p in points)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-        return new Vector4(min, max.X, max.Y);
-    }
-
-    private static Vector4 Grow(Vector4 r, float d) => new(r.X - d, r.Y - d, r.Z + d, r.W + d);
-
-    /// <summary>The window pixels a local box can touch under <paramref name="m"/>, with room for the fringe.</summary>
-    private static PixelRect Pixels(Matrix3x2 m, Vector4 r)
-    {
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-        var b = Vector2.Transform(new Vector2(r.Z, r.Y), m);
-        var c = Vector2.Transform(new Vector2(r.Z, r.W), m);
-        var d = Vector2.Transform(new Vector2(r.X, r.W), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return PixelRect.Around(min.X, min.Y, max.X, max.Y, margin: 2f);
-    }
-
     private static PixelRect Pixels((int X, int Y, int Width, int Height) r) => new(r.X, r.Y, r.Width, r.Height);
 
     private static Vector4 Box(Rect r) => new(r.x, r.y, r.width, r.height);
-
-    /// <summary>
-    /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
-    /// (which cannot happen while the frame's texture is being drawn), then to draw them, region by region, each
-    /// cleared to the window's colour and clipped to it.
-    /// </summary>
-    private void Repaint(bool bakeOnly)
-    {
-        var record = frame.Record;
-        foreach (var region in frame.Dirty.Rects)
-        {
-            if (!bakeOnly)
-            {
-                Scissor(region);
-                Raylib.ClearBackground(WindowColor);
-            }
-            foreach (ref readonly var part in record.Parts)
-            {
-                if (!part.Bounds.Overlaps(region))
-                {
-                    continue;
-                }
-                if (bakeOnly && frame.Pictures.Wants(part, record))
-                {
-                    BakePart(part, record);
-                }
-                if (!bakeOnly && frame.Pictures.TryShow(part, out var still))
-                {
-                    Scissor(region);
-                    ShowPart(still, part.Bounds);
-                    continue;
-                }
-                foreach (ref readonly var c in record.Commands(part))
-                {
-                    if (!c.Bounds.Overlaps(region))
-                    {
-                        continue;
-                    }
-                    if (bakeOnly)
-                    {
-                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out _))
-                        {
-                            Bake(c);
-                        }
-                        continue;
-                    }
-                    Scissor(c.Clip.Intersect(region));
-                    Execute(c, record);
-                }
-            }
-        }
-    }
-
-    private void Execute(in DrawCommand c, FrameRecord record)
-    {
-        switch (c.Kind)
-        {
-            case DrawKind.Picture:
-                ShowPicture(c);
-                break;
-            case DrawKind.Begin3D:
-                Meshes3D.Begin((CameraView)c.Item!, c.Bounds);
-                break;
-            case DrawKind.Mesh:
-                Meshes3D.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));
-                break;
-            case DrawKind.End3D:
-                Meshes3D.End();
-                break;
-            default:
-                renderer.Draw(c, record.Points(c));
-                break;
-        }
-    }
-
-    private void Scissor(PixelRect r)
-    {
-        if (r != scissor)
-        {
-            scissor = r;
-            Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
-        }
-    }
-
-    /// <summary>The size step of a picture as it is shown now, and its texture's size.</summary>
-    private static (int Step, int Width, int Height) PictureSize(in DrawCommand c)
-    {
-        var (step, scale) = PictureCache.Step(CommandRenderer.PixelsPerUnit(c.Transform) * Supersample);
-        return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
-    }
-
-    private void ShowPicture(in DrawCommand c)
-    {
-        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var picture))
-        {
-            return;
-        }
-        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
-        // Render textures are stored upside down: the source rectangle's negative height flips them back.
-        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
-            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-        Rlgl.PopMatrix();
-    }
-
-    /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texture pixels.</summary>
-    private void BakePart(in Part part, FrameRecord record)
-    {
-        var texture = frame.Pictures.Prepare(part);
-        var at = part.Bounds;
-        Raylib.BeginTextureMode(texture);
-        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var shift = Matrix3x2.CreateTranslation(-at.X, -at.Y);
-        foreach (ref readonly var c in record.Commands(part))
-        {
-            var clip = c.Clip.Intersect(at);
-            Scissor(clip with { X = clip.X - at.X, Y = clip.Y - at.Y });
-            var moved = c;
-            moved.Transform = c.Transform * shift;
-            renderer.Draw(moved, record.Points(c));
-        }
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        scissor = default;
-        Raylib.EndTextureMode();
-    }
-
-    /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
-    private static void ShowPart(RenderTexture2D texture, PixelRect at) =>
-        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, at.Width, -at.Height), new Rectangle(at.X, at.Y, at.Width, at.Height),
-            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-
-    /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
-    private void Bake(in DrawCommand c)
-    {
-        var (step, width, height) = PictureSize(c);
-        var texture = cache.Prepare(c.Key!, c.Version, step, (width, height));
-        Raylib.BeginTextureMode(texture);
-        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        var bounds = c.A;
-        var frameBox = box;
-        // Inside the texture, "window" pixels are texture pixels.
-        box = new Letterbox(1f, Vector2.Zero);
-        current = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * Matrix3x2.CreateScale(width / bounds.Z, height / bounds.W);
-        clips.Clear();
-        clips.Push(new PixelRect(0, 0, width, height));
-        scissor = default;
-        Scissor(clips.Peek());
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // Supersampled: edges shared by two shapes must leave no seam.
-        shapes.Fringe = 0f;
-        baking = true;
-        ((Action<IPainter>)c.Item!)(this);
-        baking = false;
-        shapes.Fringe = 1f;
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        scissor = default;
-        box = frameBox;
-        Raylib.EndTextureMode();
-    }
 
     /// <summary>A rectangle in the current space back in design-screen coordinates (for clipping).</summary>
     private Rect Transform(Rect r)
