@@ -2,25 +2,35 @@ using System.Diagnostics;
 using Desktop.Drawing;
 using Desktop.Shell;
 using Engine.Testing;
+using Engine.UI;
 using Game;
+using Game.Art;
 using Game.Home;
 using Game.State;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Benchmarks;
 
 /// <summary>
 /// Frames per second in a real window (run with --window under a display): a bare raylib loop against the home
-/// scene drawn by the game, both uncapped in the same run, and the processor share the game would take at 60 fps.
+/// scene drawn by the game, both uncapped in the same run and with the game window's own configuration
+/// (<see cref="WindowSetup"/>), then the home scene paced at 60 fps as the game runs it, with the processor time it
+/// really takes.
 /// </summary>
+/// <remarks>
+/// Processor time per uncapped frame overstates the capped cost: a software renderer's worker threads spin
+/// between frames that follow each other at once. The capped run is what a player's machine pays.
+/// </remarks>
 public static class WindowBenchmarks
 {
     private const int Frames = 300;
+    private const double CappedSeconds = 4.0;
 
     public static void Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        WindowSetup.Apply();
         Raylib.InitWindow(540, 960, "benchmark");
         var bare = Time(() =>
         {
@@ -33,27 +43,46 @@ public static class WindowBenchmarks
         h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
         h.LoadScene(SceneNames.Main);
         h.Step(30);
-        using var text = new FontText();
+        var text = new FontText();
         var painter = new RaylibPainter(text);
         var box = Letterbox.For(540, 960);
-        var home = Time(() =>
+        void Frame()
         {
             h.Step();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
             painter.BeginFrame(box);
             h.World.Render(painter);
             painter.EndFrame();
-            Raylib.EndDrawing();
-        });
+        }
+        var home = Time(Frame);
+        var capped = Capped(Frame);
+        Console.WriteLine($"window: bare raylib loop {bare.Fps:0} fps, home scene {home.Fps:0} fps uncapped "
+                          + $"({home.CpuSecondsPerFrame * 60:0.00} cores at 60 fps estimated from it), "
+                          + $"{capped.Fps:0} fps capped at 60 using {capped.Cores:0.00} cores");
+        Breakdown(h, Frame);
         painter.Dispose();
+        // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
+        text.Dispose();
         Raylib.CloseWindow();
-        Console.WriteLine($"window: bare raylib loop {bare.Fps:0} fps ({bare.CpuSecondsPerFrame * 60:0.00} cores at 60 fps), "
-                          + $"home scene {home.Fps:0} fps ({home.CpuSecondsPerFrame * 60:0.00} cores at 60 fps)");
         var bench = new Bench();
         bench.GoalAtLeast("home fps / bare loop fps", home.Fps / bare.Fps, 0.5, "x");
-        var coresAt60 = home.CpuSecondsPerFrame * 60;
-        bench.Goal("cores used at 60 fps", coresAt60, 1, "cores");
+        bench.Goal("cores used at 60 fps (capped run)", capped.Cores, 1, "cores");
+    }
+
+    /// <summary>Where the frame goes: uncapped frame time with the pet, the HUD, or both left out.</summary>
+    private static void Breakdown(Harness h, Action frame)
+    {
+        var pets = h.World.FindObjectsOfType<PetView>().ToList();
+        var canvases = h.World.FindObjectsOfType<Canvas>().ToList();
+        foreach (var (what, pet, hud) in new[] { ("everything", true, true), ("no pet", false, true), ("no HUD", true, false), ("rooms only", false, false) })
+        {
+            pets.ForEach(r => r.visible = pet);
+            canvases.ForEach(c => c.enabled = hud);
+            var run = Time(frame);
+            Console.WriteLine($"  {what,-12} {1000 / run.Fps,6:0.00} ms a frame uncapped");
+        }
+        pets.ForEach(r => r.visible = true);
+        canvases.ForEach(c => c.enabled = true);
     }
 
     private static (double Fps, double CpuSecondsPerFrame) Time(Action frame)
@@ -72,5 +101,29 @@ public static class WindowBenchmarks
         process.Refresh();
         var seconds = clock.Elapsed.TotalSeconds;
         return (Frames / seconds, (process.TotalProcessorTime - cpu).TotalSeconds / Frames);
+    }
+
+    /// <summary>Frames paced at 60 a second as the game window paces them, and the processor seconds per second.</summary>
+    private static (double Fps, double Cores) Capped(Action frame)
+    {
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        var next = 0.0;
+        var frames = 0;
+        while (clock.Elapsed.TotalSeconds < CappedSeconds)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            frame();
+            frames++;
+            next = Math.Max(next + GameWindow.FrameSeconds, now);
+            while (clock.Elapsed.TotalSeconds < next)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        process.Refresh();
+        var seconds = clock.Elapsed.TotalSeconds;
+        return (frames / seconds, (process.TotalProcessorTime - cpu).TotalSeconds / seconds);
     }
 }

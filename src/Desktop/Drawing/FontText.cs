@@ -7,7 +7,8 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// The game's font: the first friendly TTF found among the system fonts, loaded once at a large size with the
-/// letters the game's languages need, drawn scaled with bilinear filtering; raylib's own font when none is found.
+/// letters the game's languages need, drawn scaled with bilinear filtering from a premultiplied texture; raylib's
+/// own font when none is found.
 /// </summary>
 public sealed class FontText : IDisposable
 {
@@ -32,21 +33,22 @@ public sealed class FontText : IDisposable
     public FontText()
     {
         var path = Candidates.FirstOrDefault(File.Exists);
-        if (path is null)
-        {
-            font = Raylib.GetFontDefault();
-            return;
-        }
         var codepoints = CodePoints();
-        font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        if (font.Texture.Id == 0)
+        var loaded = path is null ? default : Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+        owned = loaded.Texture.Id != 0;
+        font = owned ? loaded : Raylib.GetFontDefault();
+        FontPath = owned ? path : null;
+        // The painter draws in premultiplied colour, so the letters' texture is premultiplied too (a texture of
+        // its own even for raylib's font, which is raylib's to unload).
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageAlphaPremultiply(ref image);
+        if (owned)
         {
-            font = Raylib.GetFontDefault();
-            return;
+            Raylib.UnloadTexture(font.Texture);
         }
-        owned = true;
+        font.Texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        FontPath = path;
     }
 
     public string? FontPath { get; }
@@ -76,6 +78,8 @@ public sealed class FontText : IDisposable
         if (owned)
         {
             Raylib.UnloadFont(font);
+            return;
         }
+        Raylib.UnloadTexture(font.Texture);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Desktop.Shell;
 using Engine.Rendering;
-using Raylib_cs;
 using Color = Engine.Rendering.Color;
 using Rect = Engine.Rendering.Rect;
 using RlColor = Raylib_cs.Color;
@@ -9,245 +8,282 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Draws the game with raylib: 2D shapes through rlgl's matrix stack (so art is drawn in its own units),
-/// clipped by a stack of scissor rectangles, and 3D primitives in a viewport of their own.
+/// Draws the game with raylib. During the frame it only records what it is asked (each shape with its transform,
+/// its clip and the pixels it can touch); at the end of the frame <see cref="RetainedFrame"/> finds what changed
+/// and the painter repaints just that into the kept frame, then shows it.
 /// </summary>
 /// <remarks>
-/// raylib picks a circle's segment count from its radius in local units, which makes small art polygonal once
-/// scaled up; this painter keeps a copy of the current transform to choose segments from the size on screen.
-/// Back-face culling is off for 2D because flipped art reverses the winding of its triangles.
+/// Shapes are built in window pixels from the transform this painter keeps (so art is drawn in its own units) and
+/// anti-aliased by <see cref="SmoothShapes"/>. Back-face culling is off for 2D because flipped art reverses the
+/// winding of its triangles.
 /// </remarks>
-public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
+public sealed partial class RaylibPainter : IPainter, IDisposable
 {
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
     private const int LargestPicture = 2048;
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
+
+    /// <summary>The window around the letterboxed design screen.</summary>
+    private static readonly RlColor WindowColor = new(24, 18, 36, 255);
+
+    /// <summary>Owns what is drawn before anyone says who draws.</summary>
+    private static readonly object FrameStart = new();
 
     private readonly Stack<Matrix3x2> transforms = new();
-    private readonly Stack<(int X, int Y, int Width, int Height)> clips = new();
+    private readonly Stack<PixelRect> clips = new();
     private readonly PictureCache cache = new();
-    private readonly Dictionary<string, PendingPicture> pending = new();
+    private readonly SmoothShapes shapes = new();
+    private readonly KeptBackBuffer? kept = KeptBackBuffer.TryOpen();
+    private readonly RetainedFrame frame;
+    private readonly CommandRenderer renderer;
+    private readonly FontText text;
+    private readonly Dictionary<(string Key, int Version), int> asked = new();
+    private readonly List<(string, int)> forgotten = new();
     private Matrix3x2 current = Matrix3x2.Identity;
+    private int frameNumber;
     private Letterbox box;
+    private PixelRect viewport3D;
+    private PixelRect scissor;
+
+    /// <summary>Drawing into a picture: commands run at once instead of being recorded.</summary>
+    private bool baking;
+
+    public RaylibPainter(FontText text)
+    {
+        this.text = text;
+        renderer = new CommandRenderer(text, shapes);
+        frame = new RetainedFrame(inTexture: kept is null);
+    }
 
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
     public void BeginFrame(Letterbox letterbox)
     {
-        RenderPending();
         box = letterbox;
         transforms.Clear();
         clips.Clear();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(letterbox.Offset.X, letterbox.Offset.Y, 0f);
-        Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
         current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
-        var whole = letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
-        clips.Push(whole);
-        Raylib.BeginScissorMode(whole.X, whole.Y, whole.Width, whole.Height);
+        clips.Push(Pixels(letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight))));
+        frame.Begin(FrameStart);
+        frameNumber++;
+        ForgetOldAsks();
     }
 
-    public void EndFrame()
+    /// <summary>Now and then lets go of the versions not asked for since the frame before.</summary>
+    private void ForgetOldAsks()
     {
-        Raylib.EndScissorMode();
-        Rlgl.PopMatrix();
-    }
-
-    public void Push()
-    {
-        transforms.Push(current);
-        Rlgl.PushMatrix();
-    }
-
-    public void Pop()
-    {
-        current = transforms.Pop();
-        Rlgl.PopMatrix();
-    }
-
-    public void Translate(float x, float y)
-    {
-        current = Matrix3x2.CreateTranslation(x, y) * current;
-        Rlgl.Translatef(x, y, 0f);
-    }
-
-    public void Rotate(float degrees)
-    {
-        current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
-        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
-    }
-
-    public void Scale(float x, float y)
-    {
-        current = Matrix3x2.CreateScale(x, y) * current;
-        Rlgl.Scalef(x, y, 1f);
-    }
-
-    /// <summary>How many window pixels one local unit covers now (the larger axis).</summary>
-    private float PixelsPerUnit => MathF.Max(new Vector2(current.M11, current.M12).Length(), new Vector2(current.M21, current.M22).Length());
-
-    private int Segments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * PixelsPerUnit * 0.5f) + 10, 12, 120);
-
-    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
-
-    public void FillGradient(Rect rect, Color top, Color bottom) =>
-        Raylib.DrawRectangleGradientEx(ToRl(rect), ToRl(top), ToRl(bottom), ToRl(bottom), ToRl(top));
-
-    public void FillRoundedRect(Rect rect, float radius, Color color)
-    {
-        var shortSide = MathF.Min(rect.width, rect.height);
-        if (shortSide <= 0f)
+        if (frameNumber % 300 != 0)
         {
             return;
         }
-        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Raylib.DrawRectangleRounded(ToRl(rect), roundness, Segments(radius) / 4 + 2, ToRl(color));
+        foreach (var (id, frameAsked) in asked)
+        {
+            if (frameAsked < frameNumber - 1)
+            {
+                forgotten.Add(id);
+            }
+        }
+        foreach (var id in forgotten)
+        {
+            asked.Remove(id);
+        }
+        forgotten.Clear();
+    }
+
+    public void DrawnBy(object owner)
+    {
+        if (!baking)
+        {
+            frame.Record.Begin(owner);
+        }
+    }
+
+    public void Push() => transforms.Push(current);
+
+    public void Pop() => current = transforms.Pop();
+
+    public void Translate(float x, float y) => current = Matrix3x2.CreateTranslation(x, y) * current;
+
+    public void Rotate(float degrees) => current = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * current;
+
+    public void Scale(float x, float y) => current = Matrix3x2.CreateScale(x, y) * current;
+
+    public void FillRect(Rect rect, Color color) => Shape(DrawKind.Rect, color, Box(rect));
+
+    public void FillGradient(Rect rect, Color top, Color bottom) => Shape(DrawKind.Gradient, top, Box(rect), second: bottom);
+
+    public void FillRoundedRect(Rect rect, float radius, Color color)
+    {
+        if (MathF.Min(rect.width, rect.height) > 0f)
+        {
+            Shape(DrawKind.RoundedRect, color, Box(rect), new Vector2(radius, 0f));
+        }
     }
 
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
     {
-        var shortSide = MathF.Min(rect.width, rect.height);
-        if (shortSide <= 0f)
+        if (MathF.Min(rect.width, rect.height) > 0f)
         {
-            return;
+            Shape(DrawKind.RoundedOutline, color, Box(rect), new Vector2(radius, thickness));
         }
-        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(ToRl(rect), roundness, Segments(radius) / 4 + 2, thickness, ToRl(color));
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        Raylib.DrawCircleSector(center, radius, 0f, 360f, Segments(radius), ToRl(color));
+    public void FillCircle(Vector2 center, float radius, Color color) => FillEllipse(center, new Vector2(radius), color);
 
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
-        if (radii.X <= 0f || radii.Y <= 0f)
+        if (radii.X > 0f && radii.Y > 0f)
         {
-            return;
+            Shape(DrawKind.Ellipse, color, new Vector4(center, radii.X, radii.Y));
         }
-        Push();
-        Translate(center.X, center.Y);
-        Scale(radii.X, radii.Y);
-        Raylib.DrawCircleSector(Vector2.Zero, 1f, 0f, 360f, Segments(1f), ToRl(color));
-        Pop();
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) =>
-        Raylib.DrawRing(center, radius - thickness / 2f, radius + thickness / 2f, 0f, 360f, Segments(radius), ToRl(color));
+        FillArc(center, radius - thickness / 2f, radius + thickness / 2f, 0f, 360f, color);
 
-    public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color) =>
-        Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, Segments(outerRadius), ToRl(color));
+    public void FillArc(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Color color)
+    {
+        if (outerRadius > 0f && outerRadius > innerRadius)
+        {
+            Shape(DrawKind.Ring, color, new Vector4(center, Math.Max(innerRadius, 0f), outerRadius), new Vector2(startDegrees, endDegrees));
+        }
+    }
 
-    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Raylib.DrawTriangle(a, b, c, ToRl(color));
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => FillPolygon([a, b, c], color);
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        var rl = ToRl(color);
-        for (var i = 1; i + 1 < points.Length; i++)
+        if (points.Length >= 3)
         {
-            Raylib.DrawTriangle(points[0], points[i], points[i + 1], rl);
+            Shape(DrawKind.Polygon, color, default, points: points);
         }
     }
 
-    public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
+        Shape(DrawKind.Line, color, new Vector4(from.X, from.Y, to.X, to.Y), new Vector2(thickness, 0f));
 
     public void Curve(ReadOnlySpan<Vector2> points, float thickness, Color color)
     {
-        var rl = ToRl(color);
-        for (var i = 0; i + 1 < points.Length; i++)
+        if (points.Length > 0)
         {
-            Raylib.DrawLineEx(points[i], points[i + 1], thickness, rl);
-        }
-        var joint = Segments(thickness / 2f);
-        foreach (var p in points)
-        {
-            Raylib.DrawCircleSector(p, thickness / 2f, 0f, 360f, joint, rl);
+            Shape(DrawKind.Curve, color, default, new Vector2(thickness, 0f), points: points);
         }
     }
 
-    public void Text(string value, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) =>
-        text.Draw(value, position, size, ToRl(color), align);
+    public void Text(string value, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    {
+        if (value.Length > 0)
+        {
+            Shape(DrawKind.Text, color, new Vector4(position, size, 0f), align: align, item: value);
+        }
+    }
 
     public Vector2 MeasureText(string value, float size) => text.Measure(value, size);
 
     /// <summary>
-    /// Shows a still picture from a render texture. The software renderer fills every layer of every shape each
-    /// frame; a room of hundreds of shapes becomes one textured quad. A picture not yet in its texture (new, a new
-    /// version, or a new size on screen) is drawn directly this once and put into its texture at the start of the
-    /// next frame, where raylib's matrix stack is empty: drawing into a texture inside pushed transforms would mix
-    /// the two views.
+    /// Shows a picture from a render texture, drawn once at twice its size on screen: a room of hundreds of shapes
+    /// becomes one textured quad, and a part of the pet one quad that moves with it. A picture not in its texture
+    /// yet (new, a new version, or a size step it has not been drawn at) is drawn into it at the end of the frame,
+    /// before the frame is repainted.
     /// </summary>
     public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
     {
-        var scale = PixelsPerUnit * Supersample;
-        var width = Math.Clamp((int)MathF.Ceiling(bounds.width * scale), 1, LargestPicture);
-        var height = Math.Clamp((int)MathF.Ceiling(bounds.height * scale), 1, LargestPicture);
-        if (!cache.TryReady(key, version, width, height, out var picture))
+        // A version asked for in the frame before too, or drawn already, is worth its picture; one that changes
+        // every frame (a limb in motion, a gaze wandering) would cost a picture a frame, so it is drawn as shapes.
+        var steady = asked.TryGetValue((key, version), out var last) && last >= frameNumber - 1;
+        asked[(key, version)] = frameNumber;
+        if (baking || !(steady || cache.Holds(key, version)))
         {
             draw(this);
-            pending[key] = new PendingPicture(version, bounds, width, height, draw);
             return;
         }
-        // Render textures are stored upside down: the source rectangle's negative height flips them back.
-        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), ToRl(bounds), Vector2.Zero, 0f, ToRl(Color.White));
+        Shape(DrawKind.Picture, Color.White, Box(bounds), key: key, version: version, item: draw);
     }
-
-    private void RenderPending()
-    {
-        foreach (var (key, job) in pending)
-        {
-            var picture = cache.Prepare(key, job.Version, job.Width, job.Height);
-            Raylib.BeginTextureMode(picture);
-            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-            var sx = job.Width / job.Bounds.width;
-            var sy = job.Height / job.Bounds.height;
-            // Inside the texture, "window" pixels are texture pixels.
-            box = new Letterbox(1f, Vector2.Zero);
-            current = Matrix3x2.CreateTranslation(-job.Bounds.x, -job.Bounds.y) * Matrix3x2.CreateScale(sx, sy);
-            Rlgl.PushMatrix();
-            Rlgl.Scalef(sx, sy, 1f);
-            Rlgl.Translatef(-job.Bounds.x, -job.Bounds.y, 0f);
-            clips.Clear();
-            clips.Push((0, 0, job.Width, job.Height));
-            Raylib.BeginScissorMode(0, 0, job.Width, job.Height);
-            // Translucent shapes must not make the picture itself translucent: colours blend as usual, coverage adds up.
-            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            job.Draw(this);
-            Raylib.EndBlendMode();
-            Raylib.EndScissorMode();
-            Rlgl.PopMatrix();
-            Raylib.EndTextureMode();
-        }
-        pending.Clear();
-    }
-
-    private readonly record struct PendingPicture(int Version, Rect Bounds, int Width, int Height, Action<IPainter> Draw);
-
-    public void Dispose() => cache.Dispose();
 
     public void BeginClip(Rect screenRect)
     {
-        var wanted = box.ToWindow(Transform(screenRect));
-        var outer = clips.Peek();
-        var x0 = Math.Max(wanted.X, outer.X);
-        var y0 = Math.Max(wanted.Y, outer.Y);
-        var x1 = Math.Min(wanted.X + wanted.Width, outer.X + outer.Width);
-        var y1 = Math.Min(wanted.Y + wanted.Height, outer.Y + outer.Height);
-        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        var clip = Pixels(box.ToWindow(Transform(screenRect))).Intersect(clips.Peek());
         clips.Push(clip);
-        Raylib.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
+        if (baking)
+        {
+            Scissor(clip);
+        }
     }
 
     public void EndClip()
     {
         clips.Pop();
-        var outer = clips.Peek();
-        Raylib.BeginScissorMode(outer.X, outer.Y, outer.Width, outer.Height);
+        if (baking)
+        {
+            Scissor(clips.Peek());
+        }
     }
+
+    public void Begin3D(CameraView view)
+    {
+        viewport3D = Pixels(box.ToWindow(view.Viewport));
+        if (baking)
+        {
+            Meshes3D.Begin(view, viewport3D);
+            return;
+        }
+        Record(new DrawCommand { Kind = DrawKind.Begin3D, Item = view }, viewport3D, []);
+    }
+
+    public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
+    {
+        if (baking)
+        {
+            Meshes3D.Draw(mesh, transform, CommandRenderer.ToRl(color));
+            return;
+        }
+        var command = new DrawCommand { Kind = DrawKind.Mesh, Version = (int)mesh, Color = color, Clip = clips.Peek() };
+        command.Bounds = viewport3D.Intersect(command.Clip);
+        if (!command.Bounds.IsEmpty)
+        {
+            frame.Record.AddMesh(command, transform);
+        }
+    }
+
+    public void End3D()
+    {
+        if (baking)
+        {
+            Meshes3D.End();
+            return;
+        }
+        Record(new DrawCommand { Kind = DrawKind.End3D }, viewport3D, []);
+    }
+
+    private void Shape(DrawKind kind, Color color, Vector4 a, Vector2 b = default, Color second = default,
+        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, object? key = null, int version = 0, object? item = null)
+    {
+        var command = new DrawCommand
+        {
+            Kind = kind, Align = align, Transform = current, A = a, B = b, Color = color, Second = second,
+            Key = key, Version = version, Item = item,
+        };
+        if (baking)
+        {
+            renderer.Draw(command, points);
+            return;
+        }
+        Record(command, CommandBounds.Of(command, points, text), points);
+    }
+
+    /// <summary>Keeps a command that touches pixels inside the clip; one that touches none costs nothing later.</summary>
+    private void Record(DrawCommand command, PixelRect bounds, ReadOnlySpan<Vector2> points)
+    {
+        command.Clip = clips.Peek();
+        command.Bounds = bounds.Intersect(command.Clip);
+        if (!command.Bounds.IsEmpty)
+        {
+            frame.Record.Add(command, points);
+        }
+    }
+
+    private static PixelRect Pixels((int X, int Y, int Width, int Height) r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private static Vector4 Box(Rect r) => new(r.x, r.y, r.width, r.height);
 
     /// <summary>A rectangle in the current space back in design-screen coordinates (for clipping).</summary>
     private Rect Transform(Rect r)
@@ -258,85 +294,9 @@ public sealed class RaylibPainter(FontText text) : IPainter, IDisposable
         return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
-    public void Begin3D(CameraView view)
+    public void Dispose()
     {
-        Rlgl.DrawRenderBatchActive();
-        var port = box.ToWindow(view.Viewport);
-        var windowHeight = Raylib.GetRenderHeight();
-        Rlgl.Viewport(port.X, windowHeight - port.Y - port.Height, port.Width, port.Height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        var aspect = port.Width / (float)Math.Max(1, port.Height);
-        var top = 0.05f * MathF.Tan(view.FieldOfView * MathF.PI / 360f);
-        Rlgl.Frustum(-top * aspect, top * aspect, -top, top, 0.05, 500.0);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
+        cache.Dispose();
+        frame.Dispose();
     }
-
-    public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
-    {
-        var rl = ToRl(color);
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(transform));
-        switch (mesh)
-        {
-            case PrimitiveMesh.Cube:
-                Raylib.DrawCube(Vector3.Zero, 1f, 1f, 1f, rl);
-                break;
-            case PrimitiveMesh.Sphere:
-                Raylib.DrawSphereEx(Vector3.Zero, 0.5f, 16, 20, rl);
-                break;
-            case PrimitiveMesh.Cylinder:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0.5f, 20, rl);
-                break;
-            case PrimitiveMesh.Cone:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0f, 20, rl);
-                break;
-            case PrimitiveMesh.Plane:
-                Raylib.DrawPlane(Vector3.Zero, Vector2.One, rl);
-                break;
-            case PrimitiveMesh.Capsule:
-                Raylib.DrawCapsule(new Vector3(0, -0.25f, 0), new Vector3(0, 0.25f, 0), 0.25f, 12, 8, rl);
-                break;
-            case PrimitiveMesh.Torus:
-                DrawTorus(rl);
-                break;
-        }
-        Rlgl.PopMatrix();
-    }
-
-    /// <summary>raylib draws no torus without a model, so a ring of short cylinders stands in.</summary>
-    private static void DrawTorus(RlColor color)
-    {
-        const int Parts = 20;
-        for (var i = 0; i < Parts; i++)
-        {
-            var a0 = i * MathF.Tau / Parts;
-            var a1 = (i + 1) * MathF.Tau / Parts;
-            var p0 = new Vector3(MathF.Cos(a0) * 0.4f, 0f, MathF.Sin(a0) * 0.4f);
-            var p1 = new Vector3(MathF.Cos(a1) * 0.4f, 0f, MathF.Sin(a1) * 0.4f);
-            Raylib.DrawCylinderEx(p0, p1, 0.1f, 0.1f, 10, color);
-        }
-    }
-
-    public void End3D()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-    }
-
-    private static Rectangle ToRl(Rect r) => new(r.x, r.y, r.width, r.height);
-
-    internal static RlColor ToRl(Color c) => new(c.r, c.g, c.b, c.a);
 }

@@ -4,12 +4,11 @@ using Raylib_cs;
 
 namespace Desktop.Drawing;
 
-/// <summary>Reads the game's part of the window (without letterbox bars) into a PNG.</summary>
+/// <summary>Cuts the game's part of a window image (without letterbox bars) into a PNG; the image is unloaded.</summary>
 public static class ScreenGrab
 {
-    public static unsafe byte[]? Png(Letterbox box)
+    public static unsafe byte[]? Png(Image image, Letterbox box)
     {
-        var image = Raylib.LoadImageFromScreen();
         if (image.Data == null)
         {
             return null;

@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
-    private const double FrameSeconds = 1.0 / 60.0;
+    public const double FrameSeconds = 1.0 / 60.0;
     private const float LongestFrame = 0.1f;
 
     private readonly RaylibInput input;
@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisposable
     {
         this.input = input;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        WindowSetup.Apply();
         Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the game's back key, never a way out of the window.
@@ -73,17 +73,19 @@ public sealed class GameWindow : IDisposable
     private void Draw(World world)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(24, 18, 36, 255));
         painter.BeginFrame(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         world.Render(painter);
-        Overlay?.Invoke(painter);
+        if (Overlay is { } overlay)
+        {
+            painter.DrawnBy(overlay);
+            overlay(painter);
+        }
         painter.EndFrame();
-        Raylib.EndDrawing();
     }
 
     private void WaitPolling(Stopwatch clock, double until)
     {
-        // EndDrawing polled once already.
+        // The end of the frame polled once already.
         input.Sample();
         closeRequested |= Raylib.WindowShouldClose();
         while (clock.Elapsed.TotalSeconds < until)
@@ -107,8 +109,8 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The design screen as PNG bytes, read from the back buffer before it is shown.</summary>
-    public byte[]? CapturePng() => ScreenGrab.Png(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    /// <summary>The design screen of the last frame as PNG bytes.</summary>
+    public byte[]? CapturePng() => painter.CapturePng();
 
     public void Dispose()
     {

@@ -57,6 +57,7 @@ internal static class FrameRenderer
     private static void Draw2D(IPainter p, Camera camera, List<(Renderer R, int Order)> renderers)
     {
         var screen = camera.ScreenRect();
+        p.DrawnBy(camera);
         if (camera.clearBackground)
         {
             p.FillRect(screen, camera.backgroundColor);
@@ -79,6 +80,7 @@ internal static class FrameRenderer
             {
                 Place(p, r.transform);
             }
+            p.DrawnBy(r);
             r.Draw(p);
             p.Pop();
         }
@@ -105,6 +107,7 @@ internal static class FrameRenderer
     private static void Draw3D(IPainter p, Camera camera, List<MeshRenderer> meshes)
     {
         var view = camera.View();
+        p.DrawnBy(camera);
         if (camera.clearBackground)
         {
             p.FillRect(view.Viewport, camera.backgroundColor);
@@ -147,6 +150,7 @@ internal static class FrameRenderer
         {
             if (c is Graphic g && g.isActiveAndEnabled)
             {
+                p.DrawnBy(g);
                 if (selectable is not null && (selectable.targetGraphic == g || selectable.targetGraphic is null))
                 {
                     var tint = selectable.StateTint;

@@ -56,6 +56,14 @@ public interface IPainter
     /// </summary>
     void Cached(string key, int version, Rect bounds, Action<IPainter> draw) => draw(this);
 
+    /// <summary>
+    /// Says who draws what follows, up to the next call: one renderer, UI graphic or camera. A painter may keep each
+    /// one's drawing from the frame before and repaint only where a drawing changed; this default ignores it.
+    /// </summary>
+    void DrawnBy(object owner)
+    {
+    }
+
     /// <summary>Clips later drawing to a screen rectangle until <see cref="EndClip"/>.</summary>
     void BeginClip(Rect screenRect);
     void EndClip();

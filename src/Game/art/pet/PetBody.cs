@@ -31,10 +31,14 @@ public static class PetBody
         p.Push();
         p.Translate(s * 0.72f, -0.5f);
         p.Rotate(s * (droop + 8f));
-        PetShapes.Poly(p, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
-        p.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
-        // A tuft of pale fur inside the ear.
-        p.FillTriangle(new Vector2(s * -0.12f, 0.02f), new Vector2(s * 0.1f, -0.42f), new Vector2(s * 0.2f, 0.1f), c.Belly);
+        // The ear keeps its shape and only swings: one picture, turned.
+        p.Cached("pet ear", HashCode.Combine(s, c), new Rect(-0.6f, -1.2f, 1.2f, 1.6f), q =>
+        {
+            PetShapes.Poly(q, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
+            q.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
+            // A tuft of pale fur inside the ear.
+            q.FillTriangle(new Vector2(s * -0.12f, 0.02f), new Vector2(s * 0.1f, -0.42f), new Vector2(s * 0.2f, 0.1f), c.Belly);
+        });
         p.Pop();
     }
 
@@ -57,12 +61,31 @@ public static class PetBody
 
     private static void FootPad(IPainter p, PetBuild b, int s, Vector2 foot, float size, PetColors c)
     {
-        PetShapes.Blob(p, foot + new Vector2(s * 0.015f, 0), new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size, c.Shade, c.Line);
-        p.FillEllipse(foot + new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);
+        p.Push();
+        p.Translate(foot.X, foot.Y);
+        var r = new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size;
+        p.Cached("pet foot", HashCode.Combine(s, size, b.Limb, c), Rect.FromCenter(Vector2.Zero, r * 2.4f), q =>
+        {
+            PetShapes.Blob(q, new Vector2(s * 0.015f, 0), r, c.Shade, c.Line);
+            q.FillEllipse(new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);
+        });
+        p.Pop();
     }
 
-    /// <summary>Torso and head as one silhouette: outlines first, then fur with a darker side and a lit top, then the belly.</summary>
+    /// <summary>
+    /// Torso and head as one silhouette: outlines first, then fur with a darker side and a lit top, then the belly.
+    /// It only ever squashes and leans with the body, so it is one picture.
+    /// </summary>
     public static void Trunk(IPainter p, PetBuild b, PetColors c)
+    {
+        var half = MathF.Max(b.TorsoRadii.X, b.HeadRadii.X * 1.15f) + 0.05f;
+        var top = b.HeadCenter is { } h ? h.Y - b.HeadRadii.Y * 1.4f : b.TorsoCenter.Y - b.TorsoRadii.Y;
+        var bottom = b.TorsoCenter.Y + b.TorsoRadii.Y + 0.05f;
+        var bounds = new Rect(-half, top - 0.05f, half * 2f, bottom - top + 0.05f);
+        p.Cached("pet trunk", HashCode.Combine(b, c), bounds, q => TrunkShapes(q, b, c));
+    }
+
+    private static void TrunkShapes(IPainter p, PetBuild b, PetColors c)
     {
         var o = new Vector2(PetShapes.Line * 1.3f);
         p.FillEllipse(b.TorsoCenter, b.TorsoRadii + o, c.Line);

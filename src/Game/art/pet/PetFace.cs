@@ -8,7 +8,33 @@ public static class PetFace
 {
     private const float Stroke = 0.055f;
 
+    /// <summary>Everything the face shows lies in here, in face units.</summary>
+    private static readonly Rect Bounds = new(-1.05f, -0.8f, 2.1f, 1.65f);
+
+    /// <summary>
+    /// Draws the face as a picture of its expression, which changes far less often than the head moves: the gaze,
+    /// mouth and blush go in small steps (under half a pixel at the pet's size) so a face comes back as the same
+    /// picture. A face that moves all the time (dizzy eyes, chewing, talking) is drawn as shapes.
+    /// </summary>
     public static void Draw(IPainter p, PetBuild b, PetPose pose, PetGesture g, PetColors c)
+    {
+        if (g.Eyes == EyeMode.Dizzy || g.MouthShape is MouthMode.Chew or MouthMode.Talk)
+        {
+            Shapes(p, b, pose, g, c);
+            return;
+        }
+        var look = Step(pose.Look + new Vector2(g.LookX, g.LookY), 0.1f);
+        var still = pose with { Look = Vector2.Zero, Blink = Step(pose.Blink, 0.25f) };
+        var face = g with { LookX = look.X, LookY = look.Y, Mouth = Step(g.Mouth, 0.05f), Blush = Step(g.Blush, 0.05f) };
+        var version = HashCode.Combine(b, still.Eyes, still.Blink, face.Eyes, face.Brows, face.MouthShape, HashCode.Combine(look, face.Mouth, face.Blush), c);
+        p.Cached("pet face", version, Bounds, q => Shapes(q, b, still, face, c));
+    }
+
+    private static float Step(float v, float step) => MathF.Round(v / step) * step;
+
+    private static Vector2 Step(Vector2 v, float step) => new(Step(v.X, step), Step(v.Y, step));
+
+    private static void Shapes(IPainter p, PetBuild b, PetPose pose, PetGesture g, PetColors c)
     {
         p.FillEllipse(new Vector2(-0.74f, 0.3f), new Vector2(0.18f, 0.1f), c.Blush.WithAlpha(Math.Clamp(g.Blush, 0f, 1f) * 0.75f));
         p.FillEllipse(new Vector2(0.74f, 0.3f), new Vector2(0.18f, 0.1f), c.Blush.WithAlpha(Math.Clamp(g.Blush, 0f, 1f) * 0.75f));

@@ -36,6 +36,7 @@ public static class PetPainter
         p.Rotate(g.Tilt);
         p.Translate(0, -b.TorsoCenter.Y);
         Body(p, pose, b, g, c);
+        Overlays(p, pose, b, g, c);
         p.Pop();
         if (g.Marks.HasFlag(PetMarks.GiftBox))
         {
@@ -48,7 +49,23 @@ public static class PetPainter
         p.Pop();
     }
 
+    /// <summary>
+    /// The body as one picture of what it shows, which only squashes, leans and moves with the pet while it idles;
+    /// a pet in motion (a new picture every frame) is drawn from its parts, most of them pictures of their own.
+    /// </summary>
     private static void Body(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)
+    {
+        // The animation's clock matters only to what moves by it: a costume, dirt, dizzy eyes.
+        var timed = pose.Special > 0 || pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt) || g.Eyes == EyeMode.Dizzy;
+        var still = pose with { State = "", Time = timed ? pose.Time : 0f, NextState = null, NextTime = 0f, Blend = 0f, OverlayState = null, OverlayTime = 0f };
+        var shape = g with { X = 0f, Y = 0f, Squash = 0f, Tilt = timed ? g.Tilt : 0f, Phase = timed ? g.Phase : 0f };
+        // Raised arms, the tail and the tallest hat stay inside; every pixel beyond costs a little each frame.
+        var top = b.FaceCenter.Y - b.FaceScale * 2.4f;
+        var bounds = new Rect(-0.62f, top, 1.24f, 0.08f - top);
+        p.Cached("pet body", HashCode.Combine(b, c, still, shape), bounds, q => Parts(q, pose, b, g, c));
+    }
+
+    private static void Parts(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)
     {
         var costume = pose.Special;
         var hat = g.Marks.HasFlag(PetMarks.PartyHat) ? 1 : costume > 0 ? 0 : pose.Hat;
@@ -86,6 +103,11 @@ public static class PetPainter
             PropPainter.Present(p, PetBody.Hand(b, 1, g.ArmR, g.ElbowR) + new Vector2(0.02f, -0.06f), c);
         }
         PetBody.Arms(p, b, g, c);
+    }
+
+    /// <summary>What moves over the body on its own: foam, frost and the marks.</summary>
+    private static void Overlays(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)
+    {
         if (pose.Foam > 0f)
         {
             ConditionPainter.Foam(p, b, c, pose.Foam, g.Phase);

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Desktop.Drawing;
+
+/// <summary>
+/// Shows frames on Mesa's software renderer without swapping buffers: the back buffer is never given away, so it
+/// still holds the last frame and only what changed is painted into it, and GLX_MESA_copy_sub_buffer copies it to
+/// the window.
+/// </summary>
+/// <remarks>
+/// A software renderer's swap is itself a copy to the window, but it leaves the back buffer undefined, which would
+/// make every frame start from nothing. Copying the whole buffer every frame costs a tenth of a millisecond and
+/// repairs anything that covered the window. On a graphics card the swap is kept: it waits for the screen's
+/// refresh, which a copy would not, so frames could tear.
+/// </remarks>
+internal sealed unsafe class KeptBackBuffer
+{
+    private const string Library = "libGL.so.1";
+    private const uint GlRenderer = 0x1F01;
+    private const int GlxWidth = 0x801D;
+    private const int GlxHeight = 0x801E;
+
+    private readonly delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> copy;
+
+    private KeptBackBuffer(IntPtr copy) => this.copy = (delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void>)copy;
+
+    /// <summary>The kept back buffer when the window is drawn by a software renderer that can copy it, else none.</summary>
+    public static KeptBackBuffer? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+        try
+        {
+            var renderer = Marshal.PtrToStringAnsi(GetString(GlRenderer)) ?? "";
+            var display = GetCurrentDisplay();
+            var extensions = display == IntPtr.Zero ? "" : Marshal.PtrToStringAnsi(QueryExtensionsString(display, 0)) ?? "";
+            var copy = GetProcAddress("glXCopySubBufferMESA");
+            var software = renderer.Contains("llvmpipe", StringComparison.Ordinal) || renderer.Contains("softpipe", StringComparison.Ordinal);
+            return software && extensions.Contains("GLX_MESA_copy_sub_buffer", StringComparison.Ordinal) && copy != IntPtr.Zero
+                ? new KeptBackBuffer(copy)
+                : null;
+        }
+        catch (DllNotFoundException)
+        {
+            // Not GLX: the window swaps as usual.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Copies the frame, <paramref name="width"/> by <paramref name="height"/>, from the back buffer to the window.
+    /// A window resized while the frame was drawn may already have a back buffer of its new size: the copy keeps to
+    /// the smaller of the two, since copying past the end of the buffer is an error the X library exits on.
+    /// </summary>
+    public void Show(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (display, drawable) = (GetCurrentDisplay(), GetCurrentDrawable());
+        QueryDrawable(display, drawable, GlxWidth, out var windowWidth);
+        QueryDrawable(display, drawable, GlxHeight, out var windowHeight);
+        copy(display, drawable, 0, 0, Math.Min(width, (int)windowWidth), Math.Min(height, (int)windowHeight));
+    }
+
+    [DllImport(Library, EntryPoint = "glXQueryDrawable")]
+    private static extern void QueryDrawable(IntPtr display, IntPtr drawable, int attribute, out uint value);
+
+    [DllImport(Library, EntryPoint = "glGetString")]
+    private static extern IntPtr GetString(uint name);
+
+    [DllImport(Library, EntryPoint = "glXGetCurrentDisplay")]
+    private static extern IntPtr GetCurrentDisplay();
+
+    [DllImport(Library, EntryPoint = "glXGetCurrentDrawable")]
+    private static extern IntPtr GetCurrentDrawable();
+
+    [DllImport(Library, EntryPoint = "glXQueryExtensionsString")]
+    private static extern IntPtr QueryExtensionsString(IntPtr display, int screen);
+
+    [DllImport(Library, EntryPoint = "glXGetProcAddressARB", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
+    private static extern IntPtr GetProcAddress(string name);
+}

@@ -1,0 +1,229 @@
+using System.Numerics;
+using Desktop.Shell;
+using Engine.Rendering;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Desktop.Drawing;
+
+/// <summary>The end of the frame: what changed is repainted, pictures drawn into their textures, the frame shown.</summary>
+public sealed partial class RaylibPainter
+{
+    /// <summary>
+    /// Repaints what changed since the last frame and shows the frame (in place of raylib's EndDrawing, which
+    /// would swap buffers): from the kept back buffer on a software renderer, else from the frame's texture.
+    /// </summary>
+    public void EndFrame()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (width <= 0 || height <= 0)
+        {
+            // A minimised window has nothing to show; it is drawn whole when it comes back.
+            frame.Forget();
+            Raylib.PollInputEvents();
+            return;
+        }
+        frame.FindChanges(width, height, box);
+        if (!frame.Dirty.IsEmpty)
+        {
+            // Pictures and the frame alike: flipped art turns its triangles round.
+            Rlgl.DisableBackfaceCulling();
+            Repaint(bakeOnly: true);
+            if (kept is null)
+            {
+                Raylib.BeginTextureMode(frame.Texture);
+            }
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            Repaint(bakeOnly: false);
+            Raylib.EndBlendMode();
+            Raylib.EndScissorMode();
+            scissor = default;
+            if (kept is null)
+            {
+                Raylib.EndTextureMode();
+            }
+        }
+        cache.EndFrame();
+        if (kept is null)
+        {
+            frame.Show();
+            Raylib.EndDrawing();
+            return;
+        }
+        if (!frame.Settled)
+        {
+            // Just resized: swap as usual, which leaves the back buffer to be painted whole again.
+            Raylib.EndDrawing();
+            frame.RepaintAll();
+            return;
+        }
+        kept.Show(width, height);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>The design screen of the last frame as PNG bytes.</summary>
+    public byte[]? CapturePng() => frame.Grab() is { } image ? ScreenGrab.Png(image, box) : null;
+
+    /// <summary>
+    /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
+    /// (which cannot happen while the frame's texture is being drawn), then to draw them, region by region, each
+    /// cleared to the window's colour and clipped to it.
+    /// </summary>
+    private void Repaint(bool bakeOnly)
+    {
+        var record = frame.Record;
+        foreach (var region in frame.Dirty.Rects)
+        {
+            if (!bakeOnly)
+            {
+                Scissor(region);
+                Raylib.ClearBackground(WindowColor);
+            }
+            foreach (ref readonly var part in record.Parts)
+            {
+                if (!part.Bounds.Overlaps(region))
+                {
+                    continue;
+                }
+                if (bakeOnly && frame.Pictures.Wants(part, record))
+                {
+                    BakePart(part, record);
+                }
+                if (!bakeOnly && frame.Pictures.TryShow(part, out var still))
+                {
+                    Scissor(region);
+                    ShowPart(still, part.Bounds);
+                    continue;
+                }
+                foreach (ref readonly var c in record.Commands(part))
+                {
+                    if (!c.Bounds.Overlaps(region))
+                    {
+                        continue;
+                    }
+                    if (bakeOnly)
+                    {
+                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out _))
+                        {
+                            Bake(c);
+                        }
+                        continue;
+                    }
+                    Scissor(c.Clip.Intersect(region));
+                    Execute(c, record);
+                }
+            }
+        }
+    }
+
+    private void Execute(in DrawCommand c, FrameRecord record)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Picture:
+                ShowPicture(c);
+                break;
+            case DrawKind.Begin3D:
+                Meshes3D.Begin((CameraView)c.Item!, c.Bounds);
+                break;
+            case DrawKind.Mesh:
+                Meshes3D.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));
+                break;
+            case DrawKind.End3D:
+                Meshes3D.End();
+                break;
+            default:
+                renderer.Draw(c, record.Points(c));
+                break;
+        }
+    }
+
+    private void Scissor(PixelRect r)
+    {
+        if (r != scissor)
+        {
+            scissor = r;
+            Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+        }
+    }
+
+    /// <summary>The size step of a picture as it is shown now, and its texture's size.</summary>
+    private static (int Step, int Width, int Height) PictureSize(in DrawCommand c)
+    {
+        var (step, scale) = PictureCache.Step(CommandRenderer.PixelsPerUnit(c.Transform) * Supersample);
+        return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
+    }
+
+    private void ShowPicture(in DrawCommand c)
+    {
+        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var picture))
+        {
+            return;
+        }
+        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
+        // Render textures are stored upside down: the source rectangle's negative height flips them back.
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
+            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texture pixels.</summary>
+    private void BakePart(in Part part, FrameRecord record)
+    {
+        var texture = frame.Pictures.Prepare(part);
+        var at = part.Bounds;
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var shift = Matrix3x2.CreateTranslation(-at.X, -at.Y);
+        foreach (ref readonly var c in record.Commands(part))
+        {
+            var clip = c.Clip.Intersect(at);
+            Scissor(clip with { X = clip.X - at.X, Y = clip.Y - at.Y });
+            var moved = c;
+            moved.Transform = c.Transform * shift;
+            renderer.Draw(moved, record.Points(c));
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        scissor = default;
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
+    private static void ShowPart(RenderTexture2D texture, PixelRect at) =>
+        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, at.Width, -at.Height), new Rectangle(at.X, at.Y, at.Width, at.Height),
+            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+
+    /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
+    private void Bake(in DrawCommand c)
+    {
+        var (step, width, height) = PictureSize(c);
+        var texture = cache.Prepare(c.Key!, c.Version, step, (width, height));
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        var bounds = c.A;
+        var frameBox = box;
+        // Inside the texture, "window" pixels are texture pixels.
+        box = new Letterbox(1f, Vector2.Zero);
+        current = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * Matrix3x2.CreateScale(width / bounds.Z, height / bounds.W);
+        clips.Clear();
+        clips.Push(new PixelRect(0, 0, width, height));
+        scissor = default;
+        Scissor(clips.Peek());
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        // Supersampled: edges shared by two shapes must leave no seam.
+        shapes.Fringe = 0f;
+        baking = true;
+        ((Action<IPainter>)c.Item!)(this);
+        baking = false;
+        shapes.Fringe = 1f;
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        scissor = default;
+        box = frameBox;
+        Raylib.EndTextureMode();
+    }
+}
