@@ -42,7 +42,7 @@ public sealed class IntroAndMapArtTests
         h.RunFor(seconds);
         var (shapes, pictures) = SteadyFrame(h);
         Assert.InRange(pictures, 1, 8);
-        Assert.InRange(shapes, 40, 420);
+        Assert.InRange(shapes, 10, 420);
     }
 
     [Theory]

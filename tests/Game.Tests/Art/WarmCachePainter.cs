@@ -11,7 +11,7 @@ public sealed class WarmCachePainter(CountingPainter counted) : IPainter
 {
     private readonly Dictionary<string, int> kept = [];
 
-    /// <summary>Pictures shown since the last <see cref="NextFrame"/>.</summary>
+    /// <summary>Pictures of the scene's own (the pet's parts aside) shown since the last <see cref="NextFrame"/>.</summary>
     public int Pictures { get; private set; }
 
     /// <summary>Shapes drawn live since the last <see cref="NextFrame"/>.</summary>
@@ -27,7 +27,11 @@ public sealed class WarmCachePainter(CountingPainter counted) : IPainter
 
     public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
     {
-        Pictures++;
+        // The pet keeps its own parts as pictures wherever it stands; what a scene costs is counted without them.
+        if (!key.StartsWith("pet ", StringComparison.Ordinal))
+        {
+            Pictures++;
+        }
         if (!kept.TryGetValue(key, out var held) || held != version)
         {
             kept[key] = version;
