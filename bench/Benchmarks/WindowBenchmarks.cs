@@ -15,8 +15,8 @@ namespace Benchmarks;
 /// <summary>
 /// Frames per second in a real window (run with --window under a display): a bare raylib loop against the home
 /// scene drawn by the game, both uncapped in the same run and with the game window's own configuration
-/// (<see cref="WindowSetup"/>), then the home scene paced at 60 fps as the game runs it, with the processor time it
-/// really takes.
+/// (<see cref="WindowSetup"/>; the home scene timed after five seconds of settling), then the home scene paced at
+/// 60 fps as the game runs it, with the processor time it really takes.
 /// </summary>
 /// <remarks>
 /// Processor time per uncapped frame overstates the capped cost: a software renderer's worker threads spin
@@ -25,6 +25,7 @@ namespace Benchmarks;
 public static class WindowBenchmarks
 {
     private const int Frames = 300;
+    private const int SettleFrames = 300;
     private const double CappedSeconds = 4.0;
 
     public static void Run()
@@ -53,6 +54,12 @@ public static class WindowBenchmarks
             painter.BeginFrame(box);
             h.World.Render(painter);
             painter.EndFrame();
+        }
+        // The first seconds after the scene loads (pictures drawn for the first time, the code compiled) are not
+        // what a player's frames cost afterwards: the home scene is timed once it has settled.
+        for (var i = 0; i < SettleFrames; i++)
+        {
+            Frame();
         }
         var home = Time(Frame);
         var capped = Capped(Frame);
