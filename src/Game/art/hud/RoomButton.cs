@@ -21,13 +21,34 @@ public static class RoomButton
         var c = r.center;
         var radius = r.width / 2f;
         var breathe = 1f + 0.05f * MathF.Sin(time * 3f);
-        p.FillCircle(c, radius * 1.3f * breathe, Palette.Star.WithAlpha(0.35f).Multiply(tint));
-        p.FillCircle(c, radius * 1.14f * breathe, Palette.Star.WithAlpha(0.6f).Multiply(tint));
+        if (tint == Color.White)
+        {
+            // Breathing only scales the glow: one picture scaled each frame, not two large circles drawn anew.
+            p.Push();
+            p.Translate(c.X, c.Y);
+            p.Scale(radius * breathe, radius * breathe);
+            p.Cached("room glow", 1, GlowBounds, WhiteGlow);
+            p.Pop();
+        }
+        else
+        {
+            Glow(p, c, radius * breathe, tint);
+        }
         for (var i = 0; i < 2; i++)
         {
             var a = time * 1.4f + i * MathF.PI;
             var at = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius * 1.22f;
             SplashArt.Sparkle(p, at, radius * 0.07f, Color.White.Multiply(tint));
         }
+    }
+
+    private static readonly Rect GlowBounds = new(-1.3f, -1.3f, 2.6f, 2.6f);
+
+    private static readonly Action<IPainter> WhiteGlow = q => Glow(q, Vector2.Zero, 1f, Color.White);
+
+    private static void Glow(IPainter p, Vector2 c, float radius, Color tint)
+    {
+        p.FillCircle(c, radius * 1.3f, Palette.Star.WithAlpha(0.35f).Multiply(tint));
+        p.FillCircle(c, radius * 1.14f, Palette.Star.WithAlpha(0.6f).Multiply(tint));
     }
 }
