@@ -63,6 +63,19 @@ public sealed class HudArtTests
     }
 
     [Fact]
+    public void Room_glow_breathes_as_one_picture_with_only_its_twinkles_drawn_live()
+    {
+        var counted = new CountingPainter();
+        var painter = new WarmCachePainter(counted);
+        RoomButton.Highlight(painter, new Rect(0, 0, 76, 76), 0f, Color.White);
+        painter.NextFrame();
+        RoomButton.Highlight(painter, new Rect(0, 0, 76, 76), 0.5f, Color.White);
+        Assert.Equal(1, painter.Pictures);
+        // Two twinkles of eight triangles each.
+        Assert.Equal(16, painter.Shapes);
+    }
+
+    [Fact]
     public void Hud_drawing_allocates_nothing_per_frame()
     {
         var painter = new CountingPainter();
