@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Engine.Physics2D;
@@ -13,17 +14,13 @@ namespace Engine.Physics2D;
 /// per step (100 units/s at the 0.02 s step), so faster bodies lag behind their velocity.
 /// Values set while the object is inactive are kept and applied when it joins the world again.
 /// </remarks>
-public sealed class Rigidbody2D : Component
+public sealed class Rigidbody2D : BodySettings
 {
     private RigidbodyType2D type = RigidbodyType2D.Dynamic;
     private Vector2 storedVelocity;
     private float storedAngularVelocity;
     private float gravity = 1f;
-    private float massValue = 1f;
     private bool simulatedFlag = true;
-    private bool noRotation;
-    private float linearDrag;
-    private float turnDrag = 0.05f;
 
     internal BodyLink2D? link;
     internal Vector2? pendingMove;
@@ -86,43 +83,6 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Mass in kilograms, whatever the collider sizes.</summary>
-    public float mass
-    {
-        get => massValue;
-        set
-        {
-            if (value <= 0f)
-            {
-                throw new ArgumentOutOfRangeException(nameof(value), value, "A mass must be positive.");
-            }
-            massValue = value;
-            link?.RefreshMass();
-        }
-    }
-
-    /// <summary>Slows the body down in proportion to its speed, per second (0: none, the default).</summary>
-    public float drag
-    {
-        get => linearDrag;
-        set
-        {
-            linearDrag = value;
-            Configure();
-        }
-    }
-
-    /// <summary>Slows the body's turning, per second (0.05 by default).</summary>
-    public float angularDrag
-    {
-        get => turnDrag;
-        set
-        {
-            turnDrag = value;
-            Configure();
-        }
-    }
-
     /// <summary>False takes the body out of the simulation: no moves, contacts, triggers or queries.</summary>
     public bool simulated
     {
@@ -130,16 +90,6 @@ public sealed class Rigidbody2D : Component
         set
         {
             simulatedFlag = value;
-            Configure();
-        }
-    }
-
-    public bool freezeRotation
-    {
-        get => noRotation;
-        set
-        {
-            noRotation = value;
             Configure();
         }
     }
@@ -199,7 +149,9 @@ public sealed class Rigidbody2D : Component
         pendingMove = null;
     }
 
-    private void Configure()
+    private protected override void MassChanged() => link?.RefreshMass();
+
+    private protected override void Configure()
     {
         if (Body is not { } b)
         {
@@ -211,9 +163,9 @@ public sealed class Rigidbody2D : Component
             RigidbodyType2D.Static => BodyType.Static,
             _ => BodyType.Dynamic,
         };
-        b.FixedRotation = noRotation;
-        b.LinearDamping = linearDrag;
-        b.AngularDamping = turnDrag;
+        b.FixedRotation = freezeRotation;
+        b.LinearDamping = drag;
+        b.AngularDamping = angularDrag;
         b.Enabled = simulatedFlag;
         // Aether has no per-body gravity scale: a scaled body ignores the world's gravity and gets its own as a force each step.
         b.IgnoreGravity = gravity != 1f;

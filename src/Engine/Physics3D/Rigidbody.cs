@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 using Jitter2.Dynamics;
 
 namespace Engine.Physics3D;
@@ -13,14 +14,10 @@ namespace Engine.Physics3D;
 /// transform, and ignores forces and gravity. Values set while the object is inactive are kept and applied when it
 /// joins the world again.
 /// </remarks>
-public sealed class Rigidbody : Component
+public sealed class Rigidbody : BodySettings
 {
     private bool kinematic;
     private bool gravity = true;
-    private float massValue = 1f;
-    private bool noRotation;
-    private float linearDrag;
-    private float turnDrag = 0.05f;
     private Vector3 storedVelocity;
     private Vector3 storedAngularVelocity;
 
@@ -47,54 +44,6 @@ public sealed class Rigidbody : Component
         set
         {
             gravity = value;
-            Configure();
-        }
-    }
-
-    /// <summary>Mass in kilograms, whatever the collider sizes.</summary>
-    public float mass
-    {
-        get => massValue;
-        set
-        {
-            if (value <= 0f)
-            {
-                throw new ArgumentOutOfRangeException(nameof(value), value, "A mass must be positive.");
-            }
-            massValue = value;
-            link?.RefreshMass();
-        }
-    }
-
-    /// <summary>Stops the body turning (contacts and torques only move it).</summary>
-    public bool freezeRotation
-    {
-        get => noRotation;
-        set
-        {
-            noRotation = value;
-            Configure();
-        }
-    }
-
-    /// <summary>Share of the velocity lost per second (0: none, the default).</summary>
-    public float drag
-    {
-        get => linearDrag;
-        set
-        {
-            linearDrag = value;
-            Configure();
-        }
-    }
-
-    /// <summary>Share of the angular velocity lost per second (0.05 by default).</summary>
-    public float angularDrag
-    {
-        get => turnDrag;
-        set
-        {
-            turnDrag = value;
             Configure();
         }
     }
@@ -146,7 +95,7 @@ public sealed class Rigidbody : Component
                 pendingForce += force;
                 break;
             case ForceMode.Acceleration:
-                pendingForce += force * massValue;
+                pendingForce += force * mass;
                 break;
             case ForceMode.Impulse:
                 var impulse = force.ToJitter();
@@ -191,7 +140,9 @@ public sealed class Rigidbody : Component
         pendingForce = Vector3.Zero;
     }
 
-    private void Configure()
+    private protected override void MassChanged() => link?.RefreshMass();
+
+    private protected override void Configure()
     {
         if (Body is not { } b)
         {
@@ -199,10 +150,10 @@ public sealed class Rigidbody : Component
         }
         b.MotionType = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         b.AffectedByGravity = gravity;
-        b.AllowedMotion = noRotation ? MotionAxes.Linear : MotionAxes.All;
+        b.AllowedMotion = freezeRotation ? MotionAxes.Linear : MotionAxes.All;
         // Jitter2 damps by a share of the velocity per step, and a little by default: ours is per second and 0 unless asked.
         var step = Time.fixedDeltaTime;
-        b.Damping = (Math.Clamp(linearDrag * step, 0f, 1f), Math.Clamp(turnDrag * step, 0f, 1f));
+        b.Damping = (Math.Clamp(drag * step, 0f, 1f), Math.Clamp(angularDrag * step, 0f, 1f));
         link!.RefreshMass();
     }
 }
