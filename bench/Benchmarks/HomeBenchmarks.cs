@@ -1,8 +1,3 @@
-using Engine.Testing;
-using Game;
-using Game.Home;
-using Game.State;
-
 namespace Benchmarks;
 
 /// <summary>
@@ -13,11 +8,7 @@ public static class HomeBenchmarks
 {
     public static void Run(Bench bench)
     {
-        using var h = new Harness(GameSetup.Install);
-        h.Store.SetInt(PrefKeys.FirstLaunch, 1);
-        h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
-        h.Store.Flush();
-        h.LoadScene(SceneNames.Main);
+        using var h = HouseScene.Open();
         h.Step(60);
         var logic = bench.Measure("home: logic of one frame", () => h.Step(), rounds: 1000, warmup: 100);
         bench.Goal("home frame logic", logic / 1000.0, 0.3, "ms");

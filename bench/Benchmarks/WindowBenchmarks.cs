@@ -3,10 +3,7 @@ using Desktop.Drawing;
 using Desktop.Shell;
 using Engine.Testing;
 using Engine.UI;
-using Game;
 using Game.Art;
-using Game.Home;
-using Game.State;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -25,6 +22,7 @@ namespace Benchmarks;
 public static class WindowBenchmarks
 {
     private const int Frames = 300;
+    private const int Rounds = 5;
     private const int SettleFrames = 300;
     private const double CappedSeconds = 4.0;
 
@@ -39,10 +37,7 @@ public static class WindowBenchmarks
             Raylib.ClearBackground(Color.RayWhite);
             Raylib.EndDrawing();
         });
-        using var h = new Harness(GameSetup.Install);
-        h.Store.SetInt(PrefKeys.FirstLaunch, 1);
-        h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
-        h.LoadScene(SceneNames.Main);
+        using var h = HouseScene.Open();
         h.Step(30);
         var text = new FontText();
         var painter = new RaylibPainter(text);
@@ -92,7 +87,14 @@ public static class WindowBenchmarks
         canvases.ForEach(c => c.enabled = true);
     }
 
-    private static (double Fps, double CpuSecondsPerFrame) Time(Action frame)
+    /// <summary>
+    /// The median of <see cref="Rounds"/> timed runs: a software renderer's threads share the machine with
+    /// everything else on it, and one run can land on a busy moment.
+    /// </summary>
+    private static (double Fps, double CpuSecondsPerFrame) Time(Action frame) =>
+        Enumerable.Range(0, Rounds).Select(_ => TimeOnce(frame)).OrderBy(r => r.Fps).ElementAt(Rounds / 2);
+
+    private static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
     {
         for (var i = 0; i < 30; i++)
         {

@@ -5,13 +5,13 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Shows frames on Mesa's software renderer without swapping buffers: the back buffer is never given away, so it
-/// still holds the last frame and only what changed is painted into it, and GLX_MESA_copy_sub_buffer copies it to
-/// the window.
+/// still holds the last frame and only what changed is painted into it, and GLX_MESA_copy_sub_buffer copies what
+/// changed to the window.
 /// </summary>
 /// <remarks>
 /// A software renderer's swap is itself a copy to the window, but it leaves the back buffer undefined, which would
-/// make every frame start from nothing. Copying the whole buffer every frame costs a tenth of a millisecond and
-/// repairs anything that covered the window. On a graphics card the swap is kept: it waits for the screen's
+/// make every frame start from nothing. Copying only the changed rectangles saves most of a copy of the whole
+/// window each frame, which costs about as much as a bare frame. On a graphics card the swap is kept: it waits for the screen's
 /// refresh, which a copy would not, so frames could tear.
 /// </remarks>
 internal sealed unsafe class KeptBackBuffer
@@ -21,7 +21,14 @@ internal sealed unsafe class KeptBackBuffer
     private const int GlxWidth = 0x801D;
     private const int GlxHeight = 0x801E;
 
+    /// <summary>Frames between copies of the whole frame: half a second at 60 frames a second.</summary>
+    private const int WholeEvery = 30;
+
     private readonly delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> copy;
+    private int framesSinceWhole;
+
+    /// <summary>The back buffer's size as last asked of the server, or none since the last swap.</summary>
+    private (int Width, int Height)? buffer;
 
     private KeptBackBuffer(IntPtr copy) => this.copy = (delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void>)copy;
 
@@ -51,17 +58,56 @@ internal sealed unsafe class KeptBackBuffer
     }
 
     /// <summary>
-    /// Copies the frame, <paramref name="width"/> by <paramref name="height"/>, from the back buffer to the window.
-    /// A window resized while the frame was drawn may already have a back buffer of its new size: the copy keeps to
-    /// the smaller of the two, since copying past the end of the buffer is an error the X library exits on.
+    /// Shows the frame, <paramref name="width"/> by <paramref name="height"/>: the rectangles that changed are
+    /// copied from the back buffer to the window, and now and then the whole frame, which repairs whatever covered
+    /// the window on a desktop that does not keep windows' pixels itself. A window resized while the frame was
+    /// drawn may already have a back buffer of its new size: the copy keeps to the smaller of the two, since
+    /// copying past the end of the buffer is an error the X library exits on.
     /// </summary>
-    public void Show(int width, int height)
+    public void Show(int width, int height, IReadOnlyList<PixelRect> changed)
     {
+        framesSinceWhole++;
+        var whole = framesSinceWhole >= WholeEvery;
+        if (!whole && changed.Count == 0)
+        {
+            return;
+        }
         Rlgl.DrawRenderBatchActive();
         var (display, drawable) = (GetCurrentDisplay(), GetCurrentDrawable());
-        QueryDrawable(display, drawable, GlxWidth, out var windowWidth);
-        QueryDrawable(display, drawable, GlxHeight, out var windowHeight);
-        copy(display, drawable, 0, 0, Math.Min(width, (int)windowWidth), Math.Min(height, (int)windowHeight));
+        if (buffer is not { } known)
+        {
+            QueryDrawable(display, drawable, GlxWidth, out var windowWidth);
+            QueryDrawable(display, drawable, GlxHeight, out var windowHeight);
+            known = ((int)windowWidth, (int)windowHeight);
+            buffer = known;
+        }
+        var inside = new PixelRect(0, 0, Math.Min(width, known.Width), Math.Min(height, known.Height));
+        if (whole)
+        {
+            framesSinceWhole = 0;
+            Copy(display, drawable, inside, height);
+            return;
+        }
+        foreach (var r in changed)
+        {
+            Copy(display, drawable, r.Intersect(inside), height);
+        }
+    }
+
+    /// <summary>
+    /// Says that the buffers were swapped: the driver gives the back buffer the window's size again at the next
+    /// frame, so it is asked anew. Between swaps it keeps its size, which spares two round trips to the server a
+    /// frame.
+    /// </summary>
+    public void Swapped() => buffer = null;
+
+    /// <summary>Copies one rectangle of window pixels; the copy counts rows from the bottom.</summary>
+    private void Copy(IntPtr display, IntPtr drawable, PixelRect r, int height)
+    {
+        if (!r.IsEmpty)
+        {
+            copy(display, drawable, r.X, height - r.Y - r.Height, r.Width, r.Height);
+        }
     }
 
     [DllImport(Library, EntryPoint = "glXQueryDrawable")]

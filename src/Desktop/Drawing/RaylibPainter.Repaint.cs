@@ -54,10 +54,11 @@ public sealed partial class RaylibPainter
         {
             // Just resized: swap as usual, which leaves the back buffer to be painted whole again.
             Raylib.EndDrawing();
+            kept.Swapped();
             frame.RepaintAll();
             return;
         }
-        kept.Show(width, height);
+        kept.Show(width, height, frame.Dirty.Rects);
         Raylib.PollInputEvents();
     }
 
