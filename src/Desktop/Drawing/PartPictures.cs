@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Desktop.Drawing;
 
 /// <summary>
@@ -7,11 +5,11 @@ namespace Desktop.Drawing;
 /// neighbour makes the region around them dirty, they are repainted as one quad instead of all their shapes.
 /// </summary>
 /// <remarks>
-/// A picture is the part's own commands drawn into a texture whose pixels are window pixels, with the same edges,
-/// so showing it changes no pixel. A part that changes is drawn as shapes again until it has been still for
+/// A picture is the part's own commands drawn into a slot of the <see cref="PictureAtlas"/> whose texels are window
+/// pixels, with the same edges, so showing it changes no pixel. A part that changes is drawn as shapes again until it has been still for
 /// <see cref="StillFrames"/> frames; a part that is gone takes its picture with it.
 /// </remarks>
-internal sealed class PartPictures : IDisposable
+internal sealed class PartPictures(PictureAtlas atlas) : IDisposable
 {
     private const int StillFrames = 30;
 
@@ -27,7 +25,7 @@ internal sealed class PartPictures : IDisposable
         public int Still;
         public int Seen;
         public bool Ready;
-        public RenderTexture2D Texture;
+        public PictureAtlas.Slot? Slot;
     }
 
     /// <summary>Notes, for every part of the new frame, whether it drew the same as in the last one.</summary>
@@ -69,21 +67,22 @@ internal sealed class PartPictures : IDisposable
     }
 
     /// <summary>The picture to show for a part, when it has one.</summary>
-    public bool TryShow(in Part part, out RenderTexture2D texture)
+    public bool TryShow(in Part part, out PictureAtlas.Slot slot)
     {
         if (entries.TryGetValue(part.Owner, out var entry) && entry.Ready)
         {
-            texture = entry.Texture;
+            slot = entry.Slot!.Value;
             return true;
         }
-        texture = default;
+        slot = default;
         return false;
     }
 
     /// <summary>Whether a part has stood still long enough, and is plain enough, to be drawn into a picture now.</summary>
     public bool Wants(in Part part, FrameRecord record)
     {
-        if (part.Count < FewestCommands || !entries.TryGetValue(part.Owner, out var entry) || entry.Ready || entry.Still < StillFrames)
+        if (part.Count < FewestCommands || !entries.TryGetValue(part.Owner, out var entry) || entry.Ready || entry.Still < StillFrames
+            || part.Bounds.Width > PictureAtlas.Largest || part.Bounds.Height > PictureAtlas.Largest)
         {
             return false;
         }
@@ -98,17 +97,18 @@ internal sealed class PartPictures : IDisposable
         return true;
     }
 
-    /// <summary>A texture the size of the part's pixels, marked ready (the caller draws the part into it).</summary>
-    public RenderTexture2D Prepare(in Part part)
+    /// <summary>A slot the size of the part's pixels, marked ready (the caller draws the part into it).</summary>
+    public PictureAtlas.Slot Prepare(in Part part)
     {
         var entry = entries[part.Owner];
-        if (entry.Texture.Texture.Width != part.Bounds.Width || entry.Texture.Texture.Height != part.Bounds.Height)
+        if (entry.Slot is not { } slot || slot.Rect.Width != part.Bounds.Width || slot.Rect.Height != part.Bounds.Height)
         {
             Unload(entry);
-            entry.Texture = Raylib.LoadRenderTexture(part.Bounds.Width, part.Bounds.Height);
+            slot = atlas.Allocate(part.Bounds.Width, part.Bounds.Height);
+            entry.Slot = slot;
         }
         entry.Ready = true;
-        return entry.Texture;
+        return slot;
     }
 
     /// <summary>Forgets every picture (the window changed size: every part is drawn anew).</summary>
@@ -121,12 +121,12 @@ internal sealed class PartPictures : IDisposable
         entries.Clear();
     }
 
-    private static void Unload(Entry entry)
+    private void Unload(Entry entry)
     {
-        if (entry.Texture.Id != 0)
+        if (entry.Slot is { } slot)
         {
-            Raylib.UnloadRenderTexture(entry.Texture);
-            entry.Texture = default;
+            atlas.Free(slot);
+            entry.Slot = null;
         }
         entry.Ready = false;
     }

@@ -1,16 +1,14 @@
-using Raylib_cs;
-
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Render textures of cached pictures by key, version and size step, each dropped once it has not been shown for
-/// a while (a room left, a pose of the pet not seen again).
+/// Slots of cached pictures in the <see cref="PictureAtlas"/> by key, version and size step, each given back once
+/// it has not been shown for a while (a room left, a pose of the pet not seen again).
 /// </summary>
 /// <remarks>
 /// Sizes come in steps of a quarter (see <see cref="Step"/>): a picture that squashes and stretches a little, as
 /// the breathing pet does, stays on one texture, which is never smaller than asked for.
 /// </remarks>
-public sealed class PictureCache : IDisposable
+internal sealed class PictureCache(PictureAtlas atlas) : IDisposable
 {
     private const float StepRatio = 1.25f;
     private const int KeptFrames = 300;
@@ -22,7 +20,7 @@ public sealed class PictureCache : IDisposable
 
     private sealed class Entry
     {
-        public RenderTexture2D Texture;
+        public PictureAtlas.Slot Slot;
         public int Used;
     }
 
@@ -33,30 +31,29 @@ public sealed class PictureCache : IDisposable
         return (step, MathF.Pow(StepRatio, step));
     }
 
-    /// <summary>The texture holding that version of the key at that size step, if it has been drawn.</summary>
-    public bool TryReady(object key, int version, int step, out RenderTexture2D texture)
+    /// <summary>The slot holding that version of the key at that size step, if it has been drawn.</summary>
+    public bool TryReady(object key, int version, int step, out PictureAtlas.Slot slot)
     {
         if (pictures.TryGetValue((key, version, step), out var entry))
         {
             entry.Used = frameNumber;
-            texture = entry.Texture;
+            slot = entry.Slot;
             return true;
         }
-        texture = default;
+        slot = default;
         return false;
     }
 
     /// <summary>Whether that version of the key has been drawn at some size.</summary>
     public bool Holds(object key, int version) => steps.ContainsKey((key, version));
 
-    /// <summary>A new texture for that version of the key at that size step (the caller draws it).</summary>
-    public RenderTexture2D Prepare(object key, int version, int step, (int Width, int Height) size)
+    /// <summary>A new slot for that version of the key at that size step (the caller draws it).</summary>
+    public PictureAtlas.Slot Prepare(object key, int version, int step, (int Width, int Height) size)
     {
-        var texture = Raylib.LoadRenderTexture(size.Width, size.Height);
-        Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
-        pictures[(key, version, step)] = new Entry { Texture = texture, Used = frameNumber };
+        var slot = atlas.Allocate(size.Width, size.Height);
+        pictures[(key, version, step)] = new Entry { Slot = slot, Used = frameNumber };
         steps[(key, version)] = steps.GetValueOrDefault((key, version)) + 1;
-        return texture;
+        return slot;
     }
 
     /// <summary>Counts a frame and lets go of pictures that have not been shown for a while.</summary>
@@ -72,7 +69,7 @@ public sealed class PictureCache : IDisposable
             if (frameNumber - entry.Used > KeptFrames)
             {
                 stale.Add(id);
-                Raylib.UnloadRenderTexture(entry.Texture);
+                atlas.Free(entry.Slot);
             }
         }
         foreach (var (key, version, step) in stale)
@@ -95,7 +92,7 @@ public sealed class PictureCache : IDisposable
     {
         foreach (var entry in pictures.Values)
         {
-            Raylib.UnloadRenderTexture(entry.Texture);
+            atlas.Free(entry.Slot);
         }
         pictures.Clear();
         steps.Clear();

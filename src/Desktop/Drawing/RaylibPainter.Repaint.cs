@@ -152,79 +152,94 @@ public sealed partial class RaylibPainter
     private static (int Step, int Width, int Height) PictureSize(in DrawCommand c)
     {
         var (step, scale) = PictureCache.Step(CommandRenderer.PixelsPerUnit(c.Transform) * Supersample);
-        return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, LargestPicture), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, LargestPicture));
+        return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, PictureAtlas.Largest), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, PictureAtlas.Largest));
     }
 
     private void ShowPicture(in DrawCommand c)
     {
-        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var picture))
+        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var slot))
         {
             return;
         }
-        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
-        // Render textures are stored upside down: the source rectangle's negative height flips them back.
-        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, -height), new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W),
-            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        Show(slot, new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W));
         Rlgl.PopMatrix();
     }
 
-    /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texture pixels.</summary>
-    private void BakePart(in Part part, FrameRecord record)
+    /// <summary>Draws a slot of the atlas into <paramref name="to"/>; shapes after it take their white from its page.</summary>
+    private void Show(PictureAtlas.Slot slot, Rectangle to)
     {
-        var texture = frame.Pictures.Prepare(part);
-        var at = part.Bounds;
-        Raylib.BeginTextureMode(texture);
+        Raylib.DrawTexturePro(slot.Page.Target.Texture, slot.Page.Source(slot.Rect), to, Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        UsePage(slot.Page);
+    }
+
+    /// <summary>Starts drawing into a slot: its page as the target, the slot and its gutter cleared, no shape
+    /// taking its white from the page being drawn.</summary>
+    private void BeginSlot(PictureAtlas.Slot slot)
+    {
+        Raylib.BeginTextureMode(slot.Page.Target);
+        scissor = default;
+        Scissor(slot.Outer);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        UseDefaultWhite();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var shift = Matrix3x2.CreateTranslation(-at.X, -at.Y);
-        foreach (ref readonly var c in record.Commands(part))
-        {
-            var clip = c.Clip.Intersect(at);
-            Scissor(clip with { X = clip.X - at.X, Y = clip.Y - at.Y });
-            var moved = c;
-            moved.Transform = c.Transform * shift;
-            renderer.Draw(moved, record.Points(c));
-        }
+    }
+
+    private void EndSlot()
+    {
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
         scissor = default;
         Raylib.EndTextureMode();
+        UsePage(atlas.First);
+    }
+
+    /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texels of its slot.</summary>
+    private void BakePart(in Part part, FrameRecord record)
+    {
+        var slot = frame.Pictures.Prepare(part);
+        var at = part.Bounds;
+        var (dx, dy) = (slot.Rect.X - at.X, slot.Rect.Y - at.Y);
+        BeginSlot(slot);
+        var shift = Matrix3x2.CreateTranslation(dx, dy);
+        foreach (ref readonly var c in record.Commands(part))
+        {
+            var clip = c.Clip.Intersect(at);
+            Scissor(clip with { X = clip.X + dx, Y = clip.Y + dy });
+            var moved = c;
+            moved.Transform = c.Transform * shift;
+            renderer.Draw(moved, record.Points(c));
+        }
+        EndSlot();
     }
 
     /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
-    private static void ShowPart(RenderTexture2D texture, PixelRect at) =>
-        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, at.Width, -at.Height), new Rectangle(at.X, at.Y, at.Width, at.Height),
-            Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+    private void ShowPart(PictureAtlas.Slot slot, PixelRect at) => Show(slot, new Rectangle(at.X, at.Y, at.Width, at.Height));
 
-    /// <summary>Draws a picture into its texture, with the drawing's own commands run at once.</summary>
+    /// <summary>Draws a picture into its slot, with the drawing's own commands run at once.</summary>
     private void Bake(in DrawCommand c)
     {
         var (step, width, height) = PictureSize(c);
-        var texture = cache.Prepare(c.Key!, c.Version, step, (width, height));
-        Raylib.BeginTextureMode(texture);
-        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        var slot = cache.Prepare(c.Key!, c.Version, step, (width, height));
+        BeginSlot(slot);
         var bounds = c.A;
         var frameBox = box;
-        // Inside the texture, "window" pixels are texture pixels.
+        // Inside the page, "window" pixels are texels.
         box = new Letterbox(1f, Vector2.Zero);
-        current = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * Matrix3x2.CreateScale(width / bounds.Z, height / bounds.W);
+        var into = slot.Rect;
+        current = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * Matrix3x2.CreateScale(into.Width / bounds.Z, into.Height / bounds.W)
+                  * Matrix3x2.CreateTranslation(into.X, into.Y);
         clips.Clear();
-        clips.Push(new PixelRect(0, 0, width, height));
-        scissor = default;
-        Scissor(clips.Peek());
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        clips.Push(into);
+        Scissor(into);
         // Supersampled: edges shared by two shapes must leave no seam.
         shapes.Fringe = 0f;
         baking = true;
         ((Action<IPainter>)c.Item!)(this);
         baking = false;
         shapes.Fringe = 1f;
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        scissor = default;
         box = frameBox;
-        Raylib.EndTextureMode();
+        EndSlot();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Desktop.Shell;
 using Engine.Rendering;
+using Raylib_cs;
 using Color = Engine.Rendering.Color;
 using Rect = Engine.Rendering.Rect;
 using RlColor = Raylib_cs.Color;
@@ -21,7 +22,6 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
 {
     /// <summary>Cached pictures are drawn at twice their size on screen: shown at half size they are anti-aliased.</summary>
     private const float Supersample = 2f;
-    private const int LargestPicture = 2048;
 
     /// <summary>The window around the letterboxed design screen.</summary>
     private static readonly RlColor WindowColor = new(24, 18, 36, 255);
@@ -31,7 +31,8 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
 
     private readonly Stack<Matrix3x2> transforms = new();
     private readonly Stack<PixelRect> clips = new();
-    private readonly PictureCache cache = new();
+    private readonly PictureAtlas atlas = new();
+    private readonly PictureCache cache;
     private readonly SmoothShapes shapes = new();
     private readonly KeptBackBuffer? kept = KeptBackBuffer.TryOpen();
     private readonly RetainedFrame frame;
@@ -52,8 +53,17 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         this.text = text;
         renderer = new CommandRenderer(text, shapes);
-        frame = new RetainedFrame(inTexture: kept is null);
+        cache = new PictureCache(atlas);
+        frame = new RetainedFrame(inTexture: kept is null, atlas);
+        // The first page is made now, outside any frame: making one binds and unbinds its framebuffer.
+        UsePage(atlas.First);
     }
+
+    /// <summary>Shapes take their white from this page from now on.</summary>
+    private void UsePage(AtlasPage page) => shapes.White = (page.TextureId, page.WhiteUv);
+
+    /// <summary>Shapes take their white from raylib's own white texture (while a page is drawn into).</summary>
+    private void UseDefaultWhite() => shapes.White = (Rlgl.GetTextureIdDefault(), new Vector2(0.5f));
 
     /// <summary>Starts a frame in design-screen coordinates for the given letterbox.</summary>
     public void BeginFrame(Letterbox letterbox)
@@ -298,5 +308,6 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         cache.Dispose();
         frame.Dispose();
+        atlas.Dispose();
     }
 }

@@ -37,7 +37,12 @@ internal sealed class RetainedFrame : IDisposable
     /// Keep the frame in a texture of its own and blit it to the window; without, the window's back buffer is
     /// trusted to keep it (see <see cref="KeptBackBuffer"/>).
     /// </param>
-    public RetainedFrame(bool inTexture) => this.inTexture = inTexture;
+    /// <param name="atlas">Where the pictures of still parts are kept.</param>
+    public RetainedFrame(bool inTexture, PictureAtlas atlas)
+    {
+        this.inTexture = inTexture;
+        Pictures = new PartPictures(atlas);
+    }
 
     /// <summary>The frame being drawn.</summary>
     public FrameRecord Record => record;
@@ -46,7 +51,7 @@ internal sealed class RetainedFrame : IDisposable
 
     public RenderTexture2D Texture => texture;
 
-    public PartPictures Pictures { get; } = new();
+    public PartPictures Pictures { get; }
 
     public void Begin(object firstOwner)
     {

@@ -23,6 +23,12 @@ internal sealed class SmoothShapes
     private RlColor pen;
     private bool penSet;
 
+    /// <summary>
+    /// The texture and the texel there that shapes take their white from: the page of the pictures drawn around
+    /// them, so shapes and pictures share a draw call.
+    /// </summary>
+    public (uint Texture, Vector2 Uv) White { get; set; }
+
     /// <summary>Width of the fading edge in pixels.</summary>
     public float Fringe { get; set; } = 1f;
 
@@ -245,9 +251,9 @@ internal sealed class SmoothShapes
     {
         // Text and pictures set the colour too.
         penSet = false;
-        // The default white texture, so plain colours batch with each other and after any picture.
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(White.Texture);
         Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.TexCoord2f(White.Uv.X, White.Uv.Y);
     }
 
     private static void End()
