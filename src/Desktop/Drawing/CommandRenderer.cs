@@ -18,6 +18,7 @@ internal sealed class CommandRenderer(FontText text, SmoothShapes shapes)
 
     private Vector2[] first = new Vector2[256];
     private Vector2[] second = new Vector2[256];
+    private Vector2[] spine = new Vector2[16];
     private readonly RlColor[] corners = new RlColor[4];
 
     public void Draw(in DrawCommand c, ReadOnlySpan<Vector2> points)
@@ -123,21 +124,103 @@ internal sealed class CommandRenderer(FontText text, SmoothShapes shapes)
         shapes.Fill(quad, [], color);
     }
 
+    /// <summary>
+    /// A line through the points with round ends, as one stroke: its sides meet in mitres, and a joint that turns
+    /// sharply gets a round knuckle, as a round pen would leave. Under a pixel wide it is a faint hairline.
+    /// </summary>
     private void Curve(ReadOnlySpan<Vector2> points, float thickness, Matrix3x2 m, RlColor color)
     {
-        for (var i = 0; i + 1 < points.Length; i++)
+        var line = Distinct(points);
+        var half = thickness / 2f;
+        if (thickness * PixelsPerUnit(m) < 1f || line.Length == 1)
         {
-            Line(points[i], points[i + 1], thickness, m, color);
-        }
-        // Round joints and ends, left out under a pixel where they would only blot the line.
-        if (thickness * PixelsPerUnit(m) < 1f)
-        {
+            for (var i = 0; i + 1 < line.Length; i++)
+            {
+                Line(line[i], line[i + 1], thickness, m, color);
+            }
+            if (line.Length == 1 && thickness * PixelsPerUnit(m) >= 1f)
+            {
+                shapes.Fill(Arc(first, line[0], new Vector2(half), 0f, 360f, m), [], color);
+            }
             return;
         }
+        var n = line.Length;
+        var cap = Math.Max(1, Segments(half * PixelsPerUnit(m), 180f) - 1);
+        var outline = second.Length >= 2 * (n + cap) ? second.AsSpan(0, 2 * (n + cap)) : (second = new Vector2[4 * (n + cap)]).AsSpan(0, 2 * (n + cap));
+        var right = 2 * n + cap - 1;
+        for (var i = 0; i < n; i++)
+        {
+            var side = Side(line, i) * half;
+            outline[i] = Vector2.Transform(line[i] + side, m);
+            outline[right - i] = Vector2.Transform(line[i] - side, m);
+        }
+        RoundEnd(outline.Slice(n, cap), line[n - 1], Normal(line[n - 2], line[n - 1]), line[n - 1] - line[n - 2], half, m);
+        RoundEnd(outline.Slice(2 * n + cap, cap), line[0], -Normal(line[0], line[1]), line[0] - line[1], half, m);
+        shapes.Stroke(outline, n, cap, Vector2.Transform(line[0], m), Vector2.Transform(line[n - 1], m), color);
+        for (var i = 1; i + 1 < n; i++)
+        {
+            if (Vector2.Dot(Normal(line[i - 1], line[i]), Normal(line[i], line[i + 1])) < SharpJoint)
+            {
+                shapes.Fill(Arc(first, line[i], new Vector2(half), 0f, 360f, m), [], color);
+            }
+        }
+    }
+
+    /// <summary>Joints turning more than this (the cosine of about 35 degrees) get a round knuckle.</summary>
+    private const float SharpJoint = 0.82f;
+
+    /// <summary>The points of a round end between its two sides, from the side <paramref name="from"/> points to.</summary>
+    private static void RoundEnd(Span<Vector2> into, Vector2 centre, Vector2 from, Vector2 forward, float radius, Matrix3x2 m)
+    {
+        forward = Vector2.Normalize(forward);
+        for (var k = 0; k < into.Length; k++)
+        {
+            var t = MathF.PI * (k + 1) / (into.Length + 1);
+            into[k] = Vector2.Transform(centre + (from * MathF.Cos(t) + forward * MathF.Sin(t)) * radius, m);
+        }
+    }
+
+    /// <summary>The unit normal to the left of the segment from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    private static Vector2 Normal(Vector2 a, Vector2 b)
+    {
+        var d = Vector2.Normalize(b - a);
+        return new Vector2(-d.Y, d.X);
+    }
+
+    /// <summary>The left offset at a spine point: the segment's normal at an end, the mitre of both inside.</summary>
+    private static Vector2 Side(ReadOnlySpan<Vector2> spine, int i)
+    {
+        if (i == 0)
+        {
+            return Normal(spine[0], spine[1]);
+        }
+        var before = Normal(spine[i - 1], spine[i]);
+        if (i == spine.Length - 1)
+        {
+            return before;
+        }
+        var mitre = before + Normal(spine[i], spine[i + 1]);
+        var along = Vector2.Dot(mitre, before);
+        // Nearly doubling back: the mitre would fly off, so it stops at twice the half width.
+        return along > 0.25f ? mitre / along : Vector2.Normalize(mitre.LengthSquared() > 1e-8f ? mitre : before) * 2f;
+    }
+
+    /// <summary>The points without repeats of the one before.</summary>
+    private ReadOnlySpan<Vector2> Distinct(ReadOnlySpan<Vector2> points)
+    {
+        if (spine.Length < points.Length)
+        {
+            spine = new Vector2[points.Length * 2];
+        }
+        var n = 0;
         foreach (var p in points)
         {
-            shapes.Fill(Arc(first, p, new Vector2(thickness / 2f), 0f, 360f, m), [], color);
+            if (n == 0 || Vector2.DistanceSquared(p, spine[n - 1]) > 1e-10f)
+            {
+                spine[n++] = p;
+            }
         }
+        return spine.AsSpan(0, n);
     }
 
     private ReadOnlySpan<Vector2> Corners(Vector4 r, Matrix3x2 m)

@@ -124,6 +124,59 @@ internal sealed class SmoothShapes
         End();
     }
 
+    /// <summary>
+    /// A stroke with round ends, given by its closed outline: <paramref name="sides"/> points down its left side,
+    /// the end cap's <paramref name="cap"/> points, the right side back up, then the start cap's; the caps turn
+    /// round <paramref name="end"/> and <paramref name="start"/>. Filled as a strip between the sides and a fan in
+    /// each cap, and faded once along the whole outline, so a curve's pieces leave no seams and no doubled edges.
+    /// </summary>
+    public void Stroke(ReadOnlySpan<Vector2> outline, int sides, int cap, Vector2 start, Vector2 end, RlColor color)
+    {
+        var n = outline.Length;
+        Begin();
+        ReadOnlySpan<Vector2> edge = outline;
+        if (Fringe > 0f)
+        {
+            Grow(n);
+            Miters(outline, closed: true, Orientation(outline), normals);
+            var within = Fringe * 0.5f;
+            for (var i = 0; i < n; i++)
+            {
+                inside[i] = outline[i] - normals[i] * within;
+                outside[i] = outline[i] + normals[i] * (Fringe - within);
+            }
+            edge = inside.AsSpan(0, n);
+        }
+        var right = 2 * sides + cap - 1;
+        for (var i = 0; i + 1 < sides; i++)
+        {
+            Quad(edge[i], color, edge[i + 1], color, edge[right - i - 1], color, edge[right - i], color);
+        }
+        CapFan(end, edge.Slice(sides - 1, cap + 2), color);
+        Span<Vector2> startCap = stackalloc Vector2[cap + 2];
+        edge.Slice(right, cap + 1).CopyTo(startCap);
+        startCap[^1] = edge[0];
+        CapFan(start, startCap, color);
+        if (Fringe > 0f)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var j = (i + 1) % n;
+                Quad(inside[i], color, inside[j], color, outside[j], Clear(color), outside[i], Clear(color));
+            }
+        }
+        End();
+    }
+
+    private void CapFan(Vector2 centre, ReadOnlySpan<Vector2> rim, RlColor color)
+    {
+        for (var i = 0; i + 1 < rim.Length; i += 2)
+        {
+            var last = Math.Min(i + 2, rim.Length - 1);
+            Quad(centre, color, rim[i], color, rim[i + 1], color, rim[last], color);
+        }
+    }
+
     private void Cap(Vector2 a, Vector2 b, Vector2 awayA, Vector2 awayB, float length, RlColor c)
     {
         var ta = Unit(awayA) * length;

@@ -27,7 +27,13 @@ public static class PetPainter
         if (!g.Marks.HasFlag(PetMarks.Seated))
         {
             var air = Math.Clamp(-g.Y * 3f, 0f, 0.7f);
-            p.FillEllipse(new Vector2(g.X, -0.005f), new Vector2(0.36f * (1f - air * 0.5f), 0.035f), c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air)));
+            var radii = new Vector2(0.36f * (1f - air * 0.5f), 0.035f);
+            var shade = c.Of("#3b2a4f").WithAlpha(0.22f * (1f - air));
+            // The shadow changes only while the pet is in the air: on the ground it is one picture that follows it.
+            p.Push();
+            p.Translate(g.X, -0.005f);
+            p.Cached("pet shadow", HashCode.Combine(radii, shade), Rect.FromCenter(Vector2.Zero, radii * 2.2f), q => q.FillEllipse(Vector2.Zero, radii, shade));
+            p.Pop();
         }
         p.Push();
         p.Translate(g.X, g.Y);
