@@ -11,18 +11,25 @@ public static class LevelDisplay
     {
         var star = r.height;
         var bar = new Rect(r.x + star * 0.55f, r.center.Y - r.height * 0.24f, r.width - star * 0.55f, r.height * 0.48f);
+        var inner = bar.Inset(bar.height * 0.16f);
+        var start = star * 0.35f;
+        var filled = inner with { width = start + (inner.width - start) * Math.Clamp(xp, 0f, 1f) };
+        // Only the gleam moves: the bar under it and the star over it are pictures.
+        p.Cached("xp bar", HashCode.Combine(bar, xp, tint), bar with { height = bar.height + 4f }, q => Bar(q, bar, inner, filled, tint));
+        Gleam(p, filled, time, tint);
+        var starBox = new Rect(r.x - star * 0.05f, r.center.Y - star * 0.55f, star * 1.1f, star * 1.1f);
+        p.Cached("xp star", HashCode.Combine(starBox, tint), starBox, q => MoneyIcons.LevelStar(q, starBox, tint));
+    }
+
+    private static void Bar(IPainter p, Rect bar, Rect inner, Rect filled, Color tint)
+    {
         var radius = bar.height / 2f;
         p.FillRoundedRect(bar with { y = bar.y + 3f }, radius, HudPalette.Shadow.Multiply(tint));
         p.FillRoundedRect(bar, radius, Palette.Cream.Multiply(tint));
-        var inner = bar.Inset(bar.height * 0.16f);
         p.FillRoundedRect(inner, inner.height / 2f, HudPalette.Track.Multiply(tint));
-        var start = star * 0.35f;
-        var filled = inner with { width = start + (inner.width - start) * Math.Clamp(xp, 0f, 1f) };
         p.FillRoundedRect(filled, inner.height / 2f, HudPalette.Mint.Multiply(tint));
         p.FillRoundedRect(filled with { x = filled.x + inner.height * 0.3f, y = filled.y + inner.height * 0.14f, height = inner.height * 0.3f,
             width = MathF.Max(0f, filled.width - inner.height * 0.6f) }, inner.height * 0.15f, Color.White.WithAlpha(0.4f).Multiply(tint));
-        Gleam(p, filled, time, tint);
-        MoneyIcons.LevelStar(p, new Rect(r.x - star * 0.05f, r.center.Y - star * 0.55f, star * 1.1f, star * 1.1f), tint);
     }
 
     /// <summary>Where the level number goes inside a display drawn into <paramref name="r"/>.</summary>

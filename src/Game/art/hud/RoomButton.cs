@@ -38,9 +38,17 @@ public static class RoomButton
         {
             var a = time * 1.4f + i * MathF.PI;
             var at = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius * 1.22f;
-            SplashArt.Sparkle(p, at, radius * 0.07f, Color.White.Multiply(tint));
+            var sparkle = Color.White.Multiply(tint);
+            // A sparkle keeps its shape as it circles: one small picture moved round.
+            p.Push();
+            p.Translate(at.X, at.Y);
+            p.Scale(radius * 0.07f, radius * 0.07f);
+            p.Cached("sparkle", sparkle.GetHashCode(), SparkleBounds, q => SplashArt.Sparkle(q, Vector2.Zero, 1f, sparkle));
+            p.Pop();
         }
     }
+
+    private static readonly Rect SparkleBounds = new(-2.2f, -2.2f, 4.4f, 4.4f);
 
     private static readonly Rect GlowBounds = new(-1.3f, -1.3f, 2.6f, 2.6f);
 

@@ -15,11 +15,37 @@ public static class PetShapes
         p.FillEllipse(c, r, fill);
     }
 
-    /// <summary>A soft limb through two or three points, with its outline.</summary>
+    /// <summary>
+    /// A soft limb through two or three points, with its outline: each bone a rounded stick, the outlines under
+    /// all the fills, so the joints stay round and no outline crosses the limb.
+    /// </summary>
     public static void Limb(IPainter p, ReadOnlySpan<Vector2> points, float width, Color fill, Color line, float o = Line)
     {
-        p.Curve(points, width + 2 * o, line);
-        p.Curve(points, width, fill);
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            Bone(p, points[i], points[i + 1], width + 2 * o, line);
+        }
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            Bone(p, points[i], points[i + 1], width, fill);
+        }
+    }
+
+    /// <summary>Lengths are kept to this step, so a bone that only turns stays the same picture.</summary>
+    private const float BoneStep = 0.002f;
+
+    /// <summary>A rounded stick from <paramref name="a"/> to <paramref name="b"/>: a picture of its length, turned.</summary>
+    private static void Bone(IPainter p, Vector2 a, Vector2 b, float width, Color color)
+    {
+        var d = b - a;
+        var length = MathF.Round(d.Length() / BoneStep) * BoneStep;
+        var r = width / 2f;
+        p.Push();
+        p.Translate(a.X, a.Y);
+        p.Rotate(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
+        p.Cached("pet bone", HashCode.Combine(length, width, color), new Rect(-r * 1.2f, -r * 1.2f, length + r * 2.4f, r * 2.4f),
+            q => q.Curve([Vector2.Zero, new Vector2(length, 0f)], width, color));
+        p.Pop();
     }
 
     /// <summary>A convex polygon with an outline made by pushing its corners out from the middle.</summary>
