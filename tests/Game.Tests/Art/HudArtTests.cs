@@ -63,16 +63,16 @@ public sealed class HudArtTests
     }
 
     [Fact]
-    public void Room_glow_breathes_as_one_picture_with_only_its_twinkles_drawn_live()
+    public void Room_glow_and_its_sparkles_are_pictures_once_warm()
     {
         var counted = new CountingPainter();
         var painter = new WarmCachePainter(counted);
         RoomButton.Highlight(painter, new Rect(0, 0, 76, 76), 0f, Color.White);
         painter.NextFrame();
         RoomButton.Highlight(painter, new Rect(0, 0, 76, 76), 0.5f, Color.White);
-        Assert.Equal(1, painter.Pictures);
-        // Two twinkles of eight triangles each.
-        Assert.Equal(16, painter.Shapes);
+        // The breathing glow and the two circling sparkles: nothing drawn as shapes.
+        Assert.Equal(3, painter.Pictures);
+        Assert.Equal(0, painter.Shapes);
     }
 
     [Fact]

@@ -15,11 +15,18 @@ public static class LevelDisplay
         var start = star * 0.35f;
         var filled = inner with { width = start + (inner.width - start) * Math.Clamp(xp, 0f, 1f) };
         // Only the gleam moves: the bar under it and the star over it are pictures.
-        p.Cached("xp bar", HashCode.Combine(bar, xp, tint), bar with { height = bar.height + 4f }, q => Bar(q, bar, inner, filled, tint));
+        var version = HashCode.Combine(bar, xp, tint);
+        p.Cached("xp bar", version, bar with { height = bar.height + 4f }, BarDrawings.For(version, (bar, inner, filled, tint)));
         Gleam(p, filled, time, tint);
         var starBox = new Rect(r.x - star * 0.05f, r.center.Y - star * 0.55f, star * 1.1f, star * 1.1f);
-        p.Cached("xp star", HashCode.Combine(starBox, tint), starBox, q => MoneyIcons.LevelStar(q, starBox, tint));
+        version = HashCode.Combine(starBox, tint);
+        p.Cached("xp star", version, starBox, StarDrawings.For(version, (starBox, tint)));
     }
+
+    private static readonly CachedDrawings<(Rect Bar, Rect Inner, Rect Filled, Color Tint)> BarDrawings =
+        new((q, s) => Bar(q, s.Bar, s.Inner, s.Filled, s.Tint));
+
+    private static readonly CachedDrawings<(Rect Box, Color Tint)> StarDrawings = new((q, s) => MoneyIcons.LevelStar(q, s.Box, s.Tint));
 
     private static void Bar(IPainter p, Rect bar, Rect inner, Rect filled, Color tint)
     {

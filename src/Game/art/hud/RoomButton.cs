@@ -43,12 +43,14 @@ public static class RoomButton
             p.Push();
             p.Translate(at.X, at.Y);
             p.Scale(radius * 0.07f, radius * 0.07f);
-            p.Cached("sparkle", sparkle.GetHashCode(), SparkleBounds, q => SplashArt.Sparkle(q, Vector2.Zero, 1f, sparkle));
+            p.Cached("sparkle", sparkle.GetHashCode(), SparkleBounds, Sparkles.For(sparkle.GetHashCode(), sparkle));
             p.Pop();
         }
     }
 
     private static readonly Rect SparkleBounds = new(-2.2f, -2.2f, 4.4f, 4.4f);
+
+    private static readonly CachedDrawings<Color> Sparkles = new((q, color) => SplashArt.Sparkle(q, Vector2.Zero, 1f, color));
 
     private static readonly Rect GlowBounds = new(-1.3f, -1.3f, 2.6f, 2.6f);
 

@@ -15,7 +15,7 @@ public static class PetBody
         var mid = root + PetShapes.Dir(a) * length * 0.6f;
         var tip = mid + PetShapes.Dir(a - 75f - g.Tail * 0.4f) * length * 0.55f;
         PetShapes.Limb(p, [root, mid, tip], 0.13f, c.Shade, c.Line);
-        Rounded(p, "pet tail tip", tip, new Vector2(0.08f, 0.09f), c, q => PetShapes.Blob(q, Vector2.Zero, new Vector2(0.08f, 0.09f), c.Light, c.Line));
+        Rounded(p, "pet tail tip", tip, TailTip, TailTips, (0f, c));
         p.FillEllipse(mid + new Vector2(-0.01f, -0.02f), new Vector2(0.04f, 0.03f), c.Fur);
     }
 
@@ -133,22 +133,31 @@ public static class PetBody
         var joint = shoulder + Limb(s, arm) * b.UpperArm;
         var hand = Hand(b, s, arm, elbow);
         PetShapes.Limb(p, [shoulder, joint, hand], b.Limb, c.Fur, c.Line);
-        Rounded(p, "pet paw", hand, new Vector2(b.Limb * 0.62f), c, q =>
-        {
-            PetShapes.Blob(q, Vector2.Zero, new Vector2(b.Limb * 0.62f), c.Fur, c.Line);
-            q.FillCircle(new Vector2(-0.01f, -0.012f), b.Limb * 0.3f, c.Light);
-        });
+        Rounded(p, "pet paw", hand, new Vector2(b.Limb * 0.62f), Paws, (b.Limb, c));
     }
+
+    private static readonly Vector2 TailTip = new(0.08f, 0.09f);
+
+    private static readonly CachedDrawings<(float Limb, PetColors C)> TailTips =
+        new((q, s) => PetShapes.Blob(q, Vector2.Zero, TailTip, s.C.Light, s.C.Line));
+
+    private static readonly CachedDrawings<(float Limb, PetColors C)> Paws = new((q, s) =>
+    {
+        PetShapes.Blob(q, Vector2.Zero, new Vector2(s.Limb * 0.62f), s.C.Fur, s.C.Line);
+        q.FillCircle(new Vector2(-0.01f, -0.012f), s.Limb * 0.3f, s.C.Light);
+    });
 
     /// <summary>
     /// A round part that keeps its shape wherever the limb carries it (a paw, the tail's tip): one picture of
     /// <paramref name="radii"/> and an outline, moved to <paramref name="at"/>.
     /// </summary>
-    private static void Rounded(IPainter p, string key, Vector2 at, Vector2 radii, PetColors c, Action<IPainter> draw)
+    private static void Rounded(IPainter p, string key, Vector2 at, Vector2 radii, CachedDrawings<(float Limb, PetColors C)> drawings,
+        (float Limb, PetColors C) state)
     {
+        var version = HashCode.Combine(radii, state);
         p.Push();
         p.Translate(at.X, at.Y);
-        p.Cached(key, HashCode.Combine(radii, c), Rect.FromCenter(Vector2.Zero, (radii + new Vector2(PetShapes.Line)) * 2.4f), draw);
+        p.Cached(key, version, Rect.FromCenter(Vector2.Zero, (radii + new Vector2(PetShapes.Line)) * 2.4f), drawings.For(version, state));
         p.Pop();
     }
 

@@ -32,7 +32,8 @@ public static class PetPainter
             // The shadow changes only while the pet is in the air: on the ground it is one picture that follows it.
             p.Push();
             p.Translate(g.X, -0.005f);
-            p.Cached("pet shadow", HashCode.Combine(radii, shade), Rect.FromCenter(Vector2.Zero, radii * 2.2f), q => q.FillEllipse(Vector2.Zero, radii, shade));
+            var version = HashCode.Combine(radii, shade);
+            p.Cached("pet shadow", version, Rect.FromCenter(Vector2.Zero, radii * 2.2f), Shadows.For(version, (radii, shade)));
             p.Pop();
         }
         p.Push();
@@ -54,6 +55,8 @@ public static class PetPainter
         }
         p.Pop();
     }
+
+    private static readonly CachedDrawings<(Vector2 Radii, Color Shade)> Shadows = new((q, s) => q.FillEllipse(Vector2.Zero, s.Radii, s.Shade));
 
     /// <summary>
     /// The body as one picture of what it shows, which only squashes, leans and moves with the pet while it idles;

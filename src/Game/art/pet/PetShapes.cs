@@ -43,10 +43,13 @@ public static class PetShapes
         p.Push();
         p.Translate(a.X, a.Y);
         p.Rotate(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
-        p.Cached("pet bone", HashCode.Combine(length, width, color), new Rect(-r * 1.2f, -r * 1.2f, length + r * 2.4f, r * 2.4f),
-            q => q.Curve([Vector2.Zero, new Vector2(length, 0f)], width, color));
+        var version = HashCode.Combine(length, width, color);
+        p.Cached("pet bone", version, new Rect(-r * 1.2f, -r * 1.2f, length + r * 2.4f, r * 2.4f), Bones.For(version, (length, width, color)));
         p.Pop();
     }
+
+    private static readonly CachedDrawings<(float Length, float Width, Color Color)> Bones =
+        new((q, s) => q.Curve([Vector2.Zero, new Vector2(s.Length, 0f)], s.Width, s.Color));
 
     /// <summary>A convex polygon with an outline made by pushing its corners out from the middle.</summary>
     public static void Poly(IPainter p, ReadOnlySpan<Vector2> points, Color fill, Color line, float o = Line)
