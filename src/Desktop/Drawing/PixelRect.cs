@@ -42,5 +42,7 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new PixelRect(left, top, Math.Max(Right, o.Right) - left, Math.Max(Bottom, o.Bottom) - top);
     }
 
+    public bool Contains(PixelRect o) => X <= o.X && Y <= o.Y && o.Right <= Right && o.Bottom <= Bottom;
+
     public bool Overlaps(PixelRect o) => X < o.Right && o.X < Right && Y < o.Bottom && o.Y < Bottom;
 }

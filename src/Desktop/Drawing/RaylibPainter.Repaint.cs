@@ -68,21 +68,25 @@ public sealed partial class RaylibPainter
     /// <summary>
     /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
     /// (which cannot happen while the frame's texture is being drawn), then to draw them, region by region, each
-    /// cleared to the window's colour and clipped to it.
+    /// clipped to it and cleared to the window's colour, or to that of the last opaque rectangle covering it all
+    /// (a camera's background), which is then where drawing starts: nothing before it shows there.
     /// </summary>
     private void Repaint(bool bakeOnly)
     {
         var record = frame.Record;
         foreach (var region in frame.Dirty.Rects)
         {
+            var (coverPart, coverCommand, clear) = bakeOnly ? (-1, -1, WindowColor) : Cover(record, region);
             if (!bakeOnly)
             {
                 Scissor(region);
-                Raylib.ClearBackground(WindowColor);
+                Raylib.ClearBackground(clear);
             }
+            var partIndex = -1;
             foreach (ref readonly var part in record.Parts)
             {
-                if (!part.Bounds.Overlaps(region))
+                partIndex++;
+                if (partIndex < coverPart || !part.Bounds.Overlaps(region))
                 {
                     continue;
                 }
@@ -96,8 +100,10 @@ public sealed partial class RaylibPainter
                     ShowPart(still, part.Bounds);
                     continue;
                 }
-                foreach (ref readonly var c in record.Commands(part))
+                var commands = record.Commands(part);
+                for (var k = partIndex == coverPart ? coverCommand + 1 : 0; k < commands.Length; k++)
                 {
+                    ref readonly var c = ref commands[k];
                     if (!c.Bounds.Overlaps(region))
                     {
                         continue;
@@ -115,6 +121,46 @@ public sealed partial class RaylibPainter
                 }
             }
         }
+    }
+
+    /// <summary>The last opaque rectangle drawn over all of the region, as its part, its command and its colour.</summary>
+    private (int Part, int Command, RlColor Clear) Cover(FrameRecord record, PixelRect region)
+    {
+        var found = (-1, -1, WindowColor);
+        var parts = record.Parts;
+        for (var p = 0; p < parts.Length; p++)
+        {
+            if (!parts[p].Bounds.Contains(region) || frame.Pictures.TryShow(parts[p], out _))
+            {
+                continue;
+            }
+            var commands = record.Commands(parts[p]);
+            for (var k = 0; k < commands.Length; k++)
+            {
+                if (Covers(commands[k], region))
+                {
+                    found = (p, k, CommandRenderer.ToRl(commands[k].Color));
+                }
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Whether an opaque, unturned rectangle fills the region: its pixels there take exactly its colour, since a
+    /// rectangle's fading edge lies wholly outside it.
+    /// </summary>
+    private static bool Covers(in DrawCommand c, PixelRect region)
+    {
+        var m = c.Transform;
+        if (c.Kind != DrawKind.Rect || c.Color.a != 255 || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
+        {
+            return false;
+        }
+        var a = Vector2.Transform(new Vector2(c.A.X, c.A.Y), m);
+        var b = Vector2.Transform(new Vector2(c.A.X + c.A.Z, c.A.Y + c.A.W), m);
+        return MathF.Min(a.X, b.X) <= region.X && MathF.Max(a.X, b.X) >= region.Right
+            && MathF.Min(a.Y, b.Y) <= region.Y && MathF.Max(a.Y, b.Y) >= region.Bottom;
     }
 
     private void Execute(in DrawCommand c, FrameRecord record)
