@@ -22,7 +22,7 @@ namespace Benchmarks;
 public static class WindowBenchmarks
 {
     private const int Frames = 300;
-    private const int Rounds = 5;
+    private const int Rounds = 7;
     private const int SettleFrames = 300;
     private const double CappedSeconds = 4.0;
 
