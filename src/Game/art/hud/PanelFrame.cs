@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Rendering;
 
 namespace Game.Art.Hud;
@@ -48,20 +47,8 @@ public static class PanelFrame
     {
         var fold = face.height * 0.3f;
         var tail = face.height * 0.55f;
-        var dark = tone.Body.Darker(0.3f).Multiply(tint);
-        var body = tone.Body.Darker(0.1f).Multiply(tint);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var edge = side < 0 ? face.x : face.xMax;
-            var outer = edge + side * tail;
-            var top = face.y + fold;
-            var bottom = face.yMax + fold;
-            ReadOnlySpan<Vector2> end = [new(edge, top), new(outer, top), new(outer - side * tail * 0.35f, (top + bottom) / 2f), new(outer, bottom), new(edge, bottom)];
-            p.FillTriangle(end[0], end[1], end[2], body);
-            p.FillTriangle(end[0], end[2], end[4], body);
-            p.FillTriangle(end[2], end[3], end[4], body);
-            p.FillTriangle(new Vector2(edge, face.yMax), new Vector2(edge, bottom), new Vector2(edge - side * fold, face.yMax), dark);
-        }
+        RibbonTails.Paint(p, face.x, face.xMax, face.y + fold, face.yMax + fold, tail, tail * 0.35f, face.yMax, fold,
+            tone.Body.Darker(0.1f).Multiply(tint), tone.Body.Darker(0.3f).Multiply(tint));
         p.FillRoundedRect(face with { y = face.y + 3f }, 6f, tone.Body.Darker(0.25f).Multiply(tint));
         p.FillRoundedRect(face, 6f, tone.Body.Multiply(tint));
         p.FillRoundedRect(face with { height = face.height * 0.48f }, 6f, tone.Top.Multiply(tint));

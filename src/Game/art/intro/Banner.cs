@@ -11,20 +11,8 @@ public static class Banner
     {
         var tail = face.height * 0.7f;
         var drop = face.height * 0.28f;
-        var back = tone.Body.Darker(0.18f).Multiply(tint);
-        var fold = tone.Body.Darker(0.42f).Multiply(tint);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var inner = side < 0 ? face.x + tail * 0.35f : face.xMax - tail * 0.35f;
-            var outer = inner + side * tail * 1.2f;
-            var top = face.y + drop;
-            var bottom = face.yMax + drop;
-            Span<Vector2> end = [new(inner, top), new(outer, top), new(outer - side * tail * 0.4f, (top + bottom) / 2f), new(outer, bottom), new(inner, bottom)];
-            p.FillTriangle(end[0], end[1], end[2], back);
-            p.FillTriangle(end[0], end[2], end[4], back);
-            p.FillTriangle(end[2], end[3], end[4], back);
-            p.FillTriangle(new Vector2(inner, face.yMax - 2f), new Vector2(inner, bottom), new Vector2(inner - side * tail * 0.5f, face.yMax - 2f), fold);
-        }
+        RibbonTails.Paint(p, face.x + tail * 0.35f, face.xMax - tail * 0.35f, face.y + drop, face.yMax + drop, tail * 1.2f, tail * 0.4f,
+            face.yMax - 2f, tail * 0.5f, tone.Body.Darker(0.18f).Multiply(tint), tone.Body.Darker(0.42f).Multiply(tint));
         Glossy.Paint(p, face, tone, tint);
     }
 
