@@ -146,7 +146,11 @@ internal sealed class CommandRenderer(FontText text, SmoothShapes shapes)
         }
         var n = line.Length;
         var cap = Math.Max(1, Segments(half * PixelsPerUnit(m), 180f) - 1);
-        var outline = second.Length >= 2 * (n + cap) ? second.AsSpan(0, 2 * (n + cap)) : (second = new Vector2[4 * (n + cap)]).AsSpan(0, 2 * (n + cap));
+        if (second.Length < 2 * (n + cap))
+        {
+            second = new Vector2[4 * (n + cap)];
+        }
+        var outline = second.AsSpan(0, 2 * (n + cap));
         var right = 2 * n + cap - 1;
         for (var i = 0; i < n; i++)
         {

@@ -30,8 +30,11 @@ internal sealed class PictureAtlas : IDisposable
         public PixelRect Outer => new(Rect.X - Gutter, Rect.Y - Gutter, Rect.Width + 2 * Gutter, Rect.Height + 2 * Gutter);
     }
 
-    /// <summary>The first page, whose white block shapes use until a picture brings another page in.</summary>
-    public AtlasPage First => pages.Count > 0 ? pages[0] : AddPage();
+    /// <summary>Makes the first page: a window must be open, and no frame under way (making a page binds its framebuffer).</summary>
+    public PictureAtlas() => AddPage();
+
+    /// <summary>The first page, whose white block shapes use until a picture brings another page in; it is kept.</summary>
+    public AtlasPage First => pages[0];
 
     /// <summary>A slot of at least that size (up to <see cref="Largest"/>) on the page that has room, or a new page.</summary>
     public Slot Allocate(int width, int height)

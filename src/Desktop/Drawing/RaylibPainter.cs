@@ -55,7 +55,6 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         renderer = new CommandRenderer(text, shapes);
         cache = new PictureCache(atlas);
         frame = new RetainedFrame(inTexture: kept is null, atlas);
-        // The first page is made now, outside any frame: making one binds and unbinds its framebuffer.
         UsePage(atlas.First);
     }
 

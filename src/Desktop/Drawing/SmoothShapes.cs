@@ -152,11 +152,11 @@ internal sealed class SmoothShapes
         {
             Quad(edge[i], color, edge[i + 1], color, edge[right - i - 1], color, edge[right - i], color);
         }
-        CapFan(end, edge.Slice(sides - 1, cap + 2), color);
+        Fan(end, color, edge.Slice(sides - 1, cap + 2), [], color);
         Span<Vector2> startCap = stackalloc Vector2[cap + 2];
         edge.Slice(right, cap + 1).CopyTo(startCap);
         startCap[^1] = edge[0];
-        CapFan(start, startCap, color);
+        Fan(start, color, startCap, [], color);
         if (Fringe > 0f)
         {
             for (var i = 0; i < n; i++)
@@ -166,15 +166,6 @@ internal sealed class SmoothShapes
             }
         }
         End();
-    }
-
-    private void CapFan(Vector2 centre, ReadOnlySpan<Vector2> rim, RlColor color)
-    {
-        for (var i = 0; i + 1 < rim.Length; i += 2)
-        {
-            var last = Math.Min(i + 2, rim.Length - 1);
-            Quad(centre, color, rim[i], color, rim[i + 1], color, rim[last], color);
-        }
     }
 
     private void Cap(Vector2 a, Vector2 b, Vector2 awayA, Vector2 awayB, float length, RlColor c)
@@ -194,14 +185,17 @@ internal sealed class SmoothShapes
         }
     }
 
-    private void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<RlColor> colors, RlColor color)
+    private void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<RlColor> colors, RlColor color) =>
+        Fan(points[0], ColorAt(colors, color, 0), points[1..], colors.IsEmpty ? colors : colors[1..], color);
+
+    /// <summary>Triangles from <paramref name="centre"/> to each edge along <paramref name="rim"/>.</summary>
+    private void Fan(Vector2 centre, RlColor centreColor, ReadOnlySpan<Vector2> rim, ReadOnlySpan<RlColor> colors, RlColor color)
     {
-        var c0 = ColorAt(colors, color, 0);
         // Each quad of a fan covers two of its triangles.
-        for (var i = 1; i + 1 < points.Length; i += 2)
+        for (var i = 0; i + 1 < rim.Length; i += 2)
         {
-            var last = Math.Min(i + 2, points.Length - 1);
-            Quad(points[0], c0, points[i], ColorAt(colors, color, i), points[i + 1], ColorAt(colors, color, i + 1), points[last], ColorAt(colors, color, last));
+            var last = Math.Min(i + 2, rim.Length - 1);
+            Quad(centre, centreColor, rim[i], ColorAt(colors, color, i), rim[i + 1], ColorAt(colors, color, i + 1), rim[last], ColorAt(colors, color, last));
         }
     }
 
