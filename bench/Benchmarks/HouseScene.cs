@@ -1,6 +1,5 @@
 using Engine.Testing;
 using Game;
-using Game.Home;
 using Game.State;
 
 namespace Benchmarks;

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Home;
+using Game.State;
 using Game.Scenes;
 
 namespace Game;

@@ -126,6 +126,10 @@ internal sealed partial class ObjectRegistry
         }
         if (!c.awoken)
         {
+            if (!Wire(c))
+            {
+                return;
+            }
             c.awoken = true;
             awake.Add(c);
             var phases = PhasesOf(c.GetType());

@@ -16,4 +16,7 @@ public sealed record WorldServices
     public Audio.IMicrophone Microphone { get; init; } = new Audio.NoMicrophone();
     public ILog Log { get; init; } = new ConsoleLog();
     public int Seed { get; init; } = 1;
+
+    /// <summary>A component whose required collaborator is missing is logged and left disabled unless this says throw.</summary>
+    public MissingCollaboratorPolicy MissingCollaborators { get; init; } = MissingCollaboratorPolicy.LogAndDisable;
 }

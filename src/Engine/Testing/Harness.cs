@@ -63,6 +63,7 @@ public sealed class Harness : IDisposable
             Seed = seed,
             AudioOutput = audioOutput,
             Microphone = microphone,
+            MissingCollaborators = MissingCollaboratorPolicy.Throw,
         });
         install?.Invoke(world);
         return world;

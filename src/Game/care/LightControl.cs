@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Rendering;
 
 namespace Game.Care;
@@ -6,7 +7,7 @@ namespace Game.Care;
 /// <summary>
 /// The glow hints of the house's props: the bath glows while the pet is dirty, the toilet while the pet needs it.
 /// </summary>
-public sealed class LightControl : Component
+public sealed class LightControl : Component, IDirtGlow
 {
     /// <summary>The material property that switches a prop's glow (1 on, 0 off).</summary>
     public const string GlowProperty = "_CanEnabled";

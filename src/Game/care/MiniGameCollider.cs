@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Game.State;
 using Engine.Input;
 using Engine.Timing;
 using Game.Home;

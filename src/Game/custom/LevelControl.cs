@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.UI;
 
 namespace Game.Custom;
@@ -6,7 +7,7 @@ namespace Game.Custom;
 /// <summary>
 /// The level-up panel's reward cards: entered each time the level manager has raised the level and shown the panel.
 /// </summary>
-public sealed class LevelControl : Component
+public sealed class LevelControl : Component, ILevelUpRewards
 {
     private sealed class ClassState
     {

@@ -1,6 +1,4 @@
 using Engine;
-using Game.Pet;
-using Game.Custom;
 using Game.State;
 
 namespace Game.Home;
@@ -9,12 +7,11 @@ namespace Game.Home;
 /// The home scene's HUD controller. It decides tutorial mode and answers the open-panel rule that house objects,
 /// the pet and most buttons consult before they react to a tap.
 /// </summary>
-public sealed partial class ArrangManager : Component
+public sealed partial class ArrangManager : Component, IShopEntry
 {
     private sealed class ClassState
     {
         public ArrangManager? instance;
-        public bool ISTUTORIAL;
         public bool IsPlayInside = true;
     }
 
@@ -28,30 +25,14 @@ public sealed partial class ArrangManager : Component
     public static ArrangManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The first-launch tutorial runs in this load of the home scene.</summary>
-    public static ref bool ISTUTORIAL => ref State.ISTUTORIAL;
+    public static ref bool ISTUTORIAL => ref HouseFacts.ISTUTORIAL;
 
     /// <summary>
-    /// True while anything is open over the house: one of the HUD's panels, an arrangement canvas of a house room,
-    /// the level-up panel or its spinner, the birthday room, another scene on top of the home scene or a toilet visit.
+    /// True while anything is open over the house: a shown panel or overlay that declares <see cref="BlocksHouse"/>
+    /// (the HUD's panels, an arrangement canvas of a house room, the level-up panel, its spinner, the birthday room,
+    /// the listen question), another scene on top of the home scene, or a toilet visit.
     /// </summary>
-    public bool CheckPanels()
-    {
-        if (Shown(SettingsPanel) || Shown(Supermarket) || Shown(ExitMen) || Shown(RatePanel) || Shown(PreviewPicture)
-            || Shown(GiftRoulletePanel) || Shown(DailyRewardPanel))
-        {
-            return true;
-        }
-        for (var room = RoomManager.LivingRoom; room <= RoomManager.Bedroom && room < ArrangCanvas.Length; room++)
-        {
-            if (Shown(ArrangCanvas[room]))
-            {
-                return true;
-            }
-        }
-        var level = LevelManager.instance;
-        return world.Scenes.sceneCount > 1 || RoomManager.isintoilet || Shown(level?.LevelUpPanel) || Shown(level?.BirthDayRoom)
-            || Shown(LevelControl.instance?.Spinner) || Shown(Host.Ads.instance?.GetComponent<ListenQuestion>()?.panel);
-    }
+    public bool CheckPanels() => HouseFacts.PanelOpen(world);
 
     private static bool Shown(GameObject? panel) => panel is { activeSelf: true };
 

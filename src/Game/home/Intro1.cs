@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Rendering;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 
 namespace Game.Home;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 
 namespace Game.Home;
 
@@ -9,18 +10,15 @@ namespace Game.Home;
 public sealed partial class RoomManager : Component
 {
     /// <summary>Room indices: 4 is never assigned.</summary>
-    public const int LivingRoom = 0;
-    public const int Kitchen = 1;
-    public const int Wc = 2;
-    public const int Bedroom = 3;
-    public const int ClothesRoom = 5;
+    public const int LivingRoom = Rooms.LivingRoom;
+    public const int Kitchen = Rooms.Kitchen;
+    public const int Wc = Rooms.Wc;
+    public const int Bedroom = Rooms.Bedroom;
+    public const int ClothesRoom = Rooms.ClothesRoom;
 
     private sealed class ClassState
     {
         public RoomManager? instance;
-        public int RoomCount;
-        public bool isintoilet;
-        public bool isinbathorsink;
         public bool firstloading = true;
     }
 
@@ -29,13 +27,13 @@ public sealed partial class RoomManager : Component
     public static RoomManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The room shown now (see the room constants).</summary>
-    public static ref int RoomCount => ref State.RoomCount;
+    public static ref int RoomCount => ref HouseFacts.RoomCount;
 
     /// <summary>A toilet visit is running: the WC meter recovers instead of draining.</summary>
-    public static ref bool isintoilet => ref State.isintoilet;
+    public static ref bool isintoilet => ref HouseFacts.isintoilet;
 
     /// <summary>The shower is held in the bathroom or sink overlay: the WC meter recovers.</summary>
-    public static ref bool isinbathorsink => ref State.isinbathorsink;
+    public static ref bool isinbathorsink => ref HouseFacts.isinbathorsink;
 
     /// <summary>True from program start until the first room entry, which leaves the need texts alone.</summary>
     public static ref bool firstloading => ref State.firstloading;

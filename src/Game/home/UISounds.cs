@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Audio;
 using Game.Pet;
 
@@ -8,7 +9,7 @@ namespace Game.Home;
 /// The game's UI and scene sounds, played by number (the numbers are listed on <see cref="Audio.SoundBank"/>).
 /// Every sound also interrupts the pet's listen-and-repeat: a click would otherwise be recorded and parroted back.
 /// </summary>
-public sealed class UISounds : Component
+public sealed class UISounds : Component, IUiSounds
 {
     private sealed class ClassState
     {

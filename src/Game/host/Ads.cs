@@ -15,7 +15,7 @@ namespace Game.Host;
 /// From its creation on it asks every 10 s of real time whether a rewarded video is ready, so a paused game
 /// (time scale 0, as on a game-over panel) still learns when its watch-video button may show.
 /// </remarks>
-public sealed class Ads : Component
+public sealed class Ads : Component, IInterstitials
 {
     public const string ObjectName = HostBridge.ReceiverName;
 

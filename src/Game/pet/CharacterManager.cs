@@ -20,7 +20,6 @@ public sealed partial class CharacterManager : Component
         public CharacterManager? instance;
         public CharControll? CharControl;
         public bool canLookat;
-        public bool Issleeping;
         public bool FREEZE;
         public bool BigChar;
         public int alreadyselected = NoIdle;
@@ -37,7 +36,7 @@ public sealed partial class CharacterManager : Component
     public static ref bool canLookat => ref State.canLookat;
 
     /// <summary>The pet sleeps (the bedroom light is off): sleep recovers and the other meters pause.</summary>
-    public static ref bool Issleeping => ref State.Issleeping;
+    public static ref bool Issleeping => ref HouseFacts.Issleeping;
 
     /// <summary>The pet is frozen after a cold shower and ignores the player.</summary>
     public static ref bool FREEZE => ref State.FREEZE;

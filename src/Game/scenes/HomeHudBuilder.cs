@@ -187,6 +187,7 @@ public static class HomeHudBuilder
             p.Scale(0.01f, 0.01f);
             BirthdayRoom.Draw(p, new Rect(-270f, -480f, 540f, 960f), new RoomLook(Night: false), r.Time.time);
         };
+        room.AddComponent<BlocksHouse>();
         room.SetActive(false);
         foreach (var level in Managers<LevelManager>(scene))
         {

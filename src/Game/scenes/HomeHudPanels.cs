@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.State;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
@@ -30,6 +31,11 @@ public static class HomeHudPanels
         for (var room = 0; room < hud.ArrangCanvas.Length; room++)
         {
             hud.ArrangCanvas[room] = Ui.Rect(canvas, "ArrangCanvas" + room, Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
+            if (room <= RoomManager.Bedroom)
+            {
+                // Arranging a house room holds the house; the clothes room's controls are the room itself.
+                hud.ArrangCanvas[room].AddComponent<BlocksHouse>();
+            }
             hud.ArrangCanvas[room].SetActive(false);
         }
     }

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
+using Game.State;
 
 namespace Game.Scenes;
 
@@ -51,6 +52,8 @@ public static class HudControls
     public static (GameObject Root, Transform Card) Panel(Transform canvas, string name, string title, Rect card, ButtonTone tone)
     {
         var root = Ui.Rect(canvas, name, Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
+        // A panel covers the house: while it is shown the house and the pet wait.
+        root.AddComponent<BlocksHouse>();
         Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
         var frame = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), card.size, HudSprites.Panel(tone)).transform;
         frame.gameObject.AddComponent<PopIn>();

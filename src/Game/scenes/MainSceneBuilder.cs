@@ -1,7 +1,6 @@
 using Engine;
 using Game.Home;
 using Game.Host;
-using Game.Pet;
 
 namespace Game.Scenes;
 

@@ -69,6 +69,7 @@ public static class ProgressHud
         button.targetGraphic = look;
         button.onClick.AddListener(level.CollectIt);
         Ui.Text(collect.transform, "CollectLabel", "Collect", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240, 60), 34f, Palette.Cream).outline = true;
+        backdrop.gameObject.AddComponent<BlocksHouse>();
         backdrop.gameObject.SetActive(false);
         level.LevelUpPanel = backdrop.gameObject;
     }

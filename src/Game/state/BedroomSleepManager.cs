@@ -25,7 +25,7 @@ public sealed class BedroomSleepManager : NeedMeter<BedroomSleepManager>
         else
         {
             Value += gain;
-            LevelManager.instance?.AdXp(gain * LevelPerSec);
+            level.AdXp(gain * LevelPerSec);
         }
         ShowValue();
     }

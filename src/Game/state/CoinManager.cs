@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-using Game.Home;
 
 namespace Game.State;
 
@@ -27,6 +26,8 @@ public sealed class CoinManager : Component, ICoinDisplay
 
     public Text? CoinDisplay;
     public Text? CoinDisplaySuperMarket;
+
+    [Required] private readonly IShopEntry shop = null!;
 
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 
@@ -66,7 +67,7 @@ public sealed class CoinManager : Component, ICoinDisplay
     {
         if (coins - value < 0)
         {
-            ArrangManager.instance?.GoToShopFromArrangment();
+            shop.GoToShopFromArrangment();
         }
         else
         {

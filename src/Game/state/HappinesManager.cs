@@ -1,4 +1,3 @@
-using Game.Home;
 
 namespace Game.State;
 
@@ -15,7 +14,7 @@ public sealed class HappinesManager : NeedMeter<HappinesManager>
     protected override void OnOverflow()
     {
         // The tutorial asks the player to make the pet fully happy: an overflow in it is that moment.
-        if (ArrangManager.ISTUTORIAL)
+        if (HouseFacts.ISTUTORIAL)
         {
             click = true;
         }

@@ -2,10 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Custom;
-using Game.Home;
-using Game.Host;
-using Game.Pet;
 
 namespace Game.State;
 
@@ -65,12 +61,16 @@ public sealed class LevelManager : Component
     /// <summary>The level map is on its way; a second tap is ignored.</summary>
     public bool clickmap;
 
+    [Required] private readonly IUiSounds sounds = null!;
+    [Required] private readonly ILevelUpRewards rewards = null!;
+    [Required] private readonly IInterstitials interstitials = null!;
+
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 
     protected override void Start()
     {
         var store = world.Store;
-        if (ArrangManager.ISTUTORIAL)
+        if (HouseFacts.ISTUTORIAL)
         {
             store.SetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
             LevelCurrect = store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
@@ -127,13 +127,13 @@ public sealed class LevelManager : Component
     public void PanelED()
     {
         LevelUp();
-        LevelControl.instance?.EnterLevelUP();
+        rewards.EnterLevelUP();
     }
 
     /// <summary>Counts one level up, empties the XP bar and shows the new level on the HUD and the panel.</summary>
     public void LevelUp()
     {
-        Invoke(() => UISounds.instance?.ClickPlay(LevelUpSound), LevelUpSoundDelay);
+        Invoke(() => sounds.ClickPlay(LevelUpSound), LevelUpSoundDelay);
         LevelUpPanel?.SetActive(true);
         var store = world.Store;
         // A store that never held a level is at the first one, as every other reader of the key assumes.
@@ -155,7 +155,7 @@ public sealed class LevelManager : Component
     /// <summary>Closes the level-up panel.</summary>
     public void CloseLevelUp()
     {
-        UISounds.instance?.ClickPlay(CloseSound);
+        sounds.ClickPlay(CloseSound);
         LevelUpPanel?.SetActive(false);
     }
 
@@ -163,20 +163,20 @@ public sealed class LevelManager : Component
     public void CollectIt()
     {
         CloseLevelUp();
-        if (!ArrangManager.ISTUTORIAL)
+        if (!HouseFacts.ISTUTORIAL)
         {
-            Ads.instance?.ShowInterstitial();
+            interstitials.ShowInterstitial();
         }
     }
 
     /// <summary>The map button: opens the level map on top of the house when nothing else is open.</summary>
     public void OpenMap()
     {
-        if (ArrangManager.ISTUTORIAL || clickmap || PanelOpen() || world.Scenes.IsLoaded(SceneNames.BathRoom))
+        if (HouseFacts.ISTUTORIAL || clickmap || PanelOpen() || world.Scenes.IsLoaded(SceneNames.BathRoom))
         {
             return;
         }
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         world.Scenes.LoadScene(SceneNames.Level, LoadSceneMode.Additive);
         clickmap = true;
         Invoke(() => clickmap = false, MapGuardSeconds);
@@ -191,13 +191,13 @@ public sealed class LevelManager : Component
         BedroomSleepManager.value = 0f;
     }
 
-    private static bool MayLevelUp() =>
-        RoomManager.RoomCount == RoomManager.LivingRoom
-        && !CharacterManager.Issleeping
+    private bool MayLevelUp() =>
+        HouseFacts.RoomCount == Rooms.LivingRoom
+        && !HouseFacts.Issleeping
         && !PanelOpen()
         && WcValueManager.value >= UrgentNeed;
 
-    private static bool PanelOpen() => ArrangManager.instance?.CheckPanels() == true;
+    private bool PanelOpen() => HouseFacts.PanelOpen(world);
 
     private static void ShowLevel(Text? text, int level)
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Home;
 
 namespace Game.State;
 
@@ -12,6 +11,8 @@ namespace Game.State;
 /// </summary>
 public abstract class NeedMeter : Component
 {
+    [Required] protected readonly LevelManager level = null!;
+
     /// <summary>The wave's height above the bar's middle, in pixels, is fill × this − <see cref="WaveLow"/>.</summary>
     public const float WaveRise = 140f;
 
@@ -72,7 +73,7 @@ public abstract class NeedMeter : Component
             var experience = Experience(i);
             if (experience is { } xp)
             {
-                LevelManager.instance?.AdXp(xp);
+                level.AdXp(xp);
             }
         }
         // Clamped before the write, so a loss past 0 never leaves a negative value in the store.
@@ -101,7 +102,7 @@ public abstract class NeedMeter : Component
     }
 
     /// <summary>Experience for a gain of <paramref name="i"/> that stayed in range, or null for none.</summary>
-    protected virtual float? Experience(float i) => ArrangManager.ISTUTORIAL ? null : LevelPerSec * i;
+    protected virtual float? Experience(float i) => HouseFacts.ISTUTORIAL ? null : LevelPerSec * i;
 
     /// <summary>True when a loss below 0 stops at 0 without experience; otherwise the next refresh clamps it.</summary>
     protected virtual bool ClampsAtZero => false;
@@ -128,7 +129,7 @@ public abstract class NeedMeter : Component
 
     protected override void Start()
     {
-        Value = ArrangManager.ISTUTORIAL ? 0f : world.Store.GetFloat(StoreKey, StartDefault);
+        Value = HouseFacts.ISTUTORIAL ? 0f : world.Store.GetFloat(StoreKey, StartDefault);
         RefreshCalculate(0f);
     }
 

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Pet;
 
 namespace Game.State;
 
@@ -37,7 +36,7 @@ public sealed class NotificationManager : Component
         SetNotifRoom(PrefKeys.ReminderKitchen);
         SetNotifRoom(PrefKeys.ReminderWc);
         // A sleeping pet's rest only grows: no reminder for it, the last written one stays.
-        if (!CharacterManager.Issleeping)
+        if (!HouseFacts.Issleeping)
         {
             SetNotifRoom(PrefKeys.ReminderBedroom);
         }

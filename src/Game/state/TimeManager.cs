@@ -1,8 +1,6 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-using Game.Home;
-using Game.Pet;
 
 namespace Game.State;
 
@@ -79,7 +77,7 @@ public sealed class TimeManager : Component
         var dt = Time.deltaTime;
         happyman?.RefreshCalculate(dt);
         hangryman?.RefreshCalculate(dt);
-        if (RoomManager.isintoilet || RoomManager.isinbathorsink)
+        if (HouseFacts.isintoilet || HouseFacts.isinbathorsink)
         {
             wcman?.AddPerSecValue(dt);
         }
@@ -87,7 +85,7 @@ public sealed class TimeManager : Component
         {
             wcman?.RefreshCalculate(dt);
         }
-        if (CharacterManager.Issleeping)
+        if (HouseFacts.Issleeping)
         {
             sleepman?.AddPerSecs(dt);
         }
@@ -130,7 +128,7 @@ public sealed class TimeManager : Component
                 RefreshManualValues();
             }
         }
-        else if (!ArrangManager.ISTUTORIAL)
+        else if (!HouseFacts.ISTUTORIAL)
         {
             FirstStart();
         }
@@ -216,7 +214,7 @@ public sealed class TimeManager : Component
         hangryman?.RefreshCalculate(elapsed);
         // The toilet and the shower need the game open: time away always drains WC.
         wcman?.RefreshCalculate(elapsed);
-        if (CharacterManager.Issleeping)
+        if (HouseFacts.Issleeping)
         {
             sleepman?.AddPerSecs(elapsed);
         }

@@ -1,7 +1,5 @@
 using Engine;
 using Engine.Rendering;
-using Game.Care;
-using Game.Home;
 
 namespace Game.State;
 
@@ -17,6 +15,8 @@ public sealed class WcValueManager : NeedMeter<WcValueManager>
     }
 
     private static ClassState State => World.Current.Shared<ClassState>();
+
+    [Required] private readonly IDirtGlow dirtGlow = null!;
 
     /// <summary>Recovery in percent per second during a toilet visit or a held shower.</summary>
     public float AddPerSec;
@@ -42,7 +42,7 @@ public sealed class WcValueManager : NeedMeter<WcValueManager>
     protected override bool FlushesOnAdd => true;
 
     // The tutorial's toilet step is worth a fixed 10 points whatever it adds.
-    protected override float? Experience(float i) => ArrangManager.ISTUTORIAL ? 10f : LevelPerSec * i;
+    protected override float? Experience(float i) => HouseFacts.ISTUTORIAL ? 10f : LevelPerSec * i;
 
     /// <summary>Toilet or shower for <paramref name="i"/> seconds: recovery up to 100, no experience.</summary>
     public void AddPerSecValue(float i)
@@ -59,7 +59,7 @@ public sealed class WcValueManager : NeedMeter<WcValueManager>
     {
         IsDirty = i;
         world.Store.SetInt(PrefKeys.IsDirty, i ? 1 : 0);
-        LightControl.instance?.EDLightTube(i);
+        dirtGlow.EDLightTube(i);
         world.Store.Flush();
     }
 

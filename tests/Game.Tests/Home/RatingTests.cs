@@ -1,4 +1,3 @@
-using Game.Home;
 using Game.State;
 
 namespace Game.Tests.Home;

@@ -1,7 +1,9 @@
 using Engine;
 using Engine.Animation;
 using Engine.Testing;
+using Game.Custom;
 using Game.Home;
+using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
@@ -74,6 +76,8 @@ internal sealed class SoundHouse : IDisposable
         SoundObjects.AddUISounds(scene);
         scene.Create<ScenexManager>("ScenexManager");
         scene.Create<ArrangManager>("ArrangManager");
+        scene.Create<LevelControl>("LevelControl");
+        scene.Create<Ads>(Ads.ObjectName);
         var level = scene.Create<LevelManager>("LevelManager");
         level.BirthDayRoom = scene.Create("BirthDayRoom");
         level.BirthDayRoom.SetActive(false);

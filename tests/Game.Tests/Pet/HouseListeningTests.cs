@@ -1,6 +1,5 @@
 using Engine.Platform;
 using Engine.Testing;
-using Game.Home;
 using Game.Pet;
 using Game.State;
 using Game.Tests.Home;

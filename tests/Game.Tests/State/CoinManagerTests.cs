@@ -1,4 +1,3 @@
-using Game.Home;
 using Engine;
 using Engine.Testing;
 using Engine.UI;

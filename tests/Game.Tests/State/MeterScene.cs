@@ -3,7 +3,9 @@ using Engine.Rendering;
 using Engine.Store;
 using Engine.Testing;
 using Game.Care;
+using Game.Custom;
 using Game.Home;
+using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
@@ -87,6 +89,9 @@ public sealed class MeterScene : IDisposable
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
         scene.Create<ArrangManager>("HudController");
         scene.Create<RoomManager>("Rooms");
+        SoundObjects.AddUISounds(scene);
+        scene.Create<Ads>(Ads.ObjectName);
+        scene.Create<LevelControl>("LevelControl");
         scene.Create<LevelManager>("Level");
         scene.Create<LightControl>("Lights").TubeMaterial = Bath;
         // The pet reads whether it sleeps from the store when it is built.

@@ -4,9 +4,10 @@ using Engine.Audio;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
-using Game.Scenes;
+using Game.Pet;
+using Game.State;
 
-namespace Game.Pet;
+namespace Game.Scenes;
 
 /// <summary>
 /// Builds listen and repeat into the home scene: the voice mixer with its pitch shift, the recorder, the player, the
@@ -71,6 +72,7 @@ public static class ListenSetup
     {
         var panel = Ui.Image(canvas, "ListenQuestionPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
         panel.rectTransform.Fill();
+        panel.gameObject.AddComponent<BlocksHouse>();
         var card = Ui.Image(panel.transform, "ListenQuestionCard", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 420),
             HudSprites.Panel(ButtonTone.Sky));
         card.raycastTarget = false;

@@ -1,4 +1,4 @@
-namespace Game.Home;
+namespace Game.State;
 
 /// <summary>The names scenes are registered and loaded by. Sport games build video names and lives keys from theirs.</summary>
 public static class SceneNames
