@@ -1,9 +1,6 @@
 using Engine;
 using Engine.Testing;
-using Game.Care;
-using Game.Custom;
 using Game.Home;
-using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
@@ -55,12 +52,9 @@ public static class StateBenchmarks
     private static void Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
-        // What the meters and the level call, as in the house.
-        SoundObjects.AddUISounds(scene);
-        scene.Create<Ads>(Ads.ObjectName);
-        scene.Create<LevelControl>("LevelControl");
-        scene.Create<LightControl>("Lights");
         scene.Create<LevelManager>("Level");
         MeterHud.Build(scene, canvas);
+        // The managers this stand-in house leaves out, so what it builds wakes as in the real one.
+        StandIns.Complete(scene);
     }
 }

@@ -29,6 +29,8 @@ public abstract class Component
     private GameObject? owner;
     private bool enabledFlag = true;
 
+    /// <summary>Null until its required fields were looked for; false when one was missing.</summary>
+    internal bool? wired;
     internal bool awoken;
     internal bool started;
     internal bool enabledCalled;

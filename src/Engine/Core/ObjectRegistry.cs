@@ -98,6 +98,14 @@ internal sealed partial class ObjectRegistry
         {
             go.pendingWake = false;
         }
+        // Hidden objects are wired too: their components may be called before they are ever shown.
+        foreach (var go in created.AsSpan(first))
+        {
+            foreach (var c in go.components.ToArray())
+            {
+                Wire(c);
+            }
+        }
         foreach (var go in created.AsSpan(first))
         {
             if (go.activeInHierarchy && !go.IsDestroyed)

@@ -13,6 +13,10 @@ internal sealed partial class ObjectRegistry
     /// <summary>False when a collaborator is missing: the component must not wake.</summary>
     private bool Wire(Component c)
     {
+        if (c.wired is { } done)
+        {
+            return done;
+        }
         foreach (var field in RequiredFields(c.GetType()))
         {
             var found = FindCollaborator(field.FieldType, c);
@@ -24,11 +28,13 @@ internal sealed partial class ObjectRegistry
                     throw error;
                 }
                 world.Log.Error(error.Message);
+                c.wired = false;
                 c.enabled = false;
                 return false;
             }
             field.SetValue(c, found);
         }
+        c.wired = true;
         return true;
     }
 

@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// Marks a field holding a collaborator a component cannot work without. Just before the component's Awake the
-/// World fills it with the first live component of the field's type in the loaded scenes (or kept across loads),
-/// preferring one that is already awake. When there is none, the component is not woken and the World reports a
+/// Marks a field holding a collaborator a component cannot work without. When the scene or prefab the component came
+/// with has been built (hidden objects included, since others may call them before they are shown), or when it is
+/// added later, the World fills the field with the first live component of its type in the loaded scenes (or kept
+/// across loads), preferring one that is already awake. When there is none, the component is not woken and the World reports a
 /// <see cref="MissingCollaboratorException"/> naming both types: thrown under the test harness, logged as an error
 /// in a real run (the component then stays disabled instead of failing later on a null).
 /// </summary>

@@ -51,6 +51,9 @@ public sealed class SceneManager
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
+    /// <summary>Every scene name registered, in no particular order.</summary>
+    public IReadOnlyCollection<string> RegisteredNames => builders.Keys;
+
     public bool IsLoaded(string name) => loaded.Any(s => s.name == name);
 
     public Scene? GetSceneByName(string name) => loaded.FirstOrDefault(s => s.name == name);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Input;
 using Game.Home;
 
@@ -7,10 +8,11 @@ namespace Game.Care;
 /// <summary>The bed in the bedroom overview: a tap brings the bed close-up, where the lamp is.</summary>
 public sealed class BedScript : Component
 {
+    [Required] private readonly ArrangManager hud = null!;
+
     protected override void OnPointerUp(PointerEvent e)
     {
-        var hud = ArrangManager.instance;
-        if (hud is null || hud.CheckPanels() || hud.BedRoomSwitch.Length < 2 || hud.BedRoomSwitch[1].activeSelf)
+        if (HouseFacts.PanelOpen(world) || hud.BedRoomSwitch.Length < 2 || hud.BedRoomSwitch[1].activeSelf)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Animation;
 using Engine.Input;
 using Game.Home;
@@ -8,6 +9,8 @@ namespace Game.Care;
 /// <summary>The WC door: each tap swings it open or shut.</summary>
 public sealed class DoorOpenWC : Component
 {
+    [Required] private readonly UISounds sounds = null!;
+
     /// <summary>The door's resting state, shut; a toilet visit puts it back here for privacy.</summary>
     public const string Rest = "Nostate";
 
@@ -43,11 +46,11 @@ public sealed class DoorOpenWC : Component
     /// </summary>
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (Door is null || !RoomManager.cananimatedoor || ArrangManager.instance?.CheckPanels() == true)
+        if (Door is null || !RoomManager.cananimatedoor || HouseFacts.PanelOpen(world) == true)
         {
             return;
         }
-        UISounds.instance?.PlaySceneSound(0);
+        sounds.PlaySceneSound(0);
         if (Door.GetCurrentStateName(0) == Rest)
         {
             isclosed = true;

@@ -14,6 +14,9 @@ namespace Game.Care;
 /// </summary>
 public sealed class LampScript : Component
 {
+    [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly CharacterManager pet = null!;
+
     /// <summary>How long the thought cloud asking for the toilet stays up.</summary>
     public const float CloudSeconds = 2f;
 
@@ -28,7 +31,7 @@ public sealed class LampScript : Component
     protected override void Start()
     {
         var awake = !CharacterManager.Issleeping;
-        ArrangManager.instance?.OnOffLamp?.SetActive(awake);
+        hud.OnOffLamp?.SetActive(awake);
         LampImage?.SetActive(awake);
     }
 
@@ -37,8 +40,7 @@ public sealed class LampScript : Component
     /// <summary>Wakes the pet, or puts it to sleep when it has been to the toilet, or asks for the toilet first.</summary>
     public void Click()
     {
-        var hud = ArrangManager.instance;
-        if (hud is null || hud.CheckPanels() || hud.BedRoomSwitch.Length < 2 || !hud.BedRoomSwitch[1].activeSelf)
+        if (HouseFacts.PanelOpen(world) || hud.BedRoomSwitch.Length < 2 || !hud.BedRoomSwitch[1].activeSelf)
         {
             return;
         }
@@ -51,7 +53,7 @@ public sealed class LampScript : Component
             hud.TurnLight(true);
             hud.OnOffLamp?.SetActive(false);
             LampImage?.SetActive(false);
-            CharacterManager.instance?.PlayAnim("Sleep_Start", 0.05f, 0);
+            pet.PlayAnim("Sleep_Start", 0.05f, 0);
             world.Store.Flush();
         }
         else
@@ -71,27 +73,22 @@ public sealed class LampScript : Component
     /// </summary>
     public void Wake()
     {
-        var hud = ArrangManager.instance;
-        hud?.TurnLight(false);
-        var pet = CharacterManager.instance;
-        if (pet is not null)
+        hud.TurnLight(false);
+        if (RoomManager.RoomCount != RoomManager.Bedroom)
         {
-            if (RoomManager.RoomCount != RoomManager.Bedroom)
-            {
-                pet.CheckIsSleeping();
-                pet.GoToRoom(RoomManager.RoomCount);
-            }
-            if (pet.CharAnim?.GetCurrentStateName(0) == "Sleep_Iddle")
-            {
-                pet.PlayAnim("Wake_Up", 0.05f, 0);
-            }
-            else
-            {
-                pet.PlayAnim("CheckIddleState", 0f, 0);
-            }
+            pet.CheckIsSleeping();
+            pet.GoToRoom(RoomManager.RoomCount);
+        }
+        if (pet.CharAnim?.GetCurrentStateName(0) == "Sleep_Iddle")
+        {
+            pet.PlayAnim("Wake_Up", 0.05f, 0);
+        }
+        else
+        {
+            pet.PlayAnim("CheckIddleState", 0f, 0);
         }
         LampImage?.SetActive(true);
-        hud?.OnOffLamp?.SetActive(true);
+        hud.OnOffLamp?.SetActive(true);
     }
 
     private IEnumerator CloudWC(ArrangManager hud)

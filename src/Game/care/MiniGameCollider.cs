@@ -10,6 +10,8 @@ namespace Game.Care;
 /// <summary>The game console: a tap opens the mini-game menu over the house.</summary>
 public sealed class MiniGameCollider : Component
 {
+    [Required] private readonly UISounds sounds = null!;
+
     /// <summary>How long a tap blocks the next one, so a double tap opens the menu once.</summary>
     public const float Cooldown = 0.5f;
 
@@ -22,9 +24,9 @@ public sealed class MiniGameCollider : Component
         {
             return;
         }
-        if (ArrangManager.instance?.CheckPanels() != true && !click)
+        if (HouseFacts.PanelOpen(world) != true && !click)
         {
-            UISounds.instance?.ClickPlay(5);
+            sounds.ClickPlay(5);
             world.Scenes.LoadSceneAsync(SceneNames.MiniGames, LoadSceneMode.Additive);
             click = true;
         }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Engine.Input;
 using Game.Home;
 using Game.Pet;
@@ -8,12 +9,14 @@ namespace Game.Care;
 /// <summary>The toilet: a tap takes the pet to it, which the room manager accepts only when the pet needs to go.</summary>
 public sealed class OpenToilet : Component
 {
+    [Required] private readonly RoomManager rooms = null!;
+
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (ArrangManager.instance?.CheckPanels() == true || CharacterManager.Issleeping)
+        if (HouseFacts.PanelOpen(world) == true || CharacterManager.Issleeping)
         {
             return;
         }
-        RoomManager.instance?.GoToToilet(true);
+        rooms.GoToToilet(true);
     }
 }

@@ -12,9 +12,11 @@ namespace Game.Care;
 /// </summary>
 public sealed class ToiletManager : Component
 {
+    [Required] private readonly UISounds sounds = null!;
+
     protected override void Start()
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         foreach (var camera in world.FindObjectsOfType<Camera>().ToList())
         {
             if (camera.gameObject.scene != gameObject.scene)

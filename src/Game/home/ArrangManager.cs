@@ -1,4 +1,6 @@
 using Engine;
+using Game.Host;
+using Game.Pet;
 using Game.State;
 
 namespace Game.Home;
@@ -9,6 +11,15 @@ namespace Game.Home;
 /// </summary>
 public sealed partial class ArrangManager : Component, IShopEntry
 {
+    [Required] private readonly Ads ads = null!;
+    [Required] private readonly BedroomSleepManager sleep = null!;
+    [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly CoinManager coinManager = null!;
+    [Required] private readonly RoomManager rooms = null!;
+    [Required] private readonly SoundManager soundManager = null!;
+    [Required] private readonly TimeManager timeManager = null!;
+    [Required] private readonly UISounds sounds = null!;
+
     private sealed class ClassState
     {
         public ArrangManager? instance;

@@ -8,7 +8,7 @@ public sealed partial class ArrangManager
     /// <summary>The clothes room opened: the HUD steps aside for the room's own controls.</summary>
     public void EnterClothRoom()
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         TurnClothButton?.SetActive(false);
         HudButtons?.SetActive(false);
     }
@@ -16,16 +16,16 @@ public sealed partial class ArrangManager
     /// <summary>The clothes room closed: the HUD is back and the pet drops its mirror pose.</summary>
     public void ExitClothRoom()
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         TurnClothButton?.SetActive(true);
         HudButtons?.SetActive(true);
-        CharacterManager.instance?.CharAnim?.SetLayerWeight(PetAnimation.ClothesLayer, 0f);
+        pet.CharAnim?.SetLayerWeight(PetAnimation.ClothesLayer, 0f);
     }
 
     /// <summary>The HUD hides while the birthday room is shown (true) and comes back after.</summary>
     public void GoToBirthDayRoom(bool i)
     {
         HudButtons?.SetActive(!i);
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
     }
 }

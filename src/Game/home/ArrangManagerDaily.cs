@@ -33,7 +33,7 @@ public sealed partial class ArrangManager
         {
             return;
         }
-        UISounds.instance?.ClickPlay(PanelSound);
+        sounds.ClickPlay(PanelSound);
         EnableDisableDaily(i);
     }
 
@@ -56,14 +56,14 @@ public sealed partial class ArrangManager
             {
                 CoinRewardDisplay.text = valueofcoins.ToString(CultureInfo.InvariantCulture);
             }
-            UISounds.instance?.ClickPlay(ClickSound);
+            sounds.ClickPlay(ClickSound);
             return;
         }
         world.Store.SetString(PrefKeys.RewardDate, world.Clock.ShortDate(world.Clock.LocalNow));
         world.Store.Flush();
-        CoinManager.instance?.AdCoins(HudSettings.DailyFactor * valueofcoins);
+        coinManager.AdCoins(HudSettings.DailyFactor * valueofcoins);
         DailyRewardPanel?.SetActive(false);
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         EnableCoinAnim();
     }
 

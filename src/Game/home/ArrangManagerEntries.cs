@@ -26,7 +26,7 @@ public sealed partial class ArrangManager
         {
             return;
         }
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         Supermarket?.SetActive(i);
         HudButtons?.SetActive(!i);
     }
@@ -43,7 +43,7 @@ public sealed partial class ArrangManager
         world.Scenes.LoadScene(SceneNames.Shop, LoadSceneMode.Additive);
         clickshop = true;
         Invoke(() => clickshop = false, ShopGuardSeconds);
-        UISounds.instance?.ClickPlay(ShopSound);
+        sounds.ClickPlay(ShopSound);
     }
 
     /// <summary>The sport menu replaces the house; the instant is stored first so the catch-up charges no time twice.</summary>
@@ -53,9 +53,9 @@ public sealed partial class ArrangManager
         {
             return;
         }
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         world.Store.SetString(PrefKeys.SysString, StoredInstant.ToText(world.Clock.LocalNow));
-        TimeManager.instance?.SavePrefs();
+        timeManager.SavePrefs();
         world.Scenes.LoadScene(SceneNames.SelectSport);
         world.Store.Flush();
     }

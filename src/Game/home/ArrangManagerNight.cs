@@ -32,7 +32,7 @@ public sealed partial class ArrangManager
     /// </summary>
     public void TurnLight(bool i)
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         CharacterManager.Issleeping = i;
         NightMode?.SetActive(i);
         TurnClothButton?.SetActive(!i);
@@ -46,8 +46,7 @@ public sealed partial class ArrangManager
             GiftBedroom?.SetActive(!ISTUTORIAL && Host.Ads.IHaveWW);
             if (WcValueManager.value >= 20f)
             {
-                var pet = CharacterManager.instance;
-                if (pet?.CharAnim is { } anim && anim.GetCurrentStateName(0) != "Sleep_Start")
+                if (pet.CharAnim is { } anim && anim.GetCurrentStateName(0) != "Sleep_Start")
                 {
                     pet.PlayAnim("Sleep_Iddle", 0.01f, 0);
                 }
@@ -79,16 +78,15 @@ public sealed partial class ArrangManager
             {
                 return;
             }
-            var pet = CharacterManager.instance;
             if (i)
             {
-                pet?.EnableDisableColliders("head");
-                pet?.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
+                pet.EnableDisableColliders("head");
+                pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
             }
             else
             {
-                pet?.EnableDisableColliders("all");
-                pet?.ResizeChar();
+                pet.EnableDisableColliders("all");
+                pet.ResizeChar();
             }
             return;
         }

@@ -27,7 +27,7 @@ public sealed partial class ArrangManager
         {
             return;
         }
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         timetoreset = 0f;
         var inside = NeedPanelState() == HudCaseSlide.Inside;
         if (!i && !inside)
@@ -49,7 +49,7 @@ public sealed partial class ArrangManager
         hudcs?.CrossFade(state, NeedPanelSlide, 0);
         IsPlayInside = shown;
         var text = shown ? 1 : 0;
-        TimeManager.instance?.TurnOnOffValueText(text, text, text, text, text);
+        timeManager.TurnOnOffValueText(text, text, text, text, text);
     }
 
     public void EnterSettings()
@@ -59,13 +59,13 @@ public sealed partial class ArrangManager
             return;
         }
         SaveSetName(true);
-        UISounds.instance?.ClickPlay(PanelSound);
+        sounds.ClickPlay(PanelSound);
         SettingsPanel?.SetActive(true);
     }
 
     public void ExitSettings()
     {
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         SettingsPanel?.SetActive(false);
     }
 
@@ -90,14 +90,14 @@ public sealed partial class ArrangManager
 
     public void ExitBool(bool i)
     {
-        UISounds.instance?.ClickPlay(PanelSound);
+        sounds.ClickPlay(PanelSound);
         ExitMen?.SetActive(i);
     }
 
     /// <summary>The exit menu's quit: the needs are saved before the game closes.</summary>
     public void QuitGame()
     {
-        TimeManager.instance?.SavePrefs();
+        timeManager.SavePrefs();
         world.Store.Flush();
         world.Quit();
     }
@@ -107,11 +107,11 @@ public sealed partial class ArrangManager
         PreviewPicture?.SetActive(i);
         if (i)
         {
-            SoundManager.Instance?.CheckCharSound();
+            soundManager.CheckCharSound();
         }
         else
         {
-            UISounds.instance?.ClickPlay(ClickSound);
+            sounds.ClickPlay(ClickSound);
         }
     }
 }

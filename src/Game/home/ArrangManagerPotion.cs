@@ -23,7 +23,7 @@ public sealed partial class ArrangManager : IVideoReward
     /// <summary>The video offer: the host plays "PotionWatchVideo", and its reward comes back as <see cref="ContinueVideo"/>.</summary>
     public void WatchvideoPotion()
     {
-        Ads.instance?.ShowVideo("PotionWatchVideo");
+        ads.ShowVideo("PotionWatchVideo");
         PotionWatchVideo?.SetActive(false);
     }
 
@@ -39,8 +39,8 @@ public sealed partial class ArrangManager : IVideoReward
     {
         if (z)
         {
-            BedroomSleepManager.instance?.AddCalculate(PotionSleep);
-            UISounds.instance?.ClickPlay(1);
+            sleep.AddCalculate(PotionSleep);
+            sounds.ClickPlay(1);
             CheckPotionHud();
         }
         else
@@ -50,17 +50,16 @@ public sealed partial class ArrangManager : IVideoReward
                 GoToShopFromArrangment();
                 return;
             }
-            UISounds.instance?.ClickPlay(2);
-            CoinManager.instance?.RemoveCoins(PotionPrice);
-            BedroomSleepManager.instance?.AddCalculate(PotionSleep);
+            sounds.ClickPlay(2);
+            coinManager.RemoveCoins(PotionPrice);
+            sleep.AddCalculate(PotionSleep);
         }
         HidePotionOffers();
         if (CharacterManager.Issleeping)
         {
             Lamp?.Wake();
         }
-        var pet = CharacterManager.instance;
-        pet?.PlayAnim("PotionReaction", 0.05f, 0);
-        pet?.PotionEffect?.SetActive(true);
+        pet.PlayAnim("PotionReaction", 0.05f, 0);
+        pet.PotionEffect?.SetActive(true);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class ArrangManager
         {
             yield return new WaitForSeconds(RateOpenDelay);
         }
-        UISounds.instance?.ClickPlay(i ? PanelSound : ClickSound);
+        sounds.ClickPlay(i ? PanelSound : ClickSound);
         RatePanel?.SetActive(i);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ArrangManager
     /// </summary>
     public void RateIt(int set)
     {
-        UISounds.instance?.ClickPlay(ClickSound);
+        sounds.ClickPlay(ClickSound);
         RatePanelOC(false);
         if (set is not (RateNow or RateNever))
         {
@@ -53,7 +53,7 @@ public sealed partial class ArrangManager
         world.Store.Flush();
         if (set == RateNow)
         {
-            Host.Ads.instance?.Rate();
+            ads.Rate();
         }
     }
 }

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Pet;
-using Game.State;
 
 namespace Game.Home;
 
@@ -47,7 +46,7 @@ public sealed partial class ArrangManager
                 RoomButtons[room]?.SetActive(!open);
             }
         }
-        CharacterManager.instance?.GoToRoom(open ? CharacterManager.ToiletSeat : RoomManager.Wc);
+        pet.GoToRoom(open ? CharacterManager.ToiletSeat : RoomManager.Wc);
         CloseToiletButton?.SetActive(open);
         if (open)
         {
@@ -65,7 +64,7 @@ public sealed partial class ArrangManager
         timetoreset += Time.deltaTime;
         if (timetoreset > NeedTextSeconds)
         {
-            TimeManager.instance?.TurnOnOffValueText(0, 0, 0, 0, 0);
+            timeManager.TurnOnOffValueText(0, 0, 0, 0, 0);
             timetoreset = 0f;
         }
     }

@@ -13,14 +13,14 @@ public sealed partial class ArrangManager
     /// <summary>Brings the four needs just below the urgent line (the toilet, the potion and the sad idles open up).</summary>
     public void TestUrgentMeters() => SetMeters(LevelManager.UrgentNeed - 1f);
 
-    public void TestAddCoins() => CoinManager.instance?.AdCoins(HudSettings.TestCoins);
+    public void TestAddCoins() => coinManager.AdCoins(HudSettings.TestCoins);
 
-    private static void SetMeters(float value)
+    private void SetMeters(float value)
     {
         HappinesManager.value = value;
         KitchenHangryManager.value = value;
         WcValueManager.value = value;
         BedroomSleepManager.value = value;
-        TimeManager.instance?.SavePrefs();
+        timeManager.SavePrefs();
     }
 }

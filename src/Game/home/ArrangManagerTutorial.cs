@@ -23,7 +23,7 @@ public sealed partial class ArrangManager
         store.SetFloat(PrefKeys.Xplvl, StartingXp);
         store.Flush();
         RoomManager.RoomCount = RoomManager.LivingRoom;
-        RoomManager.instance?.SaveRoom();
+        rooms.SaveRoom();
         world.Scenes.LoadScene(SceneNames.Main);
     }
 }

@@ -1,6 +1,4 @@
-using Game.Host;
 using Game.Pet;
-using Game.State;
 
 namespace Game.Home;
 
@@ -14,33 +12,32 @@ public sealed partial class RoomManager
     public void GoToClothRoom()
     {
         RoomCount = ClothesRoom;
-        LevelManager.instance?.AdXp(0f);
-        UISounds.instance?.ClickPlay(0);
-        var pet = CharacterManager.instance;
-        pet?.GoToRoom(ClothesRoom);
+        level.AdXp(0f);
+        sounds.ClickPlay(0);
+        pet.GoToRoom(ClothesRoom);
         RestartOtherRooms();
         Show(Room, ClothesRoom);
         Show(CanvasRoom, ClothesRoom);
-        pet?.EnableDisableColliders("disable");
-        ArrangManager.instance?.EnterClothRoom();
+        pet.EnableDisableColliders("disable");
+        hud.EnterClothRoom();
         CustomisationMode(true);
-        pet?.PlayAnim("NormalState", 0.1f, PetAnimation.ClothesLayer);
-        CharacterControllSound.instance?.FoodThinkDE(0);
-        ArrangManager.instance?.GotoWcCloud?.SetActive(false);
-        TimeManager.instance?.SavePrefs();
-        Ads.instance?.ShowInterstitial();
-        ArrangManager.instance?.CheckPotionHud();
-        pet?.ResizeChar();
+        pet.PlayAnim("NormalState", 0.1f, PetAnimation.ClothesLayer);
+        petSound.FoodThinkDE(0);
+        hud.GotoWcCloud?.SetActive(false);
+        timeManager.SavePrefs();
+        ads.ShowInterstitial();
+        hud.CheckPotionHud();
+        pet.ResizeChar();
     }
 
     /// <summary>Back to the room the clothes room was entered from (the stored one).</summary>
     public void ExitClothRoom()
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         CheckLastRoom();
-        ArrangManager.instance?.ExitClothRoom();
-        CharacterManager.instance?.PlayAnim("CheckIddleState", 0f, 0);
-        ArrangManager.instance?.CheckPotionHud();
+        hud.ExitClothRoom();
+        pet.PlayAnim("CheckIddleState", 0f, 0);
+        hud.CheckPotionHud();
     }
 
     /// <summary>True: the clothes controls; false: the plain room with its way to them.</summary>
@@ -53,22 +50,22 @@ public sealed partial class RoomManager
         }
         if (!i)
         {
-            ArrangManager.instance?.SkipTutorialButton?.SetActive(ArrangManager.ISTUTORIAL);
+            hud.SkipTutorialButton?.SetActive(ArrangManager.ISTUTORIAL);
         }
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
     }
 
     /// <summary>Shows the birthday room over the hidden house (true) or puts the house back as it was (false).</summary>
     public void GoToBirthRoom(bool i)
     {
-        LevelManager.instance?.BirthDayRoom?.SetActive(i);
-        ArrangManager.instance?.GoToBirthDayRoom(i);
+        level.BirthDayRoom?.SetActive(i);
+        hud.GoToBirthDayRoom(i);
         if (!i)
         {
             CheckLastRoom();
             return;
         }
-        CharacterManager.instance?.GoToRoom(CharacterManager.BirthdayPlacement);
+        pet.GoToRoom(CharacterManager.BirthdayPlacement);
         RestartOtherRooms();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class RoomManager
         yield return new WaitForSeconds(DailyCheckDelay);
         if (world.Clock.ShortDate(world.Clock.LocalNow) != world.Store.GetString(PrefKeys.RewardDate, PrefKeys.DefaultRewardDate))
         {
-            ArrangManager.instance?.DailyReward(true);
+            hud.DailyReward(true);
         }
     }
 }

@@ -71,7 +71,6 @@ public sealed partial class RoomManager
     public void GoToLiving()
     {
         Enter(LivingRoom, enterAnimation: true, placeNow: true);
-        var pet = CharacterManager.instance;
         if (ArrangManager.ISTUTORIAL)
         {
             Gift?.SetActive(false);
@@ -80,13 +79,13 @@ public sealed partial class RoomManager
         else
         {
             Show(CanvasRoom, LivingRoom);
-            pet?.EnableDisableColliders("all");
-            pet?.ResizeChar();
+            pet.EnableDisableColliders("all");
+            pet.ResizeChar();
             Gift?.SetActive(Ads.IHaveWW);
             GiftAD?.SetActive(Ads.IHaveWW);
         }
         Finish(LivingRoom);
-        foreach (var effect in pet?.EffectsBox ?? [])
+        foreach (var effect in pet.EffectsBox ?? [])
         {
             effect.SetActive(false);
         }
@@ -95,7 +94,6 @@ public sealed partial class RoomManager
     public void GoToKithen()
     {
         Enter(Kitchen, enterAnimation: false, placeNow: true);
-        var pet = CharacterManager.instance;
         if (ArrangManager.ISTUTORIAL)
         {
             world.Store.SetFloat(PrefKeys.WcValue, 0f);
@@ -103,8 +101,8 @@ public sealed partial class RoomManager
         }
         else
         {
-            pet?.EnableDisableColliders("head");
-            pet?.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
+            pet.EnableDisableColliders("head");
+            pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
         }
         Show(CanvasRoom, Kitchen);
         Finish(Kitchen);
@@ -113,22 +111,21 @@ public sealed partial class RoomManager
     public void GoToWc()
     {
         Enter(Wc, enterAnimation: true, placeNow: false);
-        var pet = CharacterManager.instance;
         if (!ArrangManager.ISTUTORIAL)
         {
             Show(CanvasRoom, Wc);
-            pet?.EnableDisableColliders("all");
-            pet?.ResizeChar();
-            Care.LightControl.instance?.EDLightShell(WcValueManager.value < 30f);
+            pet.EnableDisableColliders("all");
+            pet.ResizeChar();
+            lights.EDLightShell(WcValueManager.value < 30f);
         }
         GiftWC?.SetActive(false);
-        pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
-        pet?.CharAnim?.SetLayerWeight(3, 0f);
+        pet.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
+        pet.CharAnim?.SetLayerWeight(3, 0f);
         Finish(Wc);
-        pet?.GoToRoom(CharacterManager.Issleeping ? CharacterManager.AsleepElsewhere : Wc);
+        pet.GoToRoom(CharacterManager.Issleeping ? CharacterManager.AsleepElsewhere : Wc);
         if (!ArrangManager.ISTUTORIAL)
         {
-            Ads.instance?.ShowInterstitial();
+            ads.ShowInterstitial();
         }
         SaveRoom();
     }
@@ -138,27 +135,26 @@ public sealed partial class RoomManager
         Enter(Bedroom, enterAnimation: false, placeNow: false);
         if (!ArrangManager.ISTUTORIAL)
         {
-            CharacterManager.instance?.EnableDisableColliders("all");
+            pet.EnableDisableColliders("all");
         }
         Show(CanvasRoom, Bedroom);
         Invoke(EffectGameBedroom, 0.1f);
         Finish(Bedroom);
-        CharacterManager.instance?.GoToRoom(Bedroom);
+        pet.GoToRoom(Bedroom);
     }
 
     /// <summary>Steps 1 to 5 of every room entry.</summary>
     private void Enter(int index, bool enterAnimation, bool placeNow)
     {
         RoomCount = index;
-        var pet = CharacterManager.instance;
         if (enterAnimation)
         {
-            pet?.EnterAnims();
+            pet.EnterAnims();
         }
-        LevelManager.instance?.AdXp(0f);
+        level.AdXp(0f);
         if (placeNow)
         {
-            pet?.GoToRoom(index);
+            pet.GoToRoom(index);
         }
         RestartOtherRooms();
         Show(Room, index);
@@ -167,26 +163,22 @@ public sealed partial class RoomManager
     /// <summary>The steps every room entry ends with: buttons, the need shown, the save, the potion, the night sky.</summary>
     private void Finish(int index)
     {
-        var hud = ArrangManager.instance;
-        hud?.SelectRoomButton(index);
-        CharacterManager.instance?.CheckIsSleeping();
+        hud.SelectRoomButton(index);
+        pet.CheckIsSleeping();
         if (!firstloading)
         {
-            if (hud is not null)
-            {
-                hud.timetoreset = 0f;
-            }
-            TimeManager.instance?.TurnOnOffValueText(
+            hud.timetoreset = 0f;
+            timeManager.TurnOnOffValueText(
                 index == LivingRoom ? 1 : 0, index == Kitchen ? 1 : 0, index == Wc ? 1 : 0, index == Bedroom ? 1 : 0, 0);
         }
         firstloading = false;
-        TimeManager.instance?.SavePrefs();
+        timeManager.SavePrefs();
         if (index != Wc)
         {
             SaveRoom();
         }
-        CharacterManager.instance?.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
-        hud?.CheckPotionHud();
+        pet.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
+        hud.CheckPotionHud();
         // The WC is a quick errand: the reward waits for the next room.
         if (index != Wc)
         {
@@ -194,7 +186,7 @@ public sealed partial class RoomManager
         }
         if (CharacterManager.Issleeping)
         {
-            hud?.EDNightModeSky();
+            hud.EDNightModeSky();
         }
     }
 
@@ -211,18 +203,18 @@ public sealed partial class RoomManager
     {
         if (!ArrangManager.ISTUTORIAL)
         {
-            Ads.instance?.ShowInterstitial();
+            ads.ShowInterstitial();
         }
     }
 
     /// <summary>The HUD's meter icons: a click, and every need saved.</summary>
     public void ClickHudIcons()
     {
-        UISounds.instance?.ClickPlay(0);
+        sounds.ClickPlay(0);
         world.Store.SetFloat(PrefKeys.HappyValue, HappinesManager.value);
         world.Store.Flush();
-        KitchenHangryManager.instance?.SavePrefs();
-        WcValueManager.instance?.SavePrefs();
+        hunger.SavePrefs();
+        wc.SavePrefs();
         world.Store.SetFloat(PrefKeys.SleepValue, BedroomSleepManager.value);
         world.Store.Flush();
     }

@@ -1,4 +1,7 @@
 using Engine;
+using Game.Care;
+using Game.Host;
+using Game.Pet;
 using Game.State;
 
 namespace Game.Home;
@@ -9,6 +12,18 @@ namespace Game.Home;
 /// </summary>
 public sealed partial class RoomManager : Component
 {
+    [Required] private readonly Ads ads = null!;
+    [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly CharacterControllSound petSound = null!;
+    [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly KitchenHangryManager hunger = null!;
+    [Required] private readonly LevelManager level = null!;
+    [Required] private readonly LightControl lights = null!;
+    [Required] private readonly SoundManager soundManager = null!;
+    [Required] private readonly TimeManager timeManager = null!;
+    [Required] private readonly UISounds sounds = null!;
+    [Required] private readonly WcValueManager wc = null!;
+
     /// <summary>Room indices: 4 is never assigned.</summary>
     public const int LivingRoom = Rooms.LivingRoom;
     public const int Kitchen = Rooms.Kitchen;

@@ -22,40 +22,39 @@ public sealed partial class RoomManager
         if (i)
         {
             if (world.Store.GetFloat(PrefKeys.WcValue, 0f) >= 20f || CharacterManager.Issleeping
-                || ArrangManager.instance?.CheckPanels() == true || world.Scenes.sceneCount != 1 || WcValueManager.value >= 20f)
+                || HouseFacts.PanelOpen(world) == true || world.Scenes.sceneCount != 1 || WcValueManager.value >= 20f)
             {
                 return;
             }
-            ArrangManager.instance?.GoToToilet(true);
+            hud.GoToToilet(true);
             isintoilet = true;
             StopCoroutine(toilet);
             toilet = StartCoroutine(ToiletVisit());
-            UISounds.instance?.ClickPlay(0);
+            sounds.ClickPlay(0);
             return;
         }
         StopCoroutine(toilet);
         toilet = null;
         if (ArrangManager.ISTUTORIAL)
         {
-            WcValueManager.instance?.AddCalculate(50f);
+            wc.AddCalculate(50f);
         }
         isintoilet = false;
-        ArrangManager.instance?.GoToToilet(false);
-        var pet = CharacterManager.instance;
-        pet?.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
-        pet?.PlayAnim("CheckIddleState", 0f, 0);
-        pet?.EnableDisableColliders("all");
+        hud.GoToToilet(false);
+        pet.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
+        pet.PlayAnim("CheckIddleState", 0f, 0);
+        pet.EnableDisableColliders("all");
         // The pet starts the running water as it sits down; the visit's end is where it stops.
-        SoundManager.Instance?.PLaySceneMusicLoop(false);
-        UISounds.instance?.ClickPlay(0);
+        soundManager.PLaySceneMusicLoop(false);
+        sounds.ClickPlay(0);
     }
 
     private IEnumerator ToiletVisit()
     {
-        Care.LightControl.instance?.EDLightShell(false);
+        lights.EDLightShell(false);
         if (ArrangManager.ISTUTORIAL)
         {
-            WcValueManager.instance?.AddCalculate(50f);
+            wc.AddCalculate(50f);
         }
         var r = Random.IntInclusive(0, 29);
         OpenDoor();
@@ -67,10 +66,10 @@ public sealed partial class RoomManager
         yield return new WaitForSeconds(1f);
         isintoilet = false;
         toilet = null;
-        ArrangManager.instance?.GoToToilet(false);
-        WcValueManager.instance?.IsDirtyBool(true);
+        hud.GoToToilet(false);
+        wc.IsDirtyBool(true);
         GiftWC?.SetActive(false);
-        TimeManager.instance?.SavePrefs();
+        timeManager.SavePrefs();
     }
 
     private void OpenDoor()
@@ -89,11 +88,6 @@ public sealed partial class RoomManager
     /// <summary>How the pet sits down depends on the toilet chosen for the WC and on chance.</summary>
     private void SitDown(int r)
     {
-        var pet = CharacterManager.instance;
-        if (pet is null)
-        {
-            return;
-        }
         var c = world.Store.GetInt(PrefKeys.Selected(Wc, Custom.Catalogues.Toilet), 0);
         string state;
         bool touch;

@@ -12,6 +12,8 @@ namespace Game.Pet;
 /// </summary>
 public sealed class AudioPlayer : Component
 {
+    [Required] private readonly CharacterControllSound petSound = null!;
+
     private const float PlayingPollSeconds = 0.15f;
 
     // Output samples looked at for the mouth (about 20 ms at 48 kHz), and the loudness that opens it fully.
@@ -99,7 +101,7 @@ public sealed class AudioPlayer : Component
         _sourcePlayback.clip = null;
         playback = null;
         mouthOpen = 0f;
-        CharacterControllSound.instance?.OnPlayingEndMic(2);
+        petSound.OnPlayingEndMic(2);
         OnPlaybackEnd.Invoke(true);
     }
 }

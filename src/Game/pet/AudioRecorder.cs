@@ -16,6 +16,8 @@ namespace Game.Pet;
 /// </remarks>
 public sealed class AudioRecorder : Component
 {
+    [Required] private readonly CharacterControllSound petSound = null!;
+
     /// <summary>Seconds of silence that end a phrase.</summary>
     public const float SilenceSeconds = 2f;
 
@@ -179,11 +181,11 @@ public sealed class AudioRecorder : Component
         lastPosition = Microphone.GetPosition(_micName);
         var loudness = GetCurrentFrameAverage();
         currentFrameAverage = loudness;
-        sinceOwnVoice = CharacterControllSound.instance?.CharAudio is { isPlaying: true } ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
+        sinceOwnVoice = petSound.CharAudio is { isPlaying: true } ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
         if (_state == RecordingState.Sleep && loudness > noiseMin && sinceOwnVoice >= OwnVoiceSeconds)
         {
             _state = RecordingState.Record;
-            CharacterControllSound.instance?.OnPlayingEndMic(0);
+            petSound.OnPlayingEndMic(0);
             _startSample = Math.Max(0, lastPosition - (int)(_frequency * PreRollSeconds));
         }
         if (_state == RecordingState.Record)

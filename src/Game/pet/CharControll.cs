@@ -8,6 +8,8 @@ namespace Game.Pet;
 /// </summary>
 public sealed class CharControll : Component
 {
+    [Required] private readonly CharacterManager pet = null!;
+
     private sealed class ClassState
     {
         public CharControll? instance;
@@ -25,7 +27,7 @@ public sealed class CharControll : Component
     /// <summary>Makes the manager use this model's touch zones and sign; <paramref name="z"/> has no effect.</summary>
     public void SetupCharacterAssets(int z)
     {
-        var manager = CharacterManager.instance;
+        var manager = pet;
         if (manager is null)
         {
             return;

@@ -15,6 +15,13 @@ namespace Game.Pet;
 /// </remarks>
 public sealed class CharacterControllSound : Component
 {
+    [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly LevelManager level = null!;
+    [Required] private readonly RoomManager rooms = null!;
+    [Required] private readonly ScenexManager listening = null!;
+    [Required] private readonly SoundManager soundManager = null!;
+    [Required] private readonly UISounds sounds = null!;
+
     // The pet's poses while it listens to the player or repeats a phrase.
     private static readonly string[] ListenStates = ["Listen_Start", "Listen_Iddle", "Speak_Start", "Speak_Iddle"];
 
@@ -69,7 +76,7 @@ public sealed class CharacterControllSound : Component
     protected override void Start()
     {
         CharAudio ??= GetComponent<AudioSource>();
-        if (CharAudio is { outputAudioMixerGroup: null } && SoundManager.Instance?.CharMixer is { } mixer)
+        if (CharAudio is { outputAudioMixerGroup: null } && soundManager.CharMixer is { } mixer)
         {
             CharAudio.outputAudioMixerGroup = mixer.master;
         }
@@ -135,7 +142,7 @@ public sealed class CharacterControllSound : Component
         if (ScenexManager.isRecorderStarted && PetListens())
         {
             CancelListening();
-            CharacterManager.instance?.CharAnim?.Play("CheckIddleState", 0);
+            pet.CharAnim?.Play("CheckIddleState", 0);
         }
         if (CharAudio is null || i < 0 || i >= lines.Length)
         {
@@ -151,7 +158,7 @@ public sealed class CharacterControllSound : Component
     {
         if (world.Scenes.ActiveSceneName == SceneNames.Main)
         {
-            CharacterManager.instance?.CheckIddleState();
+            pet.CheckIddleState();
         }
     }
 
@@ -161,14 +168,14 @@ public sealed class CharacterControllSound : Component
     /// </summary>
     public void StartRecording()
     {
-        if (ArrangManager.instance?.CheckPanels() == true || RoomManager.isintoilet || CharacterManager.Issleeping
+        if (HouseFacts.PanelOpen(world) == true || RoomManager.isintoilet || CharacterManager.Issleeping
             || world.Store.GetInt(PrefKeys.SoundOnOff, 0) == 1 || world.Store.GetInt(PrefKeys.MicOnOff, 0) != 0
             || ArrangManager.ISTUTORIAL || RoomManager.RoomCount == 4)
         {
             return;
         }
         isRecord = true;
-        ScenexManager.Instance?.ClickButtonStartAnimator();
+        listening.ClickButtonStartAnimator();
     }
 
     /// <summary>Listening is no longer wanted (an animation event): the request is cleared and the recorder stopped.</summary>
@@ -194,7 +201,7 @@ public sealed class CharacterControllSound : Component
     /// <summary>The recorder's news for the pet: 0 a voice was heard, 1 playback began, 2 playback finished.</summary>
     public void OnPlayingEndMic(int i)
     {
-        if (CharacterManager.instance?.CharAnim is not { } anim)
+        if (pet.CharAnim is not { } anim)
         {
             return;
         }
@@ -228,7 +235,7 @@ public sealed class CharacterControllSound : Component
         }
         if (i != 0 && RoomManager.RoomCount is not (4 or RoomManager.ClothesRoom))
         {
-            if (ArrangManager.instance?.CheckPanels() != true)
+            if (HouseFacts.PanelOpen(world) != true)
             {
                 FoodThinkImage[0].SetActive(true);
             }
@@ -243,7 +250,7 @@ public sealed class CharacterControllSound : Component
     /// <summary>Non-zero: the pet lies fallen and no touch zone answers; 0: it is up and every zone answers again.</summary>
     public void EDColliders(int i)
     {
-        CharacterManager.instance?.EnableDisableColliders(i != 0 ? "disable" : "all");
+        pet.EnableDisableColliders(i != 0 ? "disable" : "all");
         HeadTouch.isFalled = i != 0;
     }
 
@@ -263,15 +270,15 @@ public sealed class CharacterControllSound : Component
     /// </summary>
     public void CloseBirthDay()
     {
-        RoomManager.instance?.GoToLiving();
-        LevelManager.instance?.BirthDayRoom?.SetActive(false);
-        LevelManager.instance?.LevelUp();
-        CharacterManager.instance?.PlayAnim("CheckIddleState", 0f, 0);
-        UISounds.instance?.ClickPlay(0, 0.2f);
+        rooms.GoToLiving();
+        level.BirthDayRoom?.SetActive(false);
+        level.LevelUp();
+        pet.PlayAnim("CheckIddleState", 0f, 0);
+        sounds.ClickPlay(0, 0.2f);
     }
 
     /// <summary>The toilet's running water: 0 starts it, anything else stops it.</summary>
-    public void PlayInToilet(int i) => SoundManager.Instance?.PLaySceneMusicLoop(i == 0);
+    public void PlayInToilet(int i) => soundManager.PLaySceneMusicLoop(i == 0);
 
     /// <summary>A mini pet's thought; clips still call it, and it has nothing left to do.</summary>
     public void PetMiniCharThink(int i)

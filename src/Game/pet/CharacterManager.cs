@@ -12,6 +12,11 @@ namespace Game.Pet;
 /// </summary>
 public sealed partial class CharacterManager : Component
 {
+    [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly CharacterControllSound petSound = null!;
+    [Required] private readonly LevelManager level = null!;
+    [Required] private readonly ScenexManager listening = null!;
+
     /// <summary>Codes of the idle last chosen (<see cref="alreadyselected"/>); -1 when none was.</summary>
     public const int NoIdle = -1;
 
@@ -73,7 +78,7 @@ public sealed partial class CharacterManager : Component
     protected override void Start()
     {
         alreadyselected = NoIdle;
-        ArrangManager.instance?.TurnLight(Issleeping);
+        hud.TurnLight(Issleeping);
         Invoke(RefreshOnStart, 0.1f);
     }
 
@@ -135,7 +140,7 @@ public sealed partial class CharacterManager : Component
         alreadyselected = IdleCode(Animationn);
     }
 
-    private static void VoiceHook(string state, int layer)
+    private void VoiceHook(string state, int layer)
     {
         if (ArmsListening(state))
         {
@@ -147,7 +152,7 @@ public sealed partial class CharacterManager : Component
             {
                 canLookat = true;
             }
-            CharacterControllSound.instance?.StartRecording();
+            petSound.StartRecording();
             return;
         }
         canLookat = false;
@@ -156,7 +161,7 @@ public sealed partial class CharacterManager : Component
             return;
         }
         CharacterControllSound.isRecord = false;
-        ScenexManager.Instance?.ClickButtonStop();
+        listening.ClickButtonStop();
     }
 
     /// <summary>Chooses and plays the idle that fits the needs; the most urgent need wins.</summary>
@@ -168,7 +173,7 @@ public sealed partial class CharacterManager : Component
             return;
         }
         HeadTouch.isFalled = false;
-        if (ArrangManager.instance?.CheckPanels() == true || CharAnim is null)
+        if (HouseFacts.PanelOpen(world) == true || CharAnim is null)
         {
             return;
         }

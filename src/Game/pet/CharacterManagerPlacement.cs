@@ -111,8 +111,8 @@ public sealed partial class CharacterManager
             return;
         }
         CharAnim.SetLayerWeight(PetAnimation.PlacementLayer, 0f);
-        var birthday = LevelManager.instance?.BirthDayRoom is { activeSelf: true };
-        if (ArrangManager.instance?.CheckPanels() == true || birthday)
+        var birthday = level.BirthDayRoom is { activeSelf: true };
+        if (HouseFacts.PanelOpen(world) == true || birthday)
         {
             return;
         }
@@ -146,12 +146,12 @@ public sealed partial class CharacterManager
     public void CheckIsSleeping()
     {
         var elsewhere = RoomManager.RoomCount != RoomManager.Bedroom && Issleeping;
-        ArrangManager.instance?.SleepAnimationZz(elsewhere);
+        hud.SleepAnimationZz(elsewhere);
         if (elsewhere)
         {
             GoToRoom(AsleepElsewhere);
         }
-        ArrangManager.instance?.SwitchBedroom(true);
+        hud.SwitchBedroom(true);
     }
 
     /// <summary>"head", "stomach", "all" or "disable": which touch zones answer taps.</summary>
@@ -258,5 +258,5 @@ public sealed partial class CharacterManager
     }
 
     /// <summary>Playback of the player's phrase began: the pet speaks.</summary>
-    public void Listen() => CharacterControllSound.instance?.OnPlayingEndMic(1);
+    public void Listen() => petSound.OnPlayingEndMic(1);
 }

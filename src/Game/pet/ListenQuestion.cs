@@ -1,4 +1,5 @@
 using Engine;
+using Game.State;
 using Game.Home;
 
 namespace Game.Pet;
@@ -45,7 +46,7 @@ public sealed class ListenQuestion : Component
         {
             return;
         }
-        var blocked = ArrangManager.ISTUTORIAL || (ArrangManager.instance?.CheckPanels() ?? false);
+        var blocked = ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world);
         if (!blocked)
         {
             panel.SetActive(true);

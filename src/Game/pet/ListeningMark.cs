@@ -6,6 +6,8 @@ namespace Game.Pet;
 /// <summary>The small microphone on the HUD, shown while the microphone is open, so the player knows the pet listens.</summary>
 public sealed class ListeningMark : Component
 {
+    [Required] private readonly ScenexManager listening = null!;
+
     public Graphic? mark;
 
     /// <summary>The microphone is open: the recorder waits for a voice or records one.</summary>
@@ -16,7 +18,7 @@ public sealed class ListeningMark : Component
     {
         if (mark is not null)
         {
-            mark.enabled = IsListening(ScenexManager.Instance?.recorder);
+            mark.enabled = IsListening(listening.recorder);
         }
     }
 }

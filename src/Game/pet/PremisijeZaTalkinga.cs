@@ -17,6 +17,8 @@ namespace Game.Pet;
 /// </remarks>
 public sealed class PremisijeZaTalkinga : Component
 {
+    [Required] private readonly ScenexManager listening = null!;
+
     public const string HasPermissionCall = "HasAudioRecordingPremission";
     public const string RequestPermissionCall = "RequestAudioRecordingPremission";
 
@@ -130,7 +132,7 @@ public sealed class PremisijeZaTalkinga : Component
         if (micOnOff != 0)
         {
             CharacterControllSound.isRecord = false;
-            ScenexManager.Instance?.ClickButtonStop();
+            listening.ClickButtonStop();
         }
     }
 

@@ -37,6 +37,22 @@ public sealed class HudPanelTests
     }
 
     [Fact]
+    public void A_new_panel_that_declares_itself_holds_the_house_while_it_is_shown()
+    {
+        using var h = HomeHouse.Open();
+        int Loads() => h.Log.Lines.Count(l => l.Contains(SceneNames.MiniGames, StringComparison.Ordinal));
+        var panel = h.World.CreateObject("BrandNewPanel");
+        panel.AddComponent<BlocksHouse>();
+
+        h.Tap("MiniGameCollider");
+        Assert.Equal(0, Loads());
+
+        panel.SetActive(false);
+        h.Tap("MiniGameCollider");
+        Assert.Equal(1, Loads());
+    }
+
+    [Fact]
     public void Another_scene_on_top_or_a_toilet_visit_count_as_open()
     {
         using var h = HomeHouse.Open();

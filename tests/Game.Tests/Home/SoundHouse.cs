@@ -1,9 +1,7 @@
 using Engine;
 using Engine.Animation;
 using Engine.Testing;
-using Game.Custom;
 using Game.Home;
-using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
@@ -76,8 +74,6 @@ internal sealed class SoundHouse : IDisposable
         SoundObjects.AddUISounds(scene);
         scene.Create<ScenexManager>("ScenexManager");
         scene.Create<ArrangManager>("ArrangManager");
-        scene.Create<LevelControl>("LevelControl");
-        scene.Create<Ads>(Ads.ObjectName);
         var level = scene.Create<LevelManager>("LevelManager");
         level.BirthDayRoom = scene.Create("BirthDayRoom");
         level.BirthDayRoom.SetActive(false);
@@ -96,5 +92,7 @@ internal sealed class SoundHouse : IDisposable
         character.CharAnim = anim;
         // The tests pose the pet themselves: its own idle choice must not run.
         character.enabled = false;
+        // The managers this stand-in house leaves out, so what it builds wakes as in the real one.
+        StandIns.Complete(scene);
     }
 }

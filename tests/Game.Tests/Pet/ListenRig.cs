@@ -50,6 +50,8 @@ internal sealed class ListenRig : IDisposable
         scene.Create("Pet").AddComponent<CharacterControllSound>();
         var hud = Ui.Canvas(scene, "Hud").transform;
         ListenSetup.Build(scene, ads, hud);
+        // The managers this stand-in house leaves out, so what it builds wakes as in the real one.
+        StandIns.Complete(scene);
     }
 
     /// <summary>Starts listening as the pet's idle does, recording the player's events.</summary>

@@ -3,9 +3,7 @@ using Engine.Rendering;
 using Engine.Store;
 using Engine.Testing;
 using Game.Care;
-using Game.Custom;
 using Game.Home;
-using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
@@ -89,9 +87,6 @@ public sealed class MeterScene : IDisposable
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
         scene.Create<ArrangManager>("HudController");
         scene.Create<RoomManager>("Rooms");
-        SoundObjects.AddUISounds(scene);
-        scene.Create<Ads>(Ads.ObjectName);
-        scene.Create<LevelControl>("LevelControl");
         scene.Create<LevelManager>("Level");
         scene.Create<LightControl>("Lights").TubeMaterial = Bath;
         // The pet reads whether it sleeps from the store when it is built.
@@ -102,6 +97,8 @@ public sealed class MeterScene : IDisposable
         Parts.Wc.DirtMaterial = Dirt;
         Parts.Wc.SmallDirtMaterial = SmallDirt;
         tune?.Invoke(Parts);
+        // The managers this stand-in house leaves out, so what it builds wakes as in the real one.
+        StandIns.Complete(scene);
     }
 
     public void Dispose() => H.Dispose();

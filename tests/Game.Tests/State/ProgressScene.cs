@@ -58,5 +58,7 @@ internal static class ProgressScene
         scene.Create(nameof(CharacterManager)).AddComponent<CharacterManager>();
         scene.Create(nameof(UISounds)).AddComponent<UISounds>();
         ProgressHud.Build(scene, Ui.Canvas(scene, "HudCanvas").transform);
+        // The managers this stand-in house leaves out, so what it builds wakes as in the real one.
+        StandIns.Complete(scene);
     }
 }
