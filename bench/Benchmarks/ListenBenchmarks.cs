@@ -82,6 +82,7 @@ public static class ListenBenchmarks
         ads.AddComponent<Ads>();
         scene.Create("Pet").AddComponent<CharacterControllSound>();
         ListenSetup.Build(scene, ads, Ui.Canvas(scene, "Hud").transform);
+        StandIns.Complete(scene);
     }
 
     // A voice-like sound: a buzz with harmonics whose pitch glides as speech does, in syllables.

@@ -14,6 +14,8 @@ namespace Game.Home;
 /// </summary>
 public sealed class SplashLoading : Component
 {
+    [Required] private readonly Ads ads = null!;
+
     /// <summary>Screens at least this much taller than wide use the tall picture.</summary>
     public const float TallRatio = 1.99f;
     public const float EnablePanelDelay = 1.2f;
@@ -89,7 +91,7 @@ public sealed class SplashLoading : Component
     /// <summary>The continue button: the host's start interstitial, then the intro takes over.</summary>
     public void ContinueGame()
     {
-        Ads.instance?.ShowStartInterstital();
+        ads.ShowStartInterstital();
         Invoke(AllowAsncx, AllowDelay);
     }
 

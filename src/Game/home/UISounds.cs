@@ -11,6 +11,8 @@ namespace Game.Home;
 /// </summary>
 public sealed class UISounds : Component, IUiSounds
 {
+    [Required] private readonly SoundManager soundManager = null!;
+
     private sealed class ClassState
     {
         public UISounds? instance;
@@ -61,7 +63,7 @@ public sealed class UISounds : Component, IUiSounds
                 StopListening("JustState", -1);
             }
         }
-        SoundManager.Instance?.PlayUI(soundUI[index], timeto);
+        soundManager.PlayUI(soundUI[index], timeto);
     }
 
     /// <summary>Plays scene sound <paramref name="index"/> now, unless muted; a number without a sound does nothing.</summary>
@@ -75,7 +77,7 @@ public sealed class UISounds : Component, IUiSounds
         {
             StopListening("CheckIddleState", 0);
         }
-        SoundManager.Instance?.PLaySceneMusic(SceneUI[index]);
+        soundManager.PLaySceneMusic(SceneUI[index]);
     }
 
     private bool InMainAlone() => world.Scenes.sceneCount == 1 && world.Scenes.ActiveSceneName == SceneNames.Main;

@@ -111,6 +111,7 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         ads.AddComponent<Ads>();
         scene.Create("Pet").AddComponent<CharacterControllSound>();
         ListenSetup.Build(scene, ads, Ui.Canvas(scene, "Hud").transform);
+        StandIns.Complete(scene);
     }
 
     // First and last voiced stretch, in seconds from the recording's start.
