@@ -3,7 +3,7 @@ using Desktop.Drawing;
 using Desktop.Shell;
 using Engine.Testing;
 using Engine.UI;
-using Game.Art;
+using Game.Pet;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 

@@ -30,7 +30,11 @@ public static class HomeHudBuilder
     private const float SideSize = 68f;
     private static readonly string[] NeedParts = ["HappinessBar", "HappinessText", "HungerBar", "HungerText", "WcBar", "WcText", "SleepBar", "SleepText"];
 
-    public static void Build(Scene scene, Transform hudButtons, ArrangManager hud, RoomManager rooms)
+    /// <summary>
+    /// Builds the HUD's side buttons, panels and the birthday room. Runs after the room buttons and the progress HUD:
+    /// it gathers the room buttons and lifts the level-up panel above its own buttons by their names.
+    /// </summary>
+    public static void Build(Scene scene, Transform hudButtons, ArrangManager hud, RoomManager rooms, (LevelManager Level, LevelControl Rewards) progress)
     {
         var canvas = hudButtons.parent ?? hudButtons;
         hud.RoomButtons = RoomButtonsHud.Names.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
@@ -56,11 +60,8 @@ public static class HomeHudBuilder
         hud.CoinAnimGet = coins;
 
         var spinner = Panel(canvas, "Spinner", "Spin", new Rect(0, 0, 420, 420), ButtonTone.Gold).Root;
-        foreach (var cards in Managers<LevelControl>(scene))
-        {
-            cards.Spinner = spinner;
-        }
-        BuildBirthdayRoom(scene);
+        progress.Rewards.Spinner = spinner;
+        progress.Level.BirthDayRoom = BuildBirthdayRoom(scene);
     }
 
     private static Transform SideColumn(Transform hudButtons, ArrangManager hud)
@@ -174,10 +175,7 @@ public static class HomeHudBuilder
     }
 
     /// <summary>The scene's managers of a kind; their class-wide slots are claimed only once the scene is built.</summary>
-    private static IEnumerable<T> Managers<T>(Scene scene) where T : Component =>
-        scene.RootObjects.Select(go => go.GetComponent<T>()).OfType<T>();
-
-    private static void BuildBirthdayRoom(Scene scene)
+    private static GameObject BuildBirthdayRoom(Scene scene)
     {
         var room = scene.Create("BirthDayRoom");
         var drawing = room.AddComponent<ShapeRenderer>();
@@ -189,9 +187,6 @@ public static class HomeHudBuilder
         };
         room.AddComponent<BlocksHouse>();
         room.SetActive(false);
-        foreach (var level in Managers<LevelManager>(scene))
-        {
-            level.BirthDayRoom = room;
-        }
+        return room;
     }
 }

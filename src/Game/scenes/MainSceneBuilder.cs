@@ -27,7 +27,7 @@ public static class MainSceneBuilder
         var hudButtons = Ui.Rect(canvas, "HudButtons", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero,
             System.Numerics.Vector2.One).Fill();
         MeterHud.Build(scene, hudButtons.transform);
-        ProgressHud.Build(scene, hudButtons.transform);
+        var progress = ProgressHud.Build(scene, hudButtons.transform);
         var (_, highlights) = RoomButtonsHud.Build(hudButtons.transform, rooms);
         hud.RoomButtonHighlights = highlights;
         hud.HudButtons = hudButtons.gameObject;
@@ -38,7 +38,7 @@ public static class MainSceneBuilder
             rooms.CanvasRoom[k] = scene.Create("RoomCanvas" + k, canvas);
         }
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
-        HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms);
+        HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud);
     }
 }

@@ -15,11 +15,12 @@ namespace Game.Scenes;
 /// </summary>
 public static class ProgressHud
 {
-    public static void Build(Scene scene, Transform canvas)
+    /// <returns>The level manager and its reward cards, for the panels built after the progress HUD.</returns>
+    public static (LevelManager Level, LevelControl Rewards) Build(Scene scene, Transform canvas)
     {
         var coins = scene.Create(nameof(CoinManager)).AddComponent<CoinManager>();
         var level = scene.Create(nameof(LevelManager)).AddComponent<LevelManager>();
-        scene.Create(nameof(LevelControl)).AddComponent<LevelControl>();
+        var rewards = scene.Create(nameof(LevelControl)).AddComponent<LevelControl>();
 
         var pill = Ui.Image(canvas, "CoinPill", new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
         pill.raycastTarget = false;
@@ -44,6 +45,7 @@ public static class ProgressHud
         mapButton.onClick.AddListener(level.OpenMap);
 
         LevelUpPanel(canvas, level);
+        return (level, rewards);
     }
 
     /// <summary>The level-up card: a gold star with the new level under a ribbon, and the collect button.</summary>

@@ -2,11 +2,8 @@ using Engine.Animation;
 using Engine.Rendering;
 using Game.Art.Pet;
 using Game.State;
-using PetCharacter = Game.Pet.CharacterManager;
-using PetLayers = Game.Pet.PetAnimation;
-using PetRecorder = Game.Pet.ScenexManager;
 
-namespace Game.Art;
+namespace Game.Pet;
 
 /// <summary>
 /// Draws the pet from its animator's pose each frame: feet at the object's origin, <see cref="height"/> units tall,
@@ -32,7 +29,7 @@ public sealed class PetView : Renderer
         var pose = new PetPose
         {
             Model = model,
-            Bigger = animator.GetLayerWeight(PetLayers.BiggerLayer) > 0f,
+            Bigger = animator.GetLayerWeight(PetAnimation.BiggerLayer) > 0f,
             State = basePose.state,
             Time = basePose.time,
             NextState = basePose.nextState,
@@ -41,10 +38,10 @@ public sealed class PetView : Renderer
             OverlayState = overlay?.state,
             OverlayTime = overlay?.time ?? 0f,
             // The mouth follows the loudness of the phrase the pet is repeating.
-            MouthOpen = PetRecorder.Instance?.player?.mouthOpen ?? 0f,
+            MouthOpen = ScenexManager.Instance?.player?.mouthOpen ?? 0f,
             Blink = Blink(Time.time),
             Dirty = WcValueManager.IsDirty,
-            Frozen = PetCharacter.FREEZE,
+            Frozen = CharacterManager.FREEZE,
         };
         var width = height * 0.9f;
         PetPainter.Draw(p, pose, new Rect(-width / 2f, -height, width, height), color);
@@ -53,7 +50,7 @@ public sealed class PetView : Renderer
     /// <summary>The clothes-room or toilet pose when one of those layers carries weight.</summary>
     private LayerPose? OverlayPose()
     {
-        foreach (var layer in new[] { PetLayers.ClothesLayer, PetLayers.ToiletLayer })
+        foreach (var layer in new[] { PetAnimation.ClothesLayer, PetAnimation.ToiletLayer })
         {
             if (animator!.GetLayerWeight(layer) > 0f)
             {
