@@ -53,7 +53,7 @@ public sealed class LampScript : Component
             hud.TurnLight(true);
             hud.OnOffLamp?.SetActive(false);
             LampImage?.SetActive(false);
-            pet.PlayAnim("Sleep_Start", 0.05f, 0);
+            pet.PlayAnim(PetStateNames.Sleep_Start, 0.05f, PetAnimation.BaseLayer);
             world.Store.Flush();
         }
         else
@@ -79,13 +79,13 @@ public sealed class LampScript : Component
             pet.CheckIsSleeping();
             pet.GoToRoom(RoomManager.RoomCount);
         }
-        if (pet.CharAnim?.GetCurrentStateName(0) == "Sleep_Iddle")
+        if (pet.CharAnim?.GetCurrentStateName(0) == PetStateNames.Sleep_Iddle)
         {
-            pet.PlayAnim("Wake_Up", 0.05f, 0);
+            pet.PlayAnim(PetStateNames.Wake_Up, 0.05f, PetAnimation.BaseLayer);
         }
         else
         {
-            pet.PlayAnim("CheckIddleState", 0f, 0);
+            pet.PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
         }
         LampImage?.SetActive(true);
         hud.OnOffLamp?.SetActive(true);

@@ -46,9 +46,9 @@ public sealed partial class ArrangManager
             GiftBedroom?.SetActive(!ISTUTORIAL && Host.Ads.IHaveWW);
             if (WcValueManager.value >= 20f)
             {
-                if (pet.CharAnim is { } anim && anim.GetCurrentStateName(0) != "Sleep_Start")
+                if (pet.CharAnim is { } anim && anim.GetCurrentStateName(0) != PetStateNames.Sleep_Start)
                 {
-                    pet.PlayAnim("Sleep_Iddle", 0.01f, 0);
+                    pet.PlayAnim(PetStateNames.Sleep_Iddle, 0.01f, PetAnimation.BaseLayer);
                 }
                 world.Store.SetInt(PrefKeys.IsSleep, 1);
             }
@@ -80,12 +80,12 @@ public sealed partial class ArrangManager
             }
             if (i)
             {
-                pet.EnableDisableColliders("head");
+                pet.EnableDisableColliders(ColliderModes.Head);
                 pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
             }
             else
             {
-                pet.EnableDisableColliders("all");
+                pet.EnableDisableColliders(ColliderModes.All);
                 pet.ResizeChar();
             }
             return;

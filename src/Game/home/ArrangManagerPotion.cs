@@ -59,7 +59,7 @@ public sealed partial class ArrangManager : IVideoReward
         {
             Lamp?.Wake();
         }
-        pet.PlayAnim("PotionReaction", 0.05f, 0);
+        pet.PlayAnim(PetStateNames.PotionReaction, 0.05f, PetAnimation.BaseLayer);
         pet.PotionEffect?.SetActive(true);
     }
 }

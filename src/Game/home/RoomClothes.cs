@@ -1,4 +1,5 @@
 using Game.Pet;
+using Game.State;
 
 namespace Game.Home;
 
@@ -18,10 +19,10 @@ public sealed partial class RoomManager
         RestartOtherRooms();
         Show(Room, ClothesRoom);
         Show(CanvasRoom, ClothesRoom);
-        pet.EnableDisableColliders("disable");
+        pet.EnableDisableColliders(ColliderModes.Disable);
         hud.EnterClothRoom();
         CustomisationMode(true);
-        pet.PlayAnim("NormalState", 0.1f, PetAnimation.ClothesLayer);
+        pet.PlayAnim(PetStateNames.NormalState, 0.1f, PetAnimation.ClothesLayer);
         petSound.FoodThinkDE(0);
         hud.GotoWcCloud?.SetActive(false);
         timeManager.SavePrefs();
@@ -36,7 +37,7 @@ public sealed partial class RoomManager
         sounds.ClickPlay(0);
         CheckLastRoom();
         hud.ExitClothRoom();
-        pet.PlayAnim("CheckIddleState", 0f, 0);
+        pet.PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
         hud.CheckPotionHud();
     }
 

@@ -79,7 +79,7 @@ public sealed partial class RoomManager
         else
         {
             Show(CanvasRoom, LivingRoom);
-            pet.EnableDisableColliders("all");
+            pet.EnableDisableColliders(ColliderModes.All);
             pet.ResizeChar();
             Gift?.SetActive(Ads.IHaveWW);
             GiftAD?.SetActive(Ads.IHaveWW);
@@ -101,7 +101,7 @@ public sealed partial class RoomManager
         }
         else
         {
-            pet.EnableDisableColliders("head");
+            pet.EnableDisableColliders(ColliderModes.Head);
             pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
         }
         Show(CanvasRoom, Kitchen);
@@ -114,7 +114,7 @@ public sealed partial class RoomManager
         if (!ArrangManager.ISTUTORIAL)
         {
             Show(CanvasRoom, Wc);
-            pet.EnableDisableColliders("all");
+            pet.EnableDisableColliders(ColliderModes.All);
             pet.ResizeChar();
             lights.EDLightShell(WcValueManager.value < 30f);
         }
@@ -135,7 +135,7 @@ public sealed partial class RoomManager
         Enter(Bedroom, enterAnimation: false, placeNow: false);
         if (!ArrangManager.ISTUTORIAL)
         {
-            pet.EnableDisableColliders("all");
+            pet.EnableDisableColliders(ColliderModes.All);
         }
         Show(CanvasRoom, Bedroom);
         Invoke(EffectGameBedroom, 0.1f);

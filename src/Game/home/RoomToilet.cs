@@ -42,8 +42,8 @@ public sealed partial class RoomManager
         isintoilet = false;
         hud.GoToToilet(false);
         pet.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
-        pet.PlayAnim("CheckIddleState", 0f, 0);
-        pet.EnableDisableColliders("all");
+        pet.PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
+        pet.EnableDisableColliders(ColliderModes.All);
         // The pet starts the running water as it sits down; the visit's end is where it stops.
         soundManager.PLaySceneMusicLoop(false);
         sounds.ClickPlay(0);
@@ -77,7 +77,7 @@ public sealed partial class RoomManager
         try
         {
             Door = world.FindWithTag(DoorTag)?.GetComponent<Animator>() ?? throw new InvalidOperationException();
-            Door.Play("Nostate", 0);
+            Door.Play(Care.DoorOpenWC.Rest, 0);
         }
         catch (InvalidOperationException)
         {
@@ -93,15 +93,15 @@ public sealed partial class RoomManager
         bool touch;
         if (c is not (0 or 3))
         {
-            (state, touch) = r > 15 ? ("WcGoStartNormal", true) : ("WcGoStart", false);
+            (state, touch) = r > 15 ? (PetStateNames.WcGoStartNormal, true) : (PetStateNames.WcGoStart, false);
         }
         else if (r <= 10)
         {
-            (state, touch) = (CharacterManager.BigChar ? "WcGoStart" : "WcGoOutStart", false);
+            (state, touch) = (CharacterManager.BigChar ? PetStateNames.WcGoStart : PetStateNames.WcGoOutStart, false);
         }
         else
         {
-            (state, touch) = r <= 20 ? ("WcGoStart", false) : ("WcGoStartNormal", true);
+            (state, touch) = r <= 20 ? (PetStateNames.WcGoStart, false) : (PetStateNames.WcGoStartNormal, true);
         }
         pet.PlayAnim(state, 0.1f, PetAnimation.ToiletLayer);
         pet.EnableDisableColliders(touch ? "all" : "disable");

@@ -55,12 +55,12 @@ public sealed class UISounds : Component, IUiSounds
             {
                 if (CharacterControllSound.PetListens())
                 {
-                    StopListening("CheckIddleState", 0);
+                    StopListening(PetStateNames.CheckIddleState, 0);
                 }
             }
             else
             {
-                StopListening("JustState", -1);
+                StopListening(PetStateNames.JustState, -1);
             }
         }
         soundManager.PlayUI(soundUI[index], timeto);
@@ -75,7 +75,7 @@ public sealed class UISounds : Component, IUiSounds
         }
         if (InMainAlone() && CharacterControllSound.PetListens())
         {
-            StopListening("CheckIddleState", 0);
+            StopListening(PetStateNames.CheckIddleState, 0);
         }
         soundManager.PLaySceneMusic(SceneUI[index]);
     }

@@ -23,7 +23,7 @@ public sealed class CharacterControllSound : Component
     [Required] private readonly UISounds sounds = null!;
 
     // The pet's poses while it listens to the player or repeats a phrase.
-    private static readonly string[] ListenStates = ["Listen_Start", "Listen_Iddle", "Speak_Start", "Speak_Iddle"];
+    private static readonly string[] ListenStates = [PetStateNames.Listen_Start, PetStateNames.Listen_Iddle, PetStateNames.Speak_Start, PetStateNames.Speak_Iddle];
 
     private sealed class ClassState
     {
@@ -142,7 +142,7 @@ public sealed class CharacterControllSound : Component
         if (ScenexManager.isRecorderStarted && PetListens())
         {
             CancelListening();
-            pet.CharAnim?.Play("CheckIddleState", 0);
+            pet.CharAnim?.Play(PetStateNames.CheckIddleState, PetAnimation.BaseLayer);
         }
         if (CharAudio is null || i < 0 || i >= lines.Length)
         {
@@ -209,10 +209,10 @@ public sealed class CharacterControllSound : Component
         {
             case 0 when ScenexManager.isRecorderStarted:
                 anim.SetBool("NotListen", false);
-                anim.Play("Listen_Start", 0);
+                anim.Play(PetStateNames.Listen_Start, PetAnimation.BaseLayer);
                 break;
             case 1:
-                anim.CrossFade("Speak_Start", 0.03f, 0);
+                anim.CrossFade(PetStateNames.Speak_Start, 0.03f, PetAnimation.BaseLayer);
                 break;
             case 2:
                 anim.SetBool("NotListen", true);
@@ -273,7 +273,7 @@ public sealed class CharacterControllSound : Component
         rooms.GoToLiving();
         level.BirthDayRoom?.SetActive(false);
         level.LevelUp();
-        pet.PlayAnim("CheckIddleState", 0f, 0);
+        pet.PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
         sounds.ClickPlay(0, 0.2f);
     }
 

@@ -93,20 +93,20 @@ public sealed partial class CharacterManager : Component
     /// <summary>The idle-choice code of a state name (see the idle table); -1 for any other state.</summary>
     public static int IdleCode(string state) => state switch
     {
-        "WcIddle" or "WcIddle1" or "WcIddle2" or "WcIddle3" => 0,
-        "KithenIddle" or "KithenIddle1" or "KithenIddle2" or "KithenIddle3" => 1,
-        "SleepIddle" or "SleepIddle1" => 3,
-        "SadIddle" or "SadIddle1" or "SadIddle2" or "SadIddle3" => 4,
-        "NormalIddle" or "NormalIddle1" or "NormalIddle2" or "NormalIddle3" or "NormalIddle4" or "NormalIddle5"
+        PetStateNames.WcIddle or "WcIddle1" or "WcIddle2" or "WcIddle3" => 0,
+        PetStateNames.KithenIddle or "KithenIddle1" or "KithenIddle2" or "KithenIddle3" => 1,
+        PetStateNames.SleepIddle or "SleepIddle1" => 3,
+        PetStateNames.SadIddle or "SadIddle1" or "SadIddle2" or "SadIddle3" => 4,
+        PetStateNames.NormalIddle or "NormalIddle1" or "NormalIddle2" or "NormalIddle3" or "NormalIddle4" or "NormalIddle5"
             or "SlideEnter" or "SlideEnter1" => 5,
-        "DirtyIddle" or "DirtyIddle2" => 6,
+        PetStateNames.DirtyIddle or "DirtyIddle2" => 6,
         _ => NoIdle,
     };
 
     /// <summary>Idles on the base layer that let the pet listen for the player's voice.</summary>
-    private static bool ArmsListening(string state) => state is "NormalIddle" or "NormalIddle1" or "NormalIddle2" or "NormalIddle3"
-        or "NormalIddle4" or "NormalIddle5" or "KithenIddle" or "SleepIddle" or "SadIddle" or "SadIddle1" or "SadIddle2"
-        or "SadIddle3" or "DirtyIddle";
+    private static bool ArmsListening(string state) => state is PetStateNames.NormalIddle or "NormalIddle1" or "NormalIddle2" or "NormalIddle3"
+        or "NormalIddle4" or "NormalIddle5" or PetStateNames.KithenIddle or PetStateNames.SleepIddle or PetStateNames.SadIddle or "SadIddle1" or "SadIddle2"
+        or "SadIddle3" or PetStateNames.DirtyIddle;
 
     /// <summary>
     /// Changes the pet's animation: <paramref name="value"/> is the cross-fade as a fraction of the current state's
@@ -124,7 +124,7 @@ public sealed partial class CharacterManager : Component
         if (anim.GetLayerWeight(1) > 0f || anim.GetLayerWeight(2) > 0f || anim.GetLayerWeight(3) > 0f || layer != 0
             || anim.GetLayerWeight(PetAnimation.PlacementLayer) > 0f)
         {
-            anim.Play("JustState", -1);
+            anim.Play(PetStateNames.JustState, -1);
         }
         VoiceHook(Animationn, layer);
         if (anim.GetLayerWeight(layer) != 1f)
@@ -156,7 +156,7 @@ public sealed partial class CharacterManager : Component
             return;
         }
         canLookat = false;
-        if (state is "Listen_Start" or "Speak_Start")
+        if (state is PetStateNames.Listen_Start or PetStateNames.Speak_Start)
         {
             return;
         }
@@ -179,10 +179,10 @@ public sealed partial class CharacterManager : Component
         }
         if (Issleeping && BedroomSleepManager.value < 99f)
         {
-            PlayAnim("Sleep_Iddle", 0.01f, 0);
+            PlayAnim(PetStateNames.Sleep_Iddle, 0.01f, PetAnimation.BaseLayer);
             return;
         }
-        if (CharAnim.GetCurrentStateName(0) == "CheckIddleState")
+        if (CharAnim.GetCurrentStateName(0) == PetStateNames.CheckIddleState)
         {
             alreadyselected = NoIdle;
         }
@@ -190,7 +190,7 @@ public sealed partial class CharacterManager : Component
         {
             if (CharAnim.GetLayerWeight(k) > 0f)
             {
-                CharAnim.Play("JustState", -1);
+                CharAnim.Play(PetStateNames.JustState, -1);
                 return;
             }
         }
@@ -203,13 +203,13 @@ public sealed partial class CharacterManager : Component
         {
             if (alreadyselected != 0)
             {
-                PlayAnim("WcIddle", alreadyselected == NoIdle ? 0.2f : 0.05f, 0);
+                PlayAnim(PetStateNames.WcIddle, alreadyselected == NoIdle ? 0.2f : 0.05f, PetAnimation.BaseLayer);
                 alreadyselected = 0;
             }
         }
         else if (KitchenHangryManager.value < 20f)
         {
-            PlayAnim("KithenIddle", 0.02f, 0);
+            PlayAnim(PetStateNames.KithenIddle, 0.02f, PetAnimation.BaseLayer);
         }
         else if (world.Store.GetInt(PrefKeys.IsDirty, 0) == 1)
         {
@@ -217,15 +217,15 @@ public sealed partial class CharacterManager : Component
         }
         else if (BedroomSleepManager.value < 20f)
         {
-            PlayUnless(3, "SleepIddle", 0.5f);
+            PlayUnless(3, PetStateNames.SleepIddle, 0.5f);
         }
         else if (HappinesManager.value < 20f)
         {
-            PlayUnless(4, "SadIddle", 0.5f);
+            PlayUnless(4, PetStateNames.SadIddle, 0.5f);
         }
         else
         {
-            PlayUnless(5, "NormalIddle", 0.1f);
+            PlayUnless(5, PetStateNames.NormalIddle, 0.1f);
         }
     }
 
@@ -233,7 +233,7 @@ public sealed partial class CharacterManager : Component
     {
         if (alreadyselected != code)
         {
-            PlayAnim(state, fade, 0);
+            PlayAnim(state, fade, PetAnimation.BaseLayer);
             alreadyselected = code;
         }
     }
@@ -246,37 +246,37 @@ public sealed partial class CharacterManager : Component
             case RoomManager.LivingRoom:
                 if (HappinesManager.value > 99f)
                 {
-                    PlayAnim("KithenIddle", 0.02f, 0);
+                    PlayAnim(PetStateNames.KithenIddle, 0.02f, PetAnimation.BaseLayer);
                 }
                 else
                 {
-                    PlayAnim("SadIddle", 0.1f, 0);
+                    PlayAnim(PetStateNames.SadIddle, 0.1f, PetAnimation.BaseLayer);
                 }
                 break;
             case RoomManager.Kitchen:
                 if (KitchenHangryManager.value > 20f)
                 {
-                    PlayAnim("WcIddle", 0.15f, 0);
+                    PlayAnim(PetStateNames.WcIddle, 0.15f, PetAnimation.BaseLayer);
                 }
                 else
                 {
-                    PlayAnim("KithenIddle", 0.02f, 0);
+                    PlayAnim(PetStateNames.KithenIddle, 0.02f, PetAnimation.BaseLayer);
                 }
                 break;
             case RoomManager.Wc:
                 if (WcValueManager.value < 20f)
                 {
-                    PlayAnim("WcIddle", 0.15f, 0);
+                    PlayAnim(PetStateNames.WcIddle, 0.15f, PetAnimation.BaseLayer);
                 }
                 else if (world.Store.GetInt(PrefKeys.IsDirty, 0) == 1)
                 {
-                    PlayAnim("DirtyIddle2", 0.05f, 0);
+                    PlayAnim("DirtyIddle2", 0.05f, PetAnimation.BaseLayer);
                 }
                 break;
             case RoomManager.Bedroom:
                 if (!Issleeping)
                 {
-                    PlayAnim("SleepIddle", 0.02f, 0);
+                    PlayAnim(PetStateNames.SleepIddle, 0.02f, PetAnimation.BaseLayer);
                 }
                 break;
         }

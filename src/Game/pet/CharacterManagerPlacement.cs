@@ -12,7 +12,7 @@ public sealed partial class CharacterManager
     public const int BirthdayPlacement = 10;
     public const int BathroomPlacement = 6;
 
-    private static readonly string[] GettingUp = ["Fall", "Fall1", "WaitUp 0", "WaitUp", "uP", "uP 0"];
+    private static readonly string[] GettingUp = [PetStateNames.Fall, "Fall1", "WaitUp 0", PetStateNames.WaitUp, PetStateNames.uP, "uP 0"];
 
     /// <summary>The entrance when a room is shown: a slide or a box surprise when all is well, else the idle choice.</summary>
     public void EnterAnims()
@@ -27,7 +27,7 @@ public sealed partial class CharacterManager
         {
             if (GettingUp.Contains(CharAnim.GetCurrentStateName(0)))
             {
-                PlayAnim("CheckIddleState", 0f, 0);
+                PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
             }
             else
             {
@@ -42,10 +42,10 @@ public sealed partial class CharacterManager
             {
                 return;
             }
-            PlayAnim(EntranceFor(room), 0f, 0);
+            PlayAnim(EntranceFor(room), 0f, PetAnimation.BaseLayer);
             return;
         }
-        PlayAnim("SlideEnterNormal", 0f, 0);
+        PlayAnim(PetStateNames.SlideEnterNormal, 0f, PetAnimation.BaseLayer);
     }
 
     private string EntranceFor(int room)
@@ -60,7 +60,7 @@ public sealed partial class CharacterManager
             return "SlideEnter1";
         }
         var b = Random.IntInclusive(0, 11);
-        return room == RoomManager.LivingRoom && b < 8 ? (b < 4 ? "BoxIddle" : "BoxIddle2") : "SlideEnterNormal";
+        return room == RoomManager.LivingRoom && b < 8 ? (b < 4 ? PetStateNames.BoxIddle : "BoxIddle2") : PetStateNames.SlideEnterNormal;
     }
 
     /// <summary>Puts the pet at placement <paramref name="i"/> and refreshes its animation for the room.</summary>
@@ -101,7 +101,7 @@ public sealed partial class CharacterManager
             CharAnim.SetLayerWeight(PetAnimation.PlacementLayer, 1f);
             if (!Issleeping)
             {
-                PlayAnim("CheckIddleState", 0f, 0);
+                PlayAnim(PetStateNames.CheckIddleState, 0f, PetAnimation.BaseLayer);
                 HeadTouch.isFalled = false;
             }
             else
@@ -134,11 +134,11 @@ public sealed partial class CharacterManager
         }
         if (BedroomSleepManager.value < 99f)
         {
-            PlayAnim("Sleep_Iddle", 0.01f, 0);
+            PlayAnim(PetStateNames.Sleep_Iddle, 0.01f, PetAnimation.BaseLayer);
         }
         else
         {
-            PlayAnim("CheckIddleState", 0.02f, 0);
+            PlayAnim(PetStateNames.CheckIddleState, 0.02f, PetAnimation.BaseLayer);
         }
     }
 
@@ -154,23 +154,23 @@ public sealed partial class CharacterManager
         hud.SwitchBedroom(true);
     }
 
-    /// <summary>"head", "stomach", "all" or "disable": which touch zones answer taps.</summary>
+    /// <summary>Which touch zones answer taps: one of <see cref="ColliderModes"/>.</summary>
     public void EnableDisableColliders(string collider)
     {
         switch (collider)
         {
-            case "head":
+            case ColliderModes.Head:
                 SetZones(false);
                 SetZone(0, true);
                 break;
-            case "stomach":
+            case ColliderModes.Stomach:
                 SetZones(false);
                 SetZone(3, true);
                 break;
-            case "all":
+            case ColliderModes.All:
                 SetZones(true);
                 break;
-            case "disable":
+            case ColliderModes.Disable:
                 SetZones(false);
                 break;
         }

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.State;
 
 namespace Game.Pet;
 
@@ -16,6 +17,9 @@ namespace Game.Pet;
 public static class PetAnimation
 {
     public const string Base = "Base";
+
+    /// <summary>Layer numbers of the controller; the base layer holds the idles, reactions and the listening poses.</summary>
+    public const int BaseLayer = 0;
     public const int ClothesLayer = 1;
     public const int ToiletLayer = 2;
     public const int PlacementLayer = 4;
@@ -28,7 +32,7 @@ public static class PetAnimation
         .Float("BlinkEffect")
         .Float("LookX").Float("LookY")
         .Float("LookAtKitchenX").Float("LookAtKitchenY")
-        .Layer(Base, BaseLayer)
+        .Layer(Base, BaseStates)
         .Layer("Clothes", ClothesPoses, weight: 0f)
         .Layer("Toilet", ToiletPoses, weight: 0f)
         .Layer("WcReset", Empty, weight: 0f)
@@ -38,77 +42,77 @@ public static class PetAnimation
         .Layer("KitchenBlend", l => l.State("BlendNormal", 1f, loop: true).Default().State("BlendNoEat", 1f, loop: true), weight: 0f)
         .Layer("Spare", Empty, weight: 0f)
         .Layer("Play", Empty, weight: 0f)
-        .Layer("Bigger", l => l.State("NormalState", 1f, loop: true).Default().State("Bigger", 1f, loop: true), weight: 0f);
+        .Layer("Bigger", l => l.State(PetStateNames.NormalState, 1f, loop: true).Default().State("Bigger", 1f, loop: true), weight: 0f);
 
-    private static void Empty(AnimatorLayerBuilder l) => l.State("NormalState", 1f, loop: true).Default().State("JustState", 0.1f, loop: true);
+    private static void Empty(AnimatorLayerBuilder l) => l.State(PetStateNames.NormalState, 1f, loop: true).Default().State(PetStateNames.JustState, 0.1f, loop: true);
 
-    private static void BaseLayer(AnimatorLayerBuilder l)
+    private static void BaseStates(AnimatorLayerBuilder l)
     {
-        l.State("CheckIddleState", 0.15f, loop: true).Default().Event(0f, "CheckIddleState")
-            .State("JustState", 0.1f, loop: true);
-        Cycle(l, "NormalIddle", [3.2f, 2.8f, 3.6f, 2.6f, 3f, 3.4f], ("PlaySound", 0));
-        Cycle(l, "SadIddle", [3.6f, 3.2f, 4f, 3.4f], ("PlayBored", 0));
+        l.State(PetStateNames.CheckIddleState, 0.15f, loop: true).Default().Event(0f, "CheckIddleState")
+            .State(PetStateNames.JustState, 0.1f, loop: true);
+        Cycle(l, PetStateNames.NormalIddle, [3.2f, 2.8f, 3.6f, 2.6f, 3f, 3.4f], ("PlaySound", 0));
+        Cycle(l, PetStateNames.SadIddle, [3.6f, 3.2f, 4f, 3.4f], ("PlayBored", 0));
         // The hungry line comes first: every line hides the food thought, so the thought must follow it.
-        Cycle(l, "KithenIddle", [2.8f, 3f, 2.6f, 3.2f], ("PlayHungry", 0), ("FoodThinkDE", 1));
-        Cycle(l, "WcIddle", [2.2f, 2.4f, 2f, 2.6f], ("PlayToilet", 0));
-        Cycle(l, "SleepIddle", [4f, 4.4f], ("PlaySleep", 0));
-        Cycle(l, "DirtyIddle", [3f], ("PlayDirty", 0));
+        Cycle(l, PetStateNames.KithenIddle, [2.8f, 3f, 2.6f, 3.2f], ("PlayHungry", 0), ("FoodThinkDE", 1));
+        Cycle(l, PetStateNames.WcIddle, [2.2f, 2.4f, 2f, 2.6f], ("PlayToilet", 0));
+        Cycle(l, PetStateNames.SleepIddle, [4f, 4.4f], ("PlaySleep", 0));
+        Cycle(l, PetStateNames.DirtyIddle, [3f], ("PlayDirty", 0));
         Cycle(l, "DirtyIddle2", [3f], ("PlayDirty", 1));
 
         OneShot(l, "SlideEnter", 1.4f, "PlaySound", 1);
         OneShot(l, "SlideEnter1", 1.6f, "PlaySound", 2);
-        OneShot(l, "SlideEnterNormal", 1f, "PlaySound", 0);
-        l.State("BoxIddle", 2.4f, loop: true).Event(0.2f, "PlayBox", 0)
+        OneShot(l, PetStateNames.SlideEnterNormal, 1f, "PlaySound", 0);
+        l.State(PetStateNames.BoxIddle, 2.4f, loop: true).Event(0.2f, "PlayBox", 0)
             .State("BoxIddle2", 2.6f, loop: true).Event(0.2f, "PlayBox", 1);
         for (var i = 0; i < 5; i++)
         {
             OneShot(l, i == 0 ? "BoxReaction" : "BoxReaction" + i, 1.6f, "PlayBox", i);
         }
 
-        l.State("Sleep_Start", 1.4f).Event(0.3f, "PlaySleep", 0).Then("Sleep_Iddle", exitTime: 1f, duration: 0.2f)
-            .State("Sleep_Iddle", 4f, loop: true).Event(0.5f, "PlaySleep", 1);
-        OneShot(l, "Wake_Up", 1.6f, "PlaySleep", 2);
+        l.State(PetStateNames.Sleep_Start, 1.4f).Event(0.3f, "PlaySleep", 0).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f)
+            .State(PetStateNames.Sleep_Iddle, 4f, loop: true).Event(0.5f, "PlaySleep", 1);
+        OneShot(l, PetStateNames.Wake_Up, 1.6f, "PlaySleep", 2);
 
         OneShot(l, "HeadPunch", 0.9f, "PlayPunch", 0);
         OneShot(l, "HeadPunch 1", 0.9f, "PlayPunch", 1);
         OneShot(l, "HeadPunch 2", 1f, "PlayPunch", 2);
-        l.State("HeadPunch_Sleep", 1f).Event(0.05f, "PlayPunch", 0).Then("Sleep_Iddle", exitTime: 1f, duration: 0.2f);
+        l.State("HeadPunch_Sleep", 1f).Event(0.05f, "PlayPunch", 0).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f);
         OneShot(l, "LegPunch L", 0.9f, "PlayPunch", 1);
         OneShot(l, "LegPunch R", 0.9f, "PlayPunch", 2);
         OneShot(l, "StomachPunch", 1f, "PlayPunch", 0);
         OneShot(l, "Scary_Effect_Game", 1.4f, "PlayPunch", 2);
 
         // A fall switches the touch zones off until the pet is back on its feet.
-        l.State("Fall", 1f).Event(0f, "FallBool", 1).Event(0.1f, "PlayPunch", 0).Then("WaitUp", exitTime: 1f, duration: 0.1f)
+        l.State(PetStateNames.Fall, 1f).Event(0f, "FallBool", 1).Event(0.1f, "PlayPunch", 0).Then(PetStateNames.WaitUp, exitTime: 1f, duration: 0.1f)
             .State("Fall1", 1.1f).Event(0f, "FallBool", 1).Event(0.1f, "PlayPunch", 1).Then("WaitUp 0", exitTime: 1f, duration: 0.1f)
-            .State("WaitUp", 1.6f, loop: true)
+            .State(PetStateNames.WaitUp, 1.6f, loop: true)
             .State("WaitUp 0", 1.6f, loop: true)
-            .State("uP", 1f).Event(0.9f, "FallBool", 0).Then("CheckIddleState", exitTime: 1f, duration: 0.1f)
-            .State("uP 0", 1f).Event(0.9f, "FallBool", 0).Then("CheckIddleState", exitTime: 1f, duration: 0.1f);
+            .State(PetStateNames.uP, 1f).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f)
+            .State("uP 0", 1f).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f);
 
         l.State("Patting_Start", 0.5f).Then("Patting_Iddle", exitTime: 1f, duration: 0.1f)
             .State("Patting_Iddle", 1.2f, loop: true).Event(0.3f, "PlaySound", 3);
         OneShot(l, "Patting_End", 0.5f);
-        l.State("Tickling_Start", 0.4f).Then("Tickling_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Tickling_Iddle", 0.9f, loop: true).Event(0.2f, "PlaySound", 4);
+        l.State("Tickling_Start", 0.4f).Then(PetStateNames.Tickling_Iddle, exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.Tickling_Iddle, 0.9f, loop: true).Event(0.2f, "PlaySound", 4);
         OneShot(l, "Tickling_End", 0.5f);
 
         // Listening and speaking last as long as the phrase; the end of its playback ("NotListen") hands the pet
         // back to the idle choice, which listens again.
-        l.State("Listen_Start", 0.4f).Then("Listen_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Listen_Iddle", 1.5f, loop: true).Then("CheckIddleState", exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"))
-            .State("Speak_Start", 0.3f).Then("Speak_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Speak_Iddle", 0.8f, loop: true).Then("CheckIddleState", exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"));
+        l.State(PetStateNames.Listen_Start, 0.4f).Then(PetStateNames.Listen_Iddle, exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.Listen_Iddle, 1.5f, loop: true).Then(PetStateNames.CheckIddleState, exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"))
+            .State(PetStateNames.Speak_Start, 0.3f).Then(PetStateNames.Speak_Iddle, exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.Speak_Iddle, 0.8f, loop: true).Then(PetStateNames.CheckIddleState, exitTime: null, duration: 0.1f).When(AnimatorCondition.If("NotListen"));
 
         OneShot(l, "Eat_End", 1.6f, "PlayEat", 0);
         OneShot(l, "Eat_End2", 1.6f, "PlayEat", 1);
         OneShot(l, "Eat_End3", 1.8f, "PlayEat", 2);
         OneShot(l, "Eat_End4", 1.8f, "PlayEat", 3);
-        OneShot(l, "PotionReaction", 2f, "PlayPotion", 0);
+        OneShot(l, PetStateNames.PotionReaction, 2f, "PlayPotion", 0);
         // Three rounds of cheering fill the celebration; the birthday room's own timer ends it and hands the pet
         // back to the room it returns to. No clip closes the birthday itself: that hook counts another level, and
         // the level being celebrated has been counted already.
-        l.State("Birthday", 3.7f, loop: true).Event(0.1f, "PlayBirthday", 0);
+        l.State(PetStateNames.Birthday, 3.7f, loop: true).Event(0.1f, "PlayBirthday", 0);
     }
 
     /// <summary>
@@ -141,29 +145,29 @@ public static class PetAnimation
         {
             l.Event(0.05f, line, lineIndex);
         }
-        l.Then("CheckIddleState", exitTime: 1f, duration: 0.1f);
+        l.Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f);
     }
 
     private static void ClothesPoses(AnimatorLayerBuilder l) =>
-        l.State("NormalState", 1f, loop: true).Default()
-            .State("JustState", 0.1f, loop: true)
+        l.State(PetStateNames.NormalState, 1f, loop: true).Default()
+            .State(PetStateNames.JustState, 0.1f, loop: true)
             .State("Buy_Iddle", 1.6f).Event(0.1f, "PlayCloth", 0).Then("ArrowIddle", exitTime: 1f, duration: 0.1f)
             .State("ArrowIddle", 2f, loop: true);
 
     private static void ToiletPoses(AnimatorLayerBuilder l)
     {
-        l.State("NormalState", 1f, loop: true).Default()
-            .State("JustState", 0.1f, loop: true)
-            .State("WcGoStartNormal", 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
-            .State("WcGoStart", 1.2f).Event(0.6f, "PlayInToilet", 0).Then("WcGoHead2", exitTime: 1f, duration: 0.1f)
+        l.State(PetStateNames.NormalState, 1f, loop: true).Default()
+            .State(PetStateNames.JustState, 0.1f, loop: true)
+            .State(PetStateNames.WcGoStartNormal, 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.WcGoStart, 1.2f).Event(0.6f, "PlayInToilet", 0).Then("WcGoHead2", exitTime: 1f, duration: 0.1f)
             .State("WcGoHead", 2f, loop: true)
             .State("WcGoHead2", 2f, loop: true)
             .State("WcGoLegL", 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
             .State("WcGoLegR", 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
-            .State("WcGoOutStart", 1.2f).Event(0f, "PlayInToilet", 1).Event(0.3f, "PlayToilet", 1)
+            .State(PetStateNames.WcGoOutStart, 1.2f).Event(0f, "PlayInToilet", 1).Event(0.3f, "PlayToilet", 1)
             .State("Soap_Start", 0.6f).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f)
             .State("Soap_Iddle", 1.6f, loop: true).Event(0.4f, "PlayBathroom", 0)
-            .State("TouchSoap", 0.8f).Event(0.1f, "PlayBathroom", 1).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.TouchSoap, 0.8f).Event(0.1f, "PlayBathroom", 1).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f)
             .State("HeadTouchBath", 0.8f).Event(0.1f, "PlayBathroom", 2).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f);
         foreach (var water in new[] { "", "_Hot", "_Cold" })
         {

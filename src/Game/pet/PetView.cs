@@ -55,7 +55,7 @@ public sealed class PetView : Renderer
             if (animator!.GetLayerWeight(layer) > 0f)
             {
                 var pose = animator.GetPose(layer);
-                if (pose.state is not ("NormalState" or "JustState"))
+                if (pose.state is not (PetStateNames.NormalState or PetStateNames.JustState))
                 {
                     return pose;
                 }

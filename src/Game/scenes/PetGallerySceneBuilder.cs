@@ -1,5 +1,6 @@
 using Engine;
 using Game.Art.Pet;
+using Game.State;
 
 namespace Game.Scenes;
 
@@ -23,11 +24,11 @@ public static class PetGallerySceneBuilder
                 [.. names.Select(n => Cell(n, new PetPose { State = n }))], columns: 4));
         }
         world.Scenes.Register("GalleryPetRooms", s => GalleryBuilder.Build(s, "Clothes room, toilet and bath",
-            [.. PetStates.OverlayNames.Select(n => Cell(n, new PetPose { OverlayState = n, Foam = n.StartsWith("Soap", StringComparison.Ordinal) || n == "TouchSoap" ? 0.8f : 0f, Frozen = n.StartsWith("Ice", StringComparison.Ordinal) }))], columns: 4));
+            [.. PetStates.OverlayNames.Select(n => Cell(n, new PetPose { OverlayState = n, Foam = n.StartsWith("Soap", StringComparison.Ordinal) || n == PetStateNames.TouchSoap ? 0.8f : 0f, Frozen = n.StartsWith("Ice", StringComparison.Ordinal) }))], columns: 4));
         world.Scenes.Register("GalleryPetLarge", s => GalleryBuilder.Build(s, "Up close",
         [
             Cell("Small", new PetPose()), Cell("Grown-up", new PetPose { Model = PetModel.GrownUp, State = "NormalIddle1" }),
-            Cell("Party", new PetPose { State = "Birthday", Eyes = 7, Clothes = 4 }), Cell("Bee", new PetPose { Model = PetModel.GrownUp, Special = 4, State = "Speak_Iddle" }),
+            Cell("Party", new PetPose { State = PetStateNames.Birthday, Eyes = 7, Clothes = 4 }), Cell("Bee", new PetPose { Model = PetModel.GrownUp, Special = 4, State = PetStateNames.Speak_Iddle }),
         ], columns: 2));
         world.Scenes.Register("GalleryPetGrown", s => GalleryBuilder.Build(s, "Grown-up, growth and conditions", GrownSheet(), columns: 4));
         world.Scenes.Register("GalleryPetLooks", s => GalleryBuilder.Build(s, "Hats and glasses",
@@ -47,10 +48,10 @@ public static class PetGallerySceneBuilder
         return
         [
             Cell("Small", new PetPose()), Cell("Small bigger", new PetPose { Bigger = true }), Cell("Grown-up", grown), Cell("Grown bigger", grown with { Bigger = true }),
-            .. new[] { "NormalIddle4", "SadIddle1", "KithenIddle", "WcIddle", "Sleep_Iddle", "HeadPunch 2", "Tickling_Iddle", "Speak_Iddle" }.Select(n => Cell(n, grown with { State = n })),
-            Cell("Dirty", new PetPose { Dirty = true }), Cell("Frozen", new PetPose { Frozen = true, State = "JustState" }), Cell("Foam", new PetPose { Foam = 1f }),
+            .. new[] { "NormalIddle4", "SadIddle1", PetStateNames.KithenIddle, PetStateNames.WcIddle, PetStateNames.Sleep_Iddle, "HeadPunch 2", PetStateNames.Tickling_Iddle, PetStateNames.Speak_Iddle }.Select(n => Cell(n, grown with { State = n })),
+            Cell("Dirty", new PetPose { Dirty = true }), Cell("Frozen", new PetPose { Frozen = true, State = PetStateNames.JustState }), Cell("Foam", new PetPose { Foam = 1f }),
             Cell("Fur +150", new PetPose { FurHue = 150 }), Cell("Fur -60", grown with { FurHue = -60 }), Cell("Look up-left", new PetPose { Look = new(-1, -1) }),
-            Cell("Fade to sad", new PetPose { State = "NormalIddle", NextState = "SadIddle", Blend = 0.5f }),
+            Cell("Fade to sad", new PetPose { State = PetStateNames.NormalIddle, NextState = PetStateNames.SadIddle, Blend = 0.5f }),
             Cell("Dressed up", grown with { Hat = 6, Glasses = 1, Clothes = 6, Eyes = 5, FaceMakeup = 1 }),
         ];
     }

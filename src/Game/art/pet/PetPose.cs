@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.State;
 
 namespace Game.Art.Pet;
 
@@ -14,7 +15,7 @@ public sealed record PetPose
     public bool Bigger { get; init; }
 
     /// <summary>Base-layer state name and its time, 0..1 within the current loop.</summary>
-    public string State { get; init; } = "NormalIddle";
+    public string State { get; init; } = PetStateNames.NormalIddle;
 
     public float Time { get; init; }
 
