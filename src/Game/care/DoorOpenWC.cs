@@ -46,7 +46,7 @@ public sealed class DoorOpenWC : Component
     /// </summary>
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (Door is null || !RoomManager.cananimatedoor || HouseFacts.PanelOpen(world) == true)
+        if (Door is null || !RoomManager.cananimatedoor || HouseFacts.PanelOpen(world))
         {
             return;
         }

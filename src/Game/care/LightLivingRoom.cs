@@ -15,7 +15,7 @@ public sealed class LightLivingRoom : Component
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (Light is null || ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world) == true)
+        if (Light is null || ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world))
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed class MiniGameCollider : Component
         {
             return;
         }
-        if (HouseFacts.PanelOpen(world) != true && !click)
+        if (!HouseFacts.PanelOpen(world) && !click)
         {
             sounds.ClickPlay(5);
             world.Scenes.LoadSceneAsync(SceneNames.MiniGames, LoadSceneMode.Additive);

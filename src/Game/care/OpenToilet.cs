@@ -13,7 +13,7 @@ public sealed class OpenToilet : Component
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (HouseFacts.PanelOpen(world) == true || CharacterManager.Issleeping)
+        if (HouseFacts.PanelOpen(world) || CharacterManager.Issleeping)
         {
             return;
         }

@@ -22,7 +22,7 @@ public sealed partial class RoomManager
         if (i)
         {
             if (world.Store.GetFloat(PrefKeys.WcValue, 0f) >= 20f || CharacterManager.Issleeping
-                || HouseFacts.PanelOpen(world) == true || world.Scenes.sceneCount != 1 || WcValueManager.value >= 20f)
+                || HouseFacts.PanelOpen(world) || world.Scenes.sceneCount != 1 || WcValueManager.value >= 20f)
             {
                 return;
             }

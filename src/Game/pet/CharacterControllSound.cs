@@ -168,7 +168,7 @@ public sealed class CharacterControllSound : Component
     /// </summary>
     public void StartRecording()
     {
-        if (HouseFacts.PanelOpen(world) == true || RoomManager.isintoilet || CharacterManager.Issleeping
+        if (HouseFacts.PanelOpen(world) || RoomManager.isintoilet || CharacterManager.Issleeping
             || world.Store.GetInt(PrefKeys.SoundOnOff, 0) == 1 || world.Store.GetInt(PrefKeys.MicOnOff, 0) != 0
             || ArrangManager.ISTUTORIAL || RoomManager.RoomCount == 4)
         {
@@ -235,7 +235,7 @@ public sealed class CharacterControllSound : Component
         }
         if (i != 0 && RoomManager.RoomCount is not (4 or RoomManager.ClothesRoom))
         {
-            if (HouseFacts.PanelOpen(world) != true)
+            if (!HouseFacts.PanelOpen(world))
             {
                 FoodThinkImage[0].SetActive(true);
             }

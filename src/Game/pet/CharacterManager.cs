@@ -173,7 +173,7 @@ public sealed partial class CharacterManager : Component
             return;
         }
         HeadTouch.isFalled = false;
-        if (HouseFacts.PanelOpen(world) == true || CharAnim is null)
+        if (HouseFacts.PanelOpen(world) || CharAnim is null)
         {
             return;
         }

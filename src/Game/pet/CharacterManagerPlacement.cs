@@ -112,7 +112,7 @@ public sealed partial class CharacterManager
         }
         CharAnim.SetLayerWeight(PetAnimation.PlacementLayer, 0f);
         var birthday = level.BirthDayRoom is { activeSelf: true };
-        if (HouseFacts.PanelOpen(world) == true || birthday)
+        if (HouseFacts.PanelOpen(world) || birthday)
         {
             return;
         }
