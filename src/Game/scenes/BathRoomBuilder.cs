@@ -29,8 +29,8 @@ public static class BathRoomBuilder
     /// <summary>Where the foam gathers on the pet standing in the tub, in screen pixels; the first is its head.</summary>
     private static readonly Vector2[] SpotPixels =
     [
-        new(270, 522), new(218, 506), new(322, 506), new(232, 566), new(308, 566), new(270, 604),
-        new(206, 616), new(334, 616), new(178, 640), new(362, 640), new(246, 640), new(294, 640),
+        new(270, 570), new(214, 556), new(326, 556), new(270, 602), new(222, 640), new(318, 640),
+        new(270, 674), new(204, 674), new(336, 674), new(240, 690), new(300, 690),
     ];
 
     public static void Build(Scene scene)
@@ -38,7 +38,7 @@ public static class BathRoomBuilder
         var camera = Camera(scene);
         var manager = scene.Create("BathRoomManager").AddComponent<BathRoomManager>();
         var drain = Backdrop(scene);
-        var watch = Place(scene, "Watch", new Vector2(270, 520));
+        var watch = Place(scene, "Watch", new Vector2(270, 590));
         var soap = Soap(scene, camera, watch.transform, manager);
         var shower = Shower(scene, camera, drain);
         var spots = Spots(scene);
@@ -65,14 +65,14 @@ public static class BathRoomBuilder
     {
         Drawing(Place(scene, "BathBack", new Vector2(270, 480)), BackOrder, (p, t) => BathroomArt.Back(p, t));
         Drawing(Place(scene, "BathFront", new Vector2(270, 480)), FrontOrder, (p, t) => BathroomArt.Front(p, t));
-        var drain = Place(scene, "Drain", new Vector2(270, 680)).AddComponent<DestroyWaterDrops>();
-        drain.SurfaceY = World(new Vector2(0, 680)).Y;
+        var drain = Place(scene, "Drain", new Vector2(270, BathroomArt.RimY)).AddComponent<DestroyWaterDrops>();
+        drain.SurfaceY = World(new Vector2(0, BathroomArt.RimY)).Y;
         return drain;
     }
 
     private static DragSoap Soap(Scene scene, Camera camera, Transform watch, BathRoomManager manager)
     {
-        var dish = Place(scene, "SoapDish", new Vector2(96, 628));
+        var dish = Place(scene, "SoapDish", new Vector2(96, BathroomArt.RimY - 12));
         var shadow = dish.AddComponent<Animator>();
         shadow.runtimeAnimatorController = new AnimatorController().Layer("Base", l =>
             l.State("Unhide", 0.4f).Default().State("Hide", 0.2f));
@@ -88,7 +88,7 @@ public static class BathRoomBuilder
             p.FillRoundedRect(new Rect(-0.48f, 0.12f, 0.96f, 0.06f), 0.03f, Color.Hex("#9fb0c8"));
         };
 
-        var go = Place(scene, DragShower.SoapName, new Vector2(96, 600));
+        var go = Place(scene, DragShower.SoapName, new Vector2(96, BathroomArt.RimY - 40));
         var grip = go.AddComponent<CircleCollider2D>();
         grip.radius = 0.42f;
         grip.isTrigger = true;
@@ -96,7 +96,7 @@ public static class BathRoomBuilder
         soap.cam = camera;
         soap.Watch = watch;
         soap.SoapShadow = shadow;
-        soap.LimitPos = World(new Vector2(0, BathroomArt.RimY - 20)).Y;
+        soap.LimitPos = World(new Vector2(0, BathroomArt.RimY)).Y;
         var holder = scene.Create("SoapCase", go.transform);
         holder.layer = BathLayer;
         soap.SoapCase = holder.transform;
@@ -140,7 +140,7 @@ public static class BathRoomBuilder
 
     private static DragShower Shower(Scene scene, Camera camera, DestroyWaterDrops drain)
     {
-        var go = Place(scene, "Shower", new Vector2(420, 250));
+        var go = Place(scene, "Shower", new Vector2(420, 290));
         var box = go.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(0.9f, 1.2f);
@@ -185,7 +185,7 @@ public static class BathRoomBuilder
         });
         shower.WaterEffects =
         [
-            Particles(scene, go.transform, "Splash", new Vector2(0f, 2.5f), WaterOrder + 1, p =>
+            Particles(scene, go.transform, "Splash", new Vector2(0f, 2.7f), WaterOrder + 1, p =>
             {
                 p.directionDegrees = -90f;
                 p.spreadDegrees = 150f;
@@ -198,7 +198,7 @@ public static class BathRoomBuilder
                 p.shape = ShowerArt.Drop;
             }),
         ];
-        shower.HotWater = Particles(scene, go.transform, "Steam", new Vector2(0f, 2f), WaterOrder + 2, p =>
+        shower.HotWater = Particles(scene, go.transform, "Steam", new Vector2(0f, 2.3f), WaterOrder + 2, p =>
         {
             p.directionDegrees = -90f;
             p.spreadDegrees = 40f;
@@ -266,11 +266,11 @@ public static class BathRoomBuilder
 
     private static void Ice(Scene scene, DragShower shower)
     {
-        var feet = new Vector2(270, 712);
+        var feet = new Vector2(270, 744);
         var block = Place(scene, "IceShower", feet);
         var look = block.AddComponent<ShapeRenderer>();
         look.sortingOrder = WaterOrder - 1;
-        look.drawing = (p, r) => IceArt.Block(p, 1.9f, 2.45f, r.Time.time);
+        look.drawing = (p, r) => IceArt.Block(p, 2.1f, 2.3f, r.Time.time);
         block.SetActive(false);
         shower.IceShower = block;
         var shards = Place(scene, "IceBrokeEffect", feet);

@@ -44,8 +44,8 @@ public static class BathRoomHud
         manager.SoapShopPanel = ShopPanel(canvas, manager);
         manager.TutotorialFingers =
         [
-            Finger(canvas, "SoapFinger", new Vector2(96, 700)),
-            Finger(canvas, "ShowerFinger", new Vector2(420, 370)),
+            Finger(canvas, "SoapFinger", new Vector2(96, BathroomArt.RimY + 60)),
+            Finger(canvas, "ShowerFinger", new Vector2(420, 420)),
             Finger(canvas, "CloseFinger", new Vector2(488, 150)),
         ];
     }
@@ -80,8 +80,10 @@ public static class BathRoomHud
         {
             var index = n;
             var slot = new Rect(SoapColumnX - SoapSize / 2f, SoapTop + n * SoapStep, SoapSize, SoapSize);
-            var button = Button(column.transform, "SoapButton" + n, slot, ButtonTone.Cream, (p, r, _) => SoapArt.Draw(p, r.Inset(r.width * 0.12f), index));
+            var button = Button(column.transform, "SoapButton" + n, slot, ButtonTone.Cream, null);
             button.onClick.AddListener(() => manager.SoapShopEnter(index));
+            var picture = Place(button.transform, "SoapPicture" + n, new Rect(6, 4, SoapSize - 12, SoapSize - 12));
+            picture.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, _, _) => SoapArt.Draw(p, r, index);
             var price = Place(button.transform, "SoapPrice" + n, new Rect(SoapSize * 0.45f, SoapSize * 0.62f, 48, 26));
             price.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) =>
             {

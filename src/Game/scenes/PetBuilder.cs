@@ -27,7 +27,7 @@ public static class PetBuilder
         new("bedroom", Feet(Bedroom.PetSpot), Vector3.Zero, Vector3.One),
         new("layer four", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
         new("clothes room", Feet(ClothesRoom.PetSpot), Vector3.Zero, new Vector3(1.15f, 1.15f, 1f)),
-        new("bathroom", new Vector3(0f, 2.2f, 0f), Vector3.Zero, Vector3.One),
+        new("bathroom", new Vector3(0f, 2.4f, 0f), Vector3.Zero, new Vector3(1.6f, 1.6f, 1f)),
         new("on the toilet", Feet(WcRoom.ToiletSpot) - new Vector3(0f, 0.55f, 0f), Vector3.Zero, new Vector3(0.9f, 0.9f, 1f)),
         new("asleep elsewhere", new Vector3(1.6f, 3.1f, 0f), Vector3.Zero, new Vector3(0.55f, 0.55f, 1f)),
         new("unused", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),

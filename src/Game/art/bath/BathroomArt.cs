@@ -11,7 +11,7 @@ namespace Game.Art.Bath;
 public static class BathroomArt
 {
     /// <summary>The tub's front rim: the pet's legs are hidden below it, as if it stood in the water.</summary>
-    public const float RimY = 640f;
+    public const float RimY = 740f;
 
     private static readonly Color Tile = Color.Hex("#bfe6f2");
     private static readonly Color TileDeep = Color.Hex("#a4d6e8");
@@ -35,19 +35,19 @@ public static class BathroomArt
         Window(p, new Rect(46, 70, 150, 170), time);
         Shelf(p, new Vector2(330, 190));
         TowelRail(p, new Rect(370, 380, 130, 150), time);
-        p.FillEllipse(new Vector2(270, 588), new Vector2(250, 40), TubOut.Darker(0.25f));
-        p.FillEllipse(new Vector2(270, 592), new Vector2(232, 30), WaterTop.Darker(0.1f));
+        p.FillEllipse(new Vector2(270, RimY - 52), new Vector2(250, 40), TubOut.Darker(0.25f));
+        p.FillEllipse(new Vector2(270, RimY - 48), new Vector2(232, 30), WaterTop.Darker(0.1f));
     }
 
     /// <summary>The tub's front in front of the pet: rim, body, feet and the foam floating on the water.</summary>
     public static void Front(IPainter p, float time)
     {
-        p.FillEllipse(new Vector2(270, 905), new Vector2(230, 22), Color.Black.WithAlpha(0.12f));
+        p.FillEllipse(new Vector2(270, RimY + 200), new Vector2(230, 18), Color.Black.WithAlpha(0.12f));
         foreach (var x in (ReadOnlySpan<float>)[92f, 448f])
         {
-            p.FillEllipse(new Vector2(x, 880), new Vector2(24, 22), Towel.Darker(0.1f));
+            p.FillEllipse(new Vector2(x, RimY + 180), new Vector2(24, 20), Towel.Darker(0.1f));
         }
-        p.FillRoundedRect(new Rect(24, RimY - 18, 492, 250), 70, TubOut);
+        p.FillRoundedRect(new Rect(24, RimY - 18, 492, 200), 60, TubOut);
         p.FillRoundedRect(new Rect(40, RimY + 20, 460, 40), 20, TubOut.Lighter(0.18f));
         p.FillRoundedRect(new Rect(14, RimY - 30, 512, 34), 17, Enamel);
         for (var k = 0; k < 11; k++)

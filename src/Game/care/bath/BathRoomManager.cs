@@ -43,6 +43,7 @@ public sealed partial class BathRoomManager : Component
     [Required] private readonly CharacterManager pet = null!;
     [Required] private readonly IDirtGlow lights = null!;
     [Required] private readonly Ads ads = null!;
+    [Required] private readonly CharacterControllSound petSound = null!;
 
     public static BathRoomManager? instance => InstanceSlot.Live(State.instance);
 
@@ -100,6 +101,8 @@ public sealed partial class BathRoomManager : Component
         pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
         InvokePosition();
         Invoke(InvokePosition, RePlaceDelay);
+        // The food thought would fill the close-up; the pet thinks of food again in the house.
+        petSound.FoodThinkDE(0);
         rooms.GiftWC?.SetActive(false);
         lights.EDLightTube(false);
     }
