@@ -123,7 +123,7 @@ public sealed partial class DragShower : Component
             FrozenImg?.Play(Frost.Frozen, 0);
             return;
         }
-        var breaking = pet.CharAnim?.GetCurrentStateName(toilet) == "IceBrake";
+        var breaking = BathPose() == "IceBrake";
         pet.PlayAnim(valueofslider == Hot ? "Bath_Start_Hot" : "Bath_Start", breaking ? 0.05f : 0f, toilet);
         FrozenImg?.Play(FrozenImg.GetCurrentStateName(0) == Frost.Frozen ? Frost.UnFrozen : Frost.FreezeNon, 0);
     }
@@ -148,6 +148,14 @@ public sealed partial class DragShower : Component
     }
 
     protected override void OnPointerUp(PointerEvent e) => Release();
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Release();
+        }
+    }
 
     /// <summary>Letting go of the shower: also when the pointer is lost, so the water never keeps running.</summary>
     public void Release()
@@ -289,6 +297,14 @@ public sealed partial class DragShower : Component
         }
     }
 
+    /// <summary>The pet's bath pose, or the one it is fading into: a pet turning to ice counts as frozen at once.</summary>
+    private string? BathPose()
+    {
+        var anim = pet.CharAnim;
+        var toilet = PetAnimation.ToiletLayer;
+        return anim is null ? null : anim.IsInTransition(toilet) ? anim.GetNextAnimatorStateInfo(toilet).name : anim.GetCurrentStateName(toilet);
+    }
+
     private void StopWater()
     {
         Water?.Stop();
@@ -302,7 +318,7 @@ public sealed partial class DragShower : Component
     private void EndBath()
     {
         var toilet = PetAnimation.ToiletLayer;
-        var state = pet.CharAnim?.GetCurrentStateName(toilet);
+        var state = BathPose();
         var breaking = state == "IceBrake";
         if (valueofslider != Cold)
         {

@@ -87,6 +87,14 @@ public sealed class DragSoap : Component
 
     protected override void OnPointerUp(PointerEvent e) => Let();
 
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Let();
+        }
+    }
+
     /// <summary>Ends a hold: also when the pointer is lost, so the soap never stays stuck to it.</summary>
     public void Let()
     {
