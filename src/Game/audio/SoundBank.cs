@@ -35,6 +35,9 @@ public sealed class SoundBank
         ];
         Scene = [SceneSoundRecipes.DoorCreak(), click, SceneSoundRecipes.Splash(), SceneSoundRecipes.GiftPop()];
         ToiletLoop = SceneSoundRecipes.ToiletLoop();
+        ShowerLoop = BathSoundRecipes.ShowerLoop();
+        SoapSqueak = BathSoundRecipes.SoapSqueak();
+        IceCrack = BathSoundRecipes.IceCrack();
     }
 
     /// <summary>The bank of the running World, made on first use.</summary>
@@ -48,4 +51,11 @@ public sealed class SoundBank
 
     /// <summary>The running water of a toilet visit, made to loop.</summary>
     public AudioClip ToiletLoop { get; }
+
+    /// <summary>The bathroom's shower, made to loop.</summary>
+    public AudioClip ShowerLoop { get; }
+
+    public AudioClip SoapSqueak { get; }
+
+    public AudioClip IceCrack { get; }
 }

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Input;
-using Engine.Rendering;
 using Game.Home;
 using Game.State;
 
@@ -17,13 +16,7 @@ public sealed class ToiletManager : Component
     protected override void Start()
     {
         sounds.ClickPlay(0);
-        foreach (var camera in world.FindObjectsOfType<Camera>().ToList())
-        {
-            if (camera.gameObject.scene != gameObject.scene)
-            {
-                camera.gameObject.SetActive(false);
-            }
-        }
+        OverlayCameras.HideOthers(this);
     }
 
     protected override void Update()

@@ -169,13 +169,17 @@ public static class PetAnimation
             .State("Soap_Iddle", 1.6f, loop: true).Event(0.4f, "PlayBathroom", 0)
             .State(PetStateNames.TouchSoap, 0.8f).Event(0.1f, "PlayBathroom", 1).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f)
             .State("HeadTouchBath", 0.8f).Event(0.1f, "PlayBathroom", 2).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f);
-        foreach (var water in new[] { "", "_Hot", "_Cold" })
+        foreach (var water in new[] { "", "_Hot" })
         {
-            l.State("Bath_Start" + water, 1.6f, loop: true).Event(0.2f, "PlayBathroom", water == "_Cold" ? 3 : 0)
-                .State("Bath_End" + water, 1f);
+            l.State("Bath_Start" + water, 1.6f, loop: true).Event(0.2f, "PlayBathroom", 0)
+                .State("Bath_End" + water, 1f).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f);
         }
+        // Cold water: a moment of shivering, then the pet freezes solid until the ice is broken.
+        l.State("Bath_Start_Cold", 1.2f).Event(0.2f, "PlayBathroom", 3).Then("Ice_Start", exitTime: 1f, duration: 0.1f)
+            .State("Bath_End_Cold", 1f).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f);
         l.State("Ice_Start", 1f).Event(0f, "FreezyChar", 1).Then("IceIddle", exitTime: 1f, duration: 0.1f)
             .State("IceIddle", 2f, loop: true)
-            .State("IceBrake", 1.2f).Event(0.8f, "FreezyChar", 0).Event(0.2f, "PlayBathroom", 4);
+            .State("IceBrake", 1.2f).Event(0.8f, "FreezyChar", 0).Event(0.2f, "PlayBathroom", 4)
+            .Then("Soap_Iddle", exitTime: 1f, duration: 0.1f);
     }
 }

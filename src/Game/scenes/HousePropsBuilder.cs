@@ -74,8 +74,10 @@ public static class HousePropsBuilder
         Tappable(toilet, WcRoom.ToiletSpot).AddComponent<OpenToilet>();
         glow.ToiletShell = toilet;
 
-        Prop(room, "Sink", WcRoom.SinkSpot, PropOrder + 2, (p, r, t) => Sink.Draw(p, r, Look, t));
+        Tappable(Prop(room, "Sink", WcRoom.SinkSpot, PropOrder + 2, (p, r, t) => Sink.Draw(p, r, Look, t)), WcRoom.SinkSpot)
+            .AddComponent<OpenSink>();
         var bath = Prop(room, "BathTub", WcRoom.BathSpot, PropOrder + 3, null);
+        Tappable(bath, WcRoom.BathSpot).AddComponent<OpenBath>();
         var tub = Draw(bath, WcRoom.BathSpot, null);
         tub.material = new Material("Tube", Color.White);
         tub.drawing = Glowing(WcRoom.BathSpot, (p, r, g, t) => BathTub.Draw(p, r, Look.Tub, g, Look, t));

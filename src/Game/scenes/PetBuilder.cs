@@ -27,7 +27,7 @@ public static class PetBuilder
         new("bedroom", Feet(Bedroom.PetSpot), Vector3.Zero, Vector3.One),
         new("layer four", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
         new("clothes room", Feet(ClothesRoom.PetSpot), Vector3.Zero, new Vector3(1.15f, 1.15f, 1f)),
-        new("bathroom", new Vector3(0f, 2.2f, 0f), Vector3.Zero, Vector3.One),
+        new("bathroom", new Vector3(0f, 2.4f, 0f), Vector3.Zero, new Vector3(1.6f, 1.6f, 1f)),
         new("on the toilet", Feet(WcRoom.ToiletSpot) - new Vector3(0f, 0.55f, 0f), Vector3.Zero, new Vector3(0.9f, 0.9f, 1f)),
         new("asleep elsewhere", new Vector3(1.6f, 3.1f, 0f), Vector3.Zero, new Vector3(0.55f, 0.55f, 1f)),
         new("unused", Feet(LivingRoom.PetSpot), Vector3.Zero, Vector3.One),
@@ -37,6 +37,9 @@ public static class PetBuilder
     /// <summary>The bottom centre of a spot in room pixels, as a house position (100 pixels a unit, origin at the centre).</summary>
     private static Vector3 Feet(Engine.Rendering.Rect spot) =>
         new((spot.x + spot.width / 2f - 270f) / 100f, (spot.yMax - 480f) / 100f, 0f);
+
+    /// <summary>The object layer of everything drawn of the pet, so an overlay's camera can draw the pet and not the house.</summary>
+    public const int PetLayer = 8;
 
     /// <summary>Names of the touch zones in the order the pet's reactions index them (0 head, 3 stomach).</summary>
     public static readonly string[] Zones = ["Head", "LegLeft", "LegRight", "Stomach"];
@@ -87,6 +90,7 @@ public static class PetBuilder
         voice.Sleep = lines.Sleep;
         voice.Toilet = lines.Toilet;
         var bubble = scene.Create("FoodThink", root.transform);
+        bubble.layer = PetLayer;
         bubble.transform.localPosition = new Vector3(0.8f, -1.75f, 0f);
         var view = bubble.AddComponent<FoodThoughtView>();
         view.size = 1.2f;
@@ -97,6 +101,7 @@ public static class PetBuilder
 
     private static Prefab Model(string name, bool grownUp) => new(name, go =>
     {
+        go.layer = PetLayer;
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = PetAnimation.Create();
         var view = go.AddComponent<PetView>();
@@ -112,6 +117,7 @@ public static class PetBuilder
     private static GameObject Zone(GameObject model, string name, int index, float height)
     {
         var zone = model.world.CreateObject(name, model.transform);
+        zone.layer = PetLayer;
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         (zone.transform.localPosition, box.size) = index switch
