@@ -274,7 +274,10 @@ public static class BathRoomBuilder
         block.SetActive(false);
         shower.IceShower = block;
         var shards = Place(scene, "IceBrokeEffect", feet);
-        shards.AddComponent<IceShardsView>().sortingOrder = FrontOrder + 2;
+        var burst = shards.AddComponent<IceShardsView>();
+        burst.sortingOrder = FrontOrder + 2;
+        burst.width = 2.1f;
+        burst.height = 2.3f;
         var crack = shards.AddComponent<AudioSource>();
         crack.clip = SoundBank.Current.IceCrack;
         crack.playOnAwake = false;

@@ -61,7 +61,7 @@ public static class IceArt
         p.Line(new Vector2(body.xMax - width * 0.2f, body.y + height * 0.2f), new Vector2(body.xMax - width * 0.1f, body.y + height * 0.45f), 0.03f, Color.White.WithAlpha(0.7f));
     }
 
-    /// <summary>The block breaking: shards flying out and falling, <paramref name="t"/> seconds after the crack.</summary>
+    /// <summary>The block breaking: a flash, then shards flying out and falling, <paramref name="t"/> seconds after the crack.</summary>
     public static void Shards(IPainter p, float width, float height, float t)
     {
         if (t > 1.5f)
@@ -69,16 +69,24 @@ public static class IceArt
             return;
         }
         var fade = 1f - t / 1.5f;
-        for (var k = 0; k < 12; k++)
+        if (t < 0.25f)
         {
-            var angle = -MathF.PI * (0.1f + 0.8f * k / 11f);
-            var speed = 1.6f + (k % 3) * 0.5f;
-            var at = new Vector2(MathF.Cos(angle) * speed * t * 0.9f, -height * 0.5f + MathF.Sin(angle) * speed * t + 3.5f * t * t);
-            var s = 0.08f + (k % 4) * 0.03f;
+            var flash = t / 0.25f;
+            p.FillEllipse(new Vector2(0f, -height * 0.5f), new Vector2(width * (0.5f + 0.4f * flash), height * (0.5f + 0.3f * flash)),
+                Color.White.WithAlpha(0.7f * (1f - flash)));
+        }
+        for (var k = 0; k < 14; k++)
+        {
+            var angle = -MathF.PI * (0.05f + 0.9f * k / 13f);
+            var speed = 1.8f + (k % 3) * 0.6f;
+            var at = new Vector2(MathF.Cos(angle) * speed * t, -height * (0.3f + 0.05f * (k % 5)) + MathF.Sin(angle) * speed * t + 4f * t * t);
+            var s = 0.14f + (k % 4) * 0.05f;
             p.Push();
             p.Translate(at.X, at.Y);
             p.Rotate(t * 400f + k * 40f);
+            p.FillTriangle(new Vector2(-s * 1.15f, s * 1.1f), new Vector2(s * 1.15f, s * 0.7f), new Vector2(0f, -s * 1.5f), IceEdge.WithAlpha(fade));
             p.FillTriangle(new Vector2(-s, s), new Vector2(s, s * 0.6f), new Vector2(0f, -s * 1.3f), Ice.WithAlpha(fade));
+            p.FillTriangle(new Vector2(-s * 0.4f, s * 0.5f), new Vector2(0f, s * 0.4f), new Vector2(-s * 0.1f, -s * 0.7f), Color.White.WithAlpha(0.8f * fade));
             p.Pop();
         }
     }
