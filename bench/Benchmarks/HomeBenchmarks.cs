@@ -14,5 +14,6 @@ public static class HomeBenchmarks
         bench.Goal("home frame logic", logic / 1000.0, 0.3, "ms");
         var painter = new NullPainter();
         bench.Measure("home: walking the drawings of one frame (no device)", () => h.World.Render(painter), rounds: 500, warmup: 50);
+        BathBenchmarks.Run(bench);
     }
 }

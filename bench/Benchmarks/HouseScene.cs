@@ -10,9 +10,10 @@ namespace Benchmarks;
 /// </summary>
 internal static class HouseScene
 {
-    public static Harness Open()
+    public static Harness Open(int room = Rooms.LivingRoom)
     {
         var h = new Harness(GameSetup.Install);
+        h.Store.SetInt(PrefKeys.RoomCount, room);
         h.Store.SetInt(PrefKeys.FirstLaunch, 1);
         h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
         h.Store.SetString(PrefKeys.RewardDate, h.Clock.ShortDate(h.Clock.LocalNow));

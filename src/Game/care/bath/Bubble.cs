@@ -86,11 +86,12 @@ public sealed class Bubble : Component
         {
             return;
         }
-        foreach (var drop in shower.Drops())
+        var drops = shower.Drops();
+        for (var i = 0; i < drops.Count; i++)
         {
-            if (BathTouch.Overlaps(transform, radius, drop.transform, WaterDrop.Radius))
+            if (BathTouch.Overlaps(transform, radius, drops[i], WaterDrop.Radius))
             {
-                Enter(drop.gameObject);
+                Enter(drops[i].gameObject);
                 return;
             }
         }

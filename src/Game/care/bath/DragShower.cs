@@ -258,9 +258,8 @@ public sealed partial class DragShower : Component
         Bubbles?.Stop();
     }
 
-    /// <summary>The drops of water falling from the shower now.</summary>
-    public IEnumerable<WaterDrop> Drops() =>
-        WDropCase is null ? [] : WDropCase.Children.Select(c => c.gameObject.GetComponent<WaterDrop>()).OfType<WaterDrop>();
+    /// <summary>The drops of water falling from the shower now (every child of the drops' holder is one).</summary>
+    public IReadOnlyList<Transform> Drops() => WDropCase?.Children ?? [];
 
     /// <summary>Water on the screen for five seconds, starting again if it is already there.</summary>
     public void ShowWaterOnScreen()
