@@ -155,10 +155,17 @@ public sealed class World : IDisposable
         Rendering.FrameRenderer.Render(this, painter);
     }
 
-    /// <summary>Tells every live component that the application lost or regained focus.</summary>
+    /// <summary>
+    /// Tells every live component that the application lost or regained focus. A press held when focus goes ends
+    /// first, as a release: the window will not hear the button come up.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         Enter();
+        if (!hasFocus)
+        {
+            Input.EndPress();
+        }
         Objects.Broadcast(c => c.OnApplicationFocus(hasFocus));
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.Input;
 
@@ -10,7 +11,9 @@ namespace Engine.Input;
 /// to the topmost UI control under it that takes pointer hits, else to the collider under it (2D first, then 3D,
 /// cameras of higher depth first). That object receives OnPointerDown, OnPointerDrag as the pointer moves while
 /// held, OnPointerUp on release and OnPointerClick when the release is over the same object (or one of its
-/// children). A press and release within one frame make a full tap. Escape is the back key.
+/// children). A press and release within one frame make a full tap. A press whose pointer leaves the screen, or
+/// whose window loses focus, ends there as a release without a click: the release itself may never reach the
+/// game, and nothing may stay stuck to a pointer that is gone. Escape is the back key.
 /// </remarks>
 public sealed class InputState
 {
@@ -90,6 +93,10 @@ public sealed class InputState
     private void MoveTo(Vector2 position)
     {
         mousePosition = position;
+        if (pointerHeld && !OnScreen(position))
+        {
+            EndPress();
+        }
         if (pointerHeld && pressTarget is not null && position != lastPointer && !pressTarget.IsDestroyed)
         {
             var e = new PointerEvent
@@ -125,6 +132,31 @@ public sealed class InputState
             pointerCurrent = pressTarget,
             worldPosition = pressWorld,
         }, static (c, ev) => c.OnPointerDown(ev));
+    }
+
+    private static bool OnScreen(Vector2 p) => p.X >= 0f && p.Y >= 0f && p.X < Screen.width && p.Y < Screen.height;
+
+    /// <summary>Ends the press where the pointer is, as a release over nothing (no click); nothing when none is held.</summary>
+    internal void EndPress()
+    {
+        if (!pointerHeld)
+        {
+            return;
+        }
+        pointerHeld = false;
+        var target = pressTarget;
+        pressTarget = null;
+        if (target is null || target.IsDestroyed)
+        {
+            return;
+        }
+        Send(target, new PointerEvent
+        {
+            position = mousePosition,
+            pressPosition = pressPosition,
+            pointerPress = target,
+            worldPosition = pressWorld,
+        }, static (c, ev) => c.OnPointerUp(ev));
     }
 
     private void Release(World world, Vector2 position)

@@ -80,6 +80,33 @@ public sealed class PointerTests
         Assert.Equal(["down", "drag", "drag", "drag", "drag", "up", "click"], probe.Events);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_whose_pointer_leaves_the_screen_or_whose_window_loses_focus_ends_as_a_release_without_a_click(bool focusLost)
+    {
+        var (h, a, _) = TwoButtons();
+        using var _h = h;
+        var probe = a.gameObject.AddComponent<DragProbe>();
+        h.Press("A");
+        h.DragTo(new Vector2(200, 400), frames: 1);
+        if (focusLost)
+        {
+            h.LoseFocus();
+        }
+        else
+        {
+            h.DragTo(new Vector2(-5, 400), frames: 1);
+        }
+        Assert.False(h.World.Input.pointerHeld);
+        Assert.Null(h.World.Input.PressedObject);
+
+        // The button's real release, when it comes, finds nothing held.
+        h.DragTo(h.ScreenPointOf(a.gameObject), frames: 1);
+        h.Release();
+        Assert.Equal(["down", "drag", "up"], probe.Events);
+    }
+
     [Fact]
     public void Escape_is_the_back_key_for_one_frame()
     {
