@@ -23,6 +23,8 @@ public static class PetAnimation
     public const int ClothesLayer = 1;
     public const int ToiletLayer = 2;
     public const int PlacementLayer = 4;
+    public const int EyeFollowLayer = 5;
+    public const int HeadFollowLayer = 6;
     public const int KitchenLayer = 7;
     public const int PlayLayer = 9;
     public const int BiggerLayer = 10;
@@ -76,26 +78,27 @@ public static class PetAnimation
         OneShot(l, "HeadPunch", 0.9f, "PlayPunch", 0);
         OneShot(l, "HeadPunch 1", 0.9f, "PlayPunch", 1);
         OneShot(l, "HeadPunch 2", 1f, "PlayPunch", 2);
-        l.State("HeadPunch_Sleep", 1f).Event(0.05f, "PlayPunch", 0).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f);
-        OneShot(l, "LegPunch L", 0.9f, "PlayPunch", 1);
-        OneShot(l, "LegPunch R", 0.9f, "PlayPunch", 2);
-        OneShot(l, "StomachPunch", 1f, "PlayPunch", 0);
+        l.State("HeadPunch_Sleep", 1f).Event(0.05f, "PlayPunch", 3).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f);
+        OneShot(l, "LegPunch L", 0.9f, "PlayPunch", 4);
+        OneShot(l, "LegPunch R", 0.9f, "PlayPunch", 4);
+        OneShot(l, "StomachPunch", 1f, "PlayPunch", 5);
         OneShot(l, "Scary_Effect_Game", 1.4f, "PlayPunch", 2);
 
-        // A fall switches the touch zones off until the pet is back on its feet.
-        l.State(PetStateNames.Fall, 1f).Event(0f, "FallBool", 1).Event(0.1f, "PlayPunch", 0).Then(PetStateNames.WaitUp, exitTime: 1f, duration: 0.1f)
-            .State("Fall1", 1.1f).Event(0f, "FallBool", 1).Event(0.1f, "PlayPunch", 1).Then("WaitUp 0", exitTime: 1f, duration: 0.1f)
-            .State(PetStateNames.WaitUp, 1.6f, loop: true)
-            .State("WaitUp 0", 1.6f, loop: true)
-            .State(PetStateNames.uP, 1f).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f)
-            .State("uP 0", 1f).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f);
+        // A fall switches the touch zones off until the pet is back on its feet: it lies dazed for two breaths,
+        // then gets up, and the zones come back as it stands.
+        l.State(PetStateNames.Fall, 1f).Event(0f, "FallBool", 1).Event(0.05f, "PlayPunch", 6).Then(PetStateNames.WaitUp, exitTime: 1f, duration: 0.1f)
+            .State("Fall1", 1.1f).Event(0f, "FallBool", 1).Event(0.05f, "PlayPunch", 6).Then("WaitUp 0", exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.WaitUp, 1.2f, loop: true).Then(PetStateNames.uP, exitTime: 2f, duration: 0.1f)
+            .State("WaitUp 0", 1.2f, loop: true).Then("uP 0", exitTime: 2f, duration: 0.1f)
+            .State(PetStateNames.uP, 1f).Event(0.3f, "PlayPunch", 7).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f)
+            .State("uP 0", 1f).Event(0.3f, "PlayPunch", 7).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f);
 
         l.State("Patting_Start", 0.5f).Then("Patting_Iddle", exitTime: 1f, duration: 0.1f)
             .State("Patting_Iddle", 1.2f, loop: true).Event(0.3f, "PlaySound", 3);
-        OneShot(l, "Patting_End", 0.5f);
-        l.State("Tickling_Start", 0.4f).Then(PetStateNames.Tickling_Iddle, exitTime: 1f, duration: 0.1f)
+        OneShot(l, "Patting_End", 0.5f, "PlaySound", 7);
+        l.State("Tickling_Start", 0.4f).Event(0.05f, "PlaySound", 5).Then(PetStateNames.Tickling_Iddle, exitTime: 1f, duration: 0.1f)
             .State(PetStateNames.Tickling_Iddle, 0.9f, loop: true).Event(0.2f, "PlaySound", 4);
-        OneShot(l, "Tickling_End", 0.5f);
+        OneShot(l, "Tickling_End", 0.5f, "PlaySound", 6);
 
         // Listening and speaking last as long as the phrase; the end of its playback ("NotListen") hands the pet
         // back to the idle choice, which listens again.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Rendering;
 using Game.Art.Pet;
@@ -7,11 +8,15 @@ namespace Game.Pet;
 
 /// <summary>
 /// Draws the pet from its animator's pose each frame: feet at the object's origin, <see cref="height"/> units tall,
-/// blinking now and then, dirty while the pet is dirty, its mouth following the voice while it speaks.
+/// blinking now and then, dirty while the pet is dirty, its mouth following the voice while it speaks, its eyes
+/// and head turned towards the pointer as far as the look layers are weighted.
 /// </summary>
 public sealed class PetView : Renderer
 {
     private Animator? animator;
+
+    /// <summary>The camera the pointer is seen through, found the first time the pet looks at it.</summary>
+    private Camera? viewer;
 
     public float height { get; set; } = 2.2f;
     public PetModel model { get; set; }
@@ -26,6 +31,7 @@ public sealed class PetView : Renderer
         }
         var basePose = animator.GetPose(0);
         var overlay = OverlayPose();
+        var (eyes, head) = Gaze(animator);
         var pose = new PetPose
         {
             Model = model,
@@ -39,12 +45,39 @@ public sealed class PetView : Renderer
             OverlayTime = overlay?.time ?? 0f,
             // The mouth follows the loudness of the phrase the pet is repeating.
             MouthOpen = ScenexManager.Instance?.player?.mouthOpen ?? 0f,
+            Look = eyes,
+            HeadTurn = head,
             Blink = Blink(Time.time),
             Dirty = WcValueManager.IsDirty,
             Frozen = CharacterManager.FREEZE,
         };
         var width = height * 0.9f;
         PetPainter.Draw(p, pose, new Rect(-width / 2f, -height, width, height), color);
+    }
+
+    /// <summary>
+    /// Which way the eyes and the head turn: towards the pointer ("LookX"/"LookY", its place in the camera's view),
+    /// fully once it is a pet's height from the head, each by its layer's weight.
+    /// </summary>
+    private (Vector2 Eyes, Vector2 Head) Gaze(Animator anim)
+    {
+        var eyes = Math.Clamp(anim.GetLayerWeight(PetAnimation.EyeFollowLayer), 0f, 1f);
+        var head = Math.Clamp(anim.GetLayerWeight(PetAnimation.HeadFollowLayer), 0f, 1f);
+        if (eyes <= 0f && head <= 0f)
+        {
+            return default;
+        }
+        viewer ??= world.FindObjectsOfType<Camera>().FirstOrDefault(c => c.isActiveAndEnabled);
+        if (viewer is null)
+        {
+            return default;
+        }
+        var pointer = viewer.ViewportToWorldPoint(new Vector2(anim.GetFloat("LookX"), anim.GetFloat("LookY")));
+        var size = height * transform.lossyScale.Y;
+        var offset = (pointer - new Vector2(transform.position.X, transform.position.Y - 0.72f * size)) / size;
+        var length = offset.Length();
+        var way = length > 1f ? offset / length : offset;
+        return (way * eyes, way * head);
     }
 
     /// <summary>The clothes-room or toilet pose when one of those layers carries weight.</summary>

@@ -14,7 +14,8 @@ public static class HouseBuilder
 {
     public const float OrthographicSize = 4.8f;
 
-    public static GameObject[] Build(Scene scene)
+    /// <summary>The camera and the rooms by index; the camera is the one the house's pointer is seen through.</summary>
+    public static (Camera Camera, GameObject[] Rooms) Build(Scene scene)
     {
         var cameraObject = scene.Create("HomeCamera");
         var camera = cameraObject.AddComponent<Camera>();
@@ -30,7 +31,7 @@ public static class HouseBuilder
             rooms[index] = Room(scene, house.transform, name, index);
         }
         rooms[4] = scene.Create("NoRoom", house.transform);
-        return rooms;
+        return (camera, rooms);
     }
 
     /// <summary>

@@ -31,17 +31,22 @@ public static class HousePropsBuilder
 
     private static RoomLook Look => new(Night: CharacterManager.Issleeping);
 
-    public static void Build(Scene scene, RoomManager rooms, ArrangManager hud)
+    /// <summary>Above the pet (50): a gift's burst and the feather while it is held.</summary>
+    private const int OverPetOrder = 55;
+
+    public static void Build(Scene scene, RoomManager rooms, ArrangManager hud, CharacterManager pet, Camera camera)
     {
         var glow = scene.Create("LightControl").AddComponent<LightControl>();
-        Living(rooms.Room[RoomManager.LivingRoom].transform, rooms);
+        Living(rooms.Room[RoomManager.LivingRoom].transform, rooms, pet);
+        Feather(rooms.Room[RoomManager.LivingRoom].transform, camera);
         Wc(rooms.Room[RoomManager.Wc].transform, glow);
         Bedroom(rooms.Room[RoomManager.Bedroom].transform, hud);
+        BedroomGift(rooms.Room[RoomManager.Bedroom].transform, rooms, hud);
         Night(scene, hud);
         Hud(hud, rooms.CanvasRoom[RoomManager.Bedroom].transform);
     }
 
-    private static void Living(Transform room, RoomManager rooms)
+    private static void Living(Transform room, RoomManager rooms, CharacterManager pet)
     {
         var light = Prop(room, "LightLivingRoom", LivingRoom.CeilingLightSpot, PropOrder, (p, r, t) => CeilingLight.Draw(p, r, false, Look, t));
         Tappable(light, LivingRoom.CeilingLightSpot);
@@ -52,8 +57,57 @@ public static class HousePropsBuilder
         Tappable(Prop(room, "MiniGameCollider", LivingRoom.ConsoleSpot, PropOrder, (p, r, t) => GameConsole.Draw(p, r, Look, t)), LivingRoom.ConsoleSpot)
             .AddComponent<MiniGameCollider>();
         var gift = Prop(room, "Gift", LivingRoom.GiftSpot, PropOrder, (p, r, t) => GiftBox.Draw(p, r, Look, t));
+        Tappable(gift, LivingRoom.GiftSpot).AddComponent<Gift>().room = RoomManager.LivingRoom;
         gift.SetActive(false);
         rooms.Gift = gift;
+        pet.EffectsBox = [Burst(room, "GiftConfetti", GiftBurst.Confetti), Burst(room, "GiftFountain", GiftBurst.Fountain)];
+    }
+
+    /// <summary>A gift's burst, over the living room's gift: its pieces start at the box's lid.</summary>
+    private static GameObject Burst(Transform room, string name, Action<IPainter, Rect, float, RoomLook> art)
+    {
+        // The burst is drawn at the gift's own scale, its mouth on the top of the box.
+        var box = LivingRoom.GiftSpot;
+        var scale = MathF.Min(box.width / GiftBox.Size.X, box.height / GiftBox.Size.Y);
+        var size = GiftBurst.Size * scale;
+        var mouth = new System.Numerics.Vector2(box.center.X, box.y + (box.height - GiftBox.Size.Y * scale) / 2f + 40f * scale);
+        var area = new Rect(mouth.X - size.X / 2f, mouth.Y - size.Y * (250f / GiftBurst.Size.Y), size.X, size.Y);
+        GiftEffect? effect = null;
+        var go = Prop(room, name, area, OverPetOrder, (p, r, _) => art(p, r, effect!.age, Look));
+        effect = go.AddComponent<GiftEffect>();
+        effect.Seconds = GiftBurst.Seconds;
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The feather on the sofa: it tickles the pet when brushed over its tummy and springs back when let go.</summary>
+    private static void Feather(Transform room, Camera camera)
+    {
+        var feather = Prop(room, "Feather", LivingRoom.FeatherSpot, PropOrder + 2, (p, r, _) => Art.Rooms.Feather.Draw(p, r, Look));
+        feather.transform.localAngle = LivingRoom.FeatherRestAngle;
+        Tappable(feather, LivingRoom.FeatherSpot);
+        feather.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        // Where its tip points while held: the pet's tummy as it stands in the living room.
+        var watch = room.gameObject.scene.Create("FeatherWatch", room);
+        watch.transform.position = PetBuilder.Feet(LivingRoom.PetSpot) - new System.Numerics.Vector3(0f, 0.66f, 0f);
+        watch.transform.localAngle = LivingRoom.FeatherRestAngle;
+        var drag = feather.AddComponent<FeatherDrag>();
+        drag.Watch = watch.transform;
+        drag.ImgOFFeather = feather.GetComponent<ShapeRenderer>();
+        drag.cam = camera;
+        // Above the HUD's bottom strip, where the room buttons are.
+        drag.LimitPos = (Screen.DesignHeight - FeatherDrag.FloorStrip - Area.height / 2f) * UnitsPerPixel;
+    }
+
+    /// <summary>The bedroom's gift, shown by lights-out when a bonus clip is ready; a tap on it offers the clip.</summary>
+    private static void BedroomGift(Transform room, RoomManager rooms, ArrangManager hud)
+    {
+        var spot = Art.Rooms.Bedroom.GiftSpot;
+        var gift = Prop(room, "GiftBedroom", spot, NightOrder + 5, (p, r, t) => GiftBox.Draw(p, r, Look, t, 200f));
+        Tappable(gift, spot).AddComponent<Gift>().room = RoomManager.Bedroom;
+        gift.SetActive(false);
+        rooms.GiftBedroom = gift;
+        hud.GiftBedroom = gift;
     }
 
     private static void Wc(Transform room, LightControl glow)

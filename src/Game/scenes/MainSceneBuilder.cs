@@ -20,8 +20,8 @@ public static class MainSceneBuilder
         ads.AddComponent<Ads>();
         var rooms = scene.Create("RoomManager").AddComponent<RoomManager>();
         var hud = scene.Create("ArrangManager").AddComponent<ArrangManager>();
-        rooms.Room = HouseBuilder.Build(scene);
-        PetBuilder.Build(scene);
+        (var camera, rooms.Room) = HouseBuilder.Build(scene);
+        var pet = PetBuilder.Build(scene, camera);
 
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
         var hudButtons = Ui.Rect(canvas, "HudButtons", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero,
@@ -39,6 +39,6 @@ public static class MainSceneBuilder
         }
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
-        HousePropsBuilder.Build(scene, rooms, hud);
+        HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
     }
 }

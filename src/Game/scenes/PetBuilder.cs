@@ -3,6 +3,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics2D;
+using Engine.Rendering;
 using Game.Art;
 using Game.Art.Pet;
 using Game.Art.Rooms;
@@ -35,21 +36,24 @@ public static class PetBuilder
     ];
 
     /// <summary>The bottom centre of a spot in room pixels, as a house position (100 pixels a unit, origin at the centre).</summary>
-    private static Vector3 Feet(Engine.Rendering.Rect spot) =>
+    public static Vector3 Feet(Engine.Rendering.Rect spot) =>
         new((spot.x + spot.width / 2f - 270f) / 100f, (spot.yMax - 480f) / 100f, 0f);
 
     /// <summary>The object layer of everything drawn of the pet, so an overlay's camera can draw the pet and not the house.</summary>
     public const int PetLayer = 8;
 
     /// <summary>Names of the touch zones in the order the pet's reactions index them (0 head, 3 stomach).</summary>
-    public static readonly string[] Zones = ["Head", "LegLeft", "LegRight", "Stomach"];
+    public static readonly string[] Zones = ["Head-Collider", "LegL-Collider", "LegR-Collider", FeatherDrag.StomachZone];
 
-    public static CharacterManager Build(Scene scene)
+    /// <summary>The pet, with its eyes and head following a finger held on the room as seen through <paramref name="camera"/>.</summary>
+    public static CharacterManager Build(Scene scene, Camera camera)
     {
         var root = scene.Create("Character");
         Voice(scene, root);
         var holder = scene.Create("CaseForRat", root.transform);
-        var manager = scene.Create("CharacterManager").AddComponent<CharacterManager>();
+        var managerObject = scene.Create("CharacterManager");
+        var manager = managerObject.AddComponent<CharacterManager>();
+        managerObject.AddComponent<LookAt>().cam = camera;
         manager.Character = root;
         manager.CaseForRat = holder.transform;
         manager.Characters = [Model("SmallPet", grownUp: false), Model("BigPet", grownUp: true)];
@@ -113,13 +117,28 @@ public static class PetBuilder
         control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view.height)).ToArray();
     });
 
-    /// <summary>A touch zone: a trigger over the part of the drawing it stands for.</summary>
+    /// <summary>A touch zone: a trigger over the part of the drawing it stands for, with the reaction to its touch.</summary>
     private static GameObject Zone(GameObject model, string name, int index, float height)
     {
         var zone = model.world.CreateObject(name, model.transform);
         zone.layer = PetLayer;
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
+        switch (index)
+        {
+            case 0:
+                zone.AddComponent<HeadTouch>();
+                break;
+            case 1:
+                zone.AddComponent<LegLTouch>();
+                break;
+            case 2:
+                zone.AddComponent<LegRTouch>();
+                break;
+            default:
+                zone.AddComponent<StomachTouch>();
+                break;
+        }
         (zone.transform.localPosition, box.size) = index switch
         {
             0 => (new Vector3(0f, -height * 0.72f, 0f), new Vector2(height * 0.6f, height * 0.4f)),

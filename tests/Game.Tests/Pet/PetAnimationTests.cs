@@ -54,9 +54,10 @@ public sealed class PetAnimationTests
         h.Step();
         if (reaction == "Fall")
         {
+            // It lies dazed a while, then gets up by itself.
             h.RunFor(1.5f);
             Assert.Equal("WaitUp", animator.GetCurrentStateName(0));
-            animator.Play("uP", 0);
+            h.StepUntil(() => animator.GetCurrentStateName(0) == "uP", maxFrames: 200, what: "the pet to get up");
         }
         h.StepUntil(() => animator.GetCurrentStateName(0) == "CheckIddleState", maxFrames: 400, what: $"{reaction} to end");
     }

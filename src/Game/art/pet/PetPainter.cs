@@ -17,8 +17,8 @@ public static class PetPainter
     {
         var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
         var g = PetStates.Resolve(pose);
-        // The head turns a little after the eyes.
-        g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) };
+        // The head turns a little after the eyes, and more when it follows something itself.
+        g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) + 12f * Math.Clamp(pose.HeadTurn.X, -1f, 1f) };
         var c = PetColors.For(pose, g.Marks, tint);
         var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
         p.Push();
@@ -100,10 +100,15 @@ public static class PetPainter
         }
         HeadFrame(p, b, g);
         PetCostumeHeads.UnderFace(p, b, costume, c);
+        // A turned head carries its face round towards where it looks.
+        var turn = Vector2.Clamp(pose.HeadTurn, -Vector2.One, Vector2.One);
+        p.Push();
+        p.Translate(0.12f * turn.X, 0.08f * turn.Y);
         PetMakeup.Draw(p, pose.FaceMakeup, over: false, c);
         PetFace.Draw(p, b, pose, g, c);
         PetMakeup.Draw(p, pose.FaceMakeup, over: true, c);
         PetGlasses.Draw(p, b, pose.Glasses, c);
+        p.Pop();
         PetCostumeHeads.Head(p, costume, g.Phase, c);
         PetHats.Draw(p, hat, c);
         p.Pop();

@@ -37,6 +37,9 @@ public sealed record PetPose
     /// <summary>Where the eyes look, -1..1 on each axis (y down).</summary>
     public Vector2 Look { get; init; }
 
+    /// <summary>Where the head turns, -1..1 on each axis (y down): it tips that way and the face shifts towards it.</summary>
+    public Vector2 HeadTurn { get; init; }
+
     /// <summary>0 eyes open, 1 eyes shut.</summary>
     public float Blink { get; init; }
 

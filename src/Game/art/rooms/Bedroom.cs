@@ -24,6 +24,9 @@ public static class Bedroom
     /// <summary>The bedside lamp's spot, on the nightstand.</summary>
     public static readonly Rect LampSpot = new(452, 420, 84, 122);
 
+    /// <summary>The gift's spot, on the floor below the nightstand: it shows at lights-out when a bonus clip is ready.</summary>
+    public static readonly Rect GiftSpot = new(410, 690, 90, 100);
+
     /// <summary>In the bed close-up: the bed's spot.</summary>
     public static readonly Rect CloseUpBedSpot = new(0, 440, 470, 340);
 

@@ -5,7 +5,7 @@ namespace Game.Art.Rooms;
 
 /// <summary>
 /// The living room: papered walls, a honey wooden floor, a curtained window, the chosen sofa, rug, floor lamp
-/// and wall decoration. The ceiling light, the game console and the gift are props placed at their spots.
+/// and wall decoration. The ceiling light, the game console, the gift and the feather are props placed at their spots.
 /// </summary>
 public static class LivingRoom
 {
@@ -23,6 +23,12 @@ public static class LivingRoom
 
     /// <summary>The gift's spot.</summary>
     public static readonly Rect GiftSpot = new(420, 730, 90, 100);
+
+    /// <summary>The feather's spot, upright; it lies across the sofa's right cushion turned by its rest angle.</summary>
+    public static readonly Rect FeatherSpot = new(385, 480, 44, 150);
+
+    /// <summary>How far the feather at rest is turned, clockwise, its tip up and to the right.</summary>
+    public const float FeatherRestAngle = 65f;
 
     private static readonly Color Floor = Color.Hex("#e3ad7e");
     private static readonly Color Trim = Color.Hex("#fff1e0");
@@ -54,6 +60,12 @@ public static class LivingRoom
         Draw(p, area, look, time);
         GameConsole.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ConsoleSpot), look, time);
         GiftBox.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, GiftSpot), look, time);
+        var feather = ArtFrame.Map(area, ArtFrame.Screen, FeatherSpot);
+        p.Push();
+        p.Translate(feather.center.X, feather.center.Y);
+        p.Rotate(FeatherRestAngle);
+        Feather.Draw(p, new Rect(-feather.width / 2f, -feather.height / 2f, feather.width, feather.height), look);
+        p.Pop();
         CeilingLight.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CeilingLightSpot), look.Night, look, time);
     }
 }

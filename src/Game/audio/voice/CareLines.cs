@@ -50,7 +50,11 @@ internal static class CareLines
             .ToClip("voice-hic", VoiceLevel.Peak),
     ];
 
-    /// <summary>0 "ow!", 1 "ai!", 2 "oof-ouch!". Yelps start fast and jump up before they fall.</summary>
+    /// <summary>
+    /// 0 "ow!", 1 "ai!", 2 "oof-ouch!", 3 a grumpy "hmph!" (woken by a tap), 4 a hopping "ow-ow-ow!" (a sore foot),
+    /// 5 a squashed "oof!" (a poke in the tummy), 6 "whoa!" and a bump (knocked over), 7 an effortful "hup!" (getting
+    /// up). Yelps start fast and jump up before they fall.
+    /// </summary>
     public static AudioClip[] Punch() =>
     [
         new SynthBuffer(0.45f, seed: 321)
@@ -63,6 +67,30 @@ internal static class CareLines
             .Say(new(0.01f, 0.12f, 500f, 420f, Vowel.U, Vowel.U) { Breath = 0.3f, Attack = 0.008f })
             .Say(new(0.16f, 0.32f, 800f, 600f, Vowel.A, Vowel.U) { Bend = 3f, Attack = 0.006f })
             .ToClip("voice-oof", VoiceLevel.Peak),
+        new SynthBuffer(0.6f, seed: 324)
+            .Puff(0.01f, 0.08f, 1600f, 0.4f)
+            .Say(new(0.06f, 0.3f, 470f, 380f, Vowel.M, Vowel.M) { Bend = -1f, Breath = 0.2f, Attack = 0.01f })
+            .Puff(0.34f, 0.14f, 900f, 0.35f)
+            .ToClip("voice-hmph", VoiceLevel.Peak),
+        new SynthBuffer(0.7f, seed: 325)
+            .Say(new(0.01f, 0.15f, 820f, 640f, Vowel.A, Vowel.U) { Bend = 3f, Attack = 0.006f })
+            .Say(new(0.2f, 0.15f, 880f, 680f, Vowel.A, Vowel.U) { Bend = 3f, Attack = 0.006f })
+            .Say(new(0.4f, 0.24f, 940f, 660f, Vowel.A, Vowel.U) { Bend = 3f, Attack = 0.006f })
+            .ToClip("voice-ow-ow", VoiceLevel.Peak),
+        new SynthBuffer(0.4f, seed: 326)
+            .Puff(0.01f, 0.05f, 700f, 0.5f)
+            .Say(new(0.03f, 0.22f, 430f, 330f, Vowel.U, Vowel.O) { Breath = 0.35f, Attack = 0.005f, Gain = 1.2f })
+            .ToClip("voice-oof-poke", VoiceLevel.Peak),
+        new SynthBuffer(0.9f, seed: 327)
+            .Say(new(0.01f, 0.42f, 620f, 900f, Vowel.U, Vowel.A) { Bend = 2f, Vibrato = 0.02f })
+            .Thud(0.5f)
+            .Say(new(0.62f, 0.2f, 520f, 420f, Vowel.U, Vowel.U) { Breath = 0.3f })
+            .ToClip("voice-whoa", VoiceLevel.Peak),
+        new SynthBuffer(0.45f, seed: 328)
+            .Puff(0.01f, 0.06f, 1400f, 0.45f)
+            .Say(new(0.05f, 0.16f, 560f, 700f, Vowel.U, Vowel.A) { Attack = 0.008f, Breath = 0.2f })
+            .Tick(0.22f, 0.25f, 2200f)
+            .ToClip("voice-hup", VoiceLevel.Peak),
     ];
 
     /// <summary>0 a splashy "wheee!", 1 a soapy giggle, 2 "ooh" and a splash, 3 a cold "brrr", 4 thawing out with "phew".</summary>

@@ -8,7 +8,11 @@ namespace Game.Audio.Voice;
 /// </summary>
 internal static class HappyLines
 {
-    /// <summary>0 content chirp, 1 hello, 2 happy trill, 3 pleased coo (stroked), 4 giggle (tickled).</summary>
+    /// <summary>
+    /// 0 content chirp, 1 hello, 2 happy trill, 3 pleased coo (stroked), 4 giggle (tickled), 5 a squeal as the
+    /// feather first touches, 6 a breathless laugh and "phew" when the tickling stops, 7 a blissful "mm-hah!" after
+    /// a cuddle.
+    /// </summary>
     public static AudioClip[] Sounds() =>
     [
         new SynthBuffer(0.5f, seed: 101)
@@ -29,6 +33,21 @@ internal static class HappyLines
             .Say(new(0.5f, 0.26f, 600f, 690f, Vowel.M, Vowel.M))
             .ToClip("voice-coo", VoiceLevel.Peak),
         Giggle(0.75f, 105, 900f, "voice-giggle"),
+        new SynthBuffer(0.45f, seed: 106)
+            .Say(new(0.01f, 0.3f, 950f, 1250f, Vowel.I, Vowel.I) { Bend = 2f, Attack = 0.006f, Vibrato = 0.02f, VibratoHz = 9f })
+            .Puff(0.3f, 0.08f, 2400f, 0.3f)
+            .ToClip("voice-eek", VoiceLevel.Peak),
+        new SynthBuffer(0.95f, seed: 107)
+            .Say(new(0.02f, 0.08f, 860f, 820f, Vowel.I, Vowel.E) { Breath = 0.25f, Release = 0.03f })
+            .Say(new(0.14f, 0.08f, 800f, 760f, Vowel.I, Vowel.E) { Breath = 0.25f, Release = 0.03f })
+            .Puff(0.32f, 0.12f, 1500f, 0.4f)
+            .Say(new(0.42f, 0.45f, 640f, 480f, Vowel.E, Vowel.U) { Breath = 0.45f, Release = 0.15f })
+            .ToClip("voice-phew-giggle", VoiceLevel.Peak),
+        new SynthBuffer(0.75f, seed: 108)
+            .Say(new(0.02f, 0.3f, 520f, 600f, Vowel.M, Vowel.M) { Bend = 1f })
+            .Puff(0.33f, 0.05f, 1800f, 0.35f)
+            .Say(new(0.36f, 0.34f, 700f, 820f, Vowel.A, Vowel.A) { Bend = 1.5f, Release = 0.1f })
+            .ToClip("voice-mm-hah", VoiceLevel.Peak),
     ];
 
     /// <summary>0 "yay!", 1 "hooray!", 2 "yippee!".</summary>

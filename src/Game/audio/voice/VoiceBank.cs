@@ -32,7 +32,7 @@ public sealed class VoiceBank
     /// <summary>The bank of the running World, made on first use.</summary>
     public static VoiceBank Current => World.Current.Shared<VoiceBank>();
 
-    /// <summary>0 content, 1 hello, 2 trill, 3 stroked, 4 tickled.</summary>
+    /// <summary>0 content, 1 hello, 2 trill, 3 stroked, 4 tickled, 5 squeal at the first tickle, 6 out of breath after it, 7 after a cuddle.</summary>
     public AudioClip[] Sounds { get; }
 
     /// <summary>0 splash, 1 soap, 2 head in the water, 3 cold water, 4 thawing.</summary>
@@ -62,7 +62,7 @@ public sealed class VoiceBank
     /// <summary>Fizzy drinks.</summary>
     public AudioClip[] Potion { get; }
 
-    /// <summary>Yelps.</summary>
+    /// <summary>0 to 2 yelps, 3 woken grumpily, 4 a sore foot, 5 a poked tummy, 6 knocked over, 7 getting up.</summary>
     public AudioClip[] Punch { get; }
 
     /// <summary>0 yawn, 1 snore, 2 waking.</summary>

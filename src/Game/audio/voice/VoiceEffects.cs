@@ -2,7 +2,7 @@ namespace Game.Audio.Voice;
 
 /// <summary>
 /// The unvoiced parts of the pet's lines: consonants and breaths made of shaped noise, and the body and water
-/// noises some situations need (a rumbling tummy, a gulp, fizz, splashes, soap bubbles).
+/// noises some situations need (a rumbling tummy, a gulp, fizz, splashes, soap bubbles, a bump on the floor).
 /// </summary>
 internal static class VoiceEffects
 {
@@ -71,6 +71,11 @@ internal static class VoiceEffects
         }
         return pad;
     }
+
+    /// <summary>A soft body landing on the floor: a low knock that drops in pitch, with a puff of dust.</summary>
+    public static SynthBuffer Thud(this SynthBuffer pad, float at, float gain = 0.9f) => pad
+        .Tone(at, 0.14f, Adsr.Pluck(0.003f, 0.137f), gain, 150f, 55f)
+        .Noise(at, 0.1f, Adsr.Pluck(0.004f, 0.096f), gain * 0.45f, FilterKind.LowPass, 500f, 200f);
 
     /// <summary>A chomp: a short crunchy bite with a low knock under it.</summary>
     public static SynthBuffer Chomp(this SynthBuffer pad, float at, float gain = 0.5f) => pad

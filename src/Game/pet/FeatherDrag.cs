@@ -1,0 +1,162 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Physics2D;
+using Engine.Rendering;
+using Game.Home;
+using Game.State;
+
+namespace Game.Pet;
+
+/// <summary>
+/// The feather in the living room: the player picks it up, it follows the pointer with its tip turned to the
+/// pet, tickles the pet while it brushes its stomach, and springs back to its rest when let go.
+/// </summary>
+/// <remarks>
+/// The house is a 2D world with y down, so the feather's "height" is its y and its lowest point is the largest y:
+/// while held it does not sink below <see cref="LimitPos"/> unless the pointer is above the HUD's bottom strip.
+/// </remarks>
+public sealed class FeatherDrag : Component
+{
+    [Required] private readonly CharacterManager pet = null!;
+
+    /// <summary>The name of the stomach zone the feather tickles.</summary>
+    public const string StomachZone = "Stomach-Collider";
+
+    /// <summary>The bottom strip of the screen, in pixels, where the feather keeps to its floor while held.</summary>
+    public const float FloorStrip = 101f;
+
+    /// <summary>How fast it goes back to its rest, in house units a second.</summary>
+    public const float ReturnSpeed = 10f;
+
+    /// <summary>The drawing order while held: in front of the pet.</summary>
+    public const int HeldOrder = 60;
+
+    public Vector3 startPos;
+    public bool canback;
+
+    /// <summary>The lowest the feather goes while held (the largest y, the house being y down).</summary>
+    public float LimitPos;
+
+    /// <summary>Where the feather's tip points while held; at rest the feather takes its rotation.</summary>
+    public Transform? Watch;
+
+    public Renderer? ImgOFFeather;
+
+    /// <summary>The camera the pointer is seen through.</summary>
+    public Camera? cam;
+
+    private int restOrder;
+
+    /// <summary>It starts at rest, which is where it returns to.</summary>
+    protected override void Awake()
+    {
+        restOrder = ImgOFFeather?.sortingOrder ?? 0;
+        startPos = transform.position;
+        canback = true;
+    }
+
+    /// <summary>A room change while the feather is held puts it straight back, so it never waits in mid-air.</summary>
+    protected override void OnDisable()
+    {
+        if (canback)
+        {
+            return;
+        }
+        canback = true;
+        transform.position = startPos;
+        if (Watch is not null)
+        {
+            transform.rotation = Watch.rotation;
+        }
+        if (ImgOFFeather is not null)
+        {
+            ImgOFFeather.sortingOrder = restOrder;
+        }
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (ArrangManager.ISTUTORIAL)
+        {
+            return;
+        }
+        if (ImgOFFeather is not null)
+        {
+            ImgOFFeather.sortingOrder = HeldOrder;
+        }
+        if (HouseFacts.PanelOpen(world))
+        {
+            return;
+        }
+        canback = false;
+        startPos = transform.position;
+    }
+
+    protected override void OnPointerDrag(PointerEvent e)
+    {
+        if (ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world) || cam is null)
+        {
+            return;
+        }
+        if (Watch is not null)
+        {
+            var towards = Watch.position - transform.position;
+            // The drawing's tip is up (-y): turn that up onto the way to the target.
+            transform.localAngle = MathF.Atan2(towards.Y, towards.X) * 180f / MathF.PI + 90f;
+        }
+        var t = cam.ScreenToWorldPoint(e.position);
+        var at = new Vector3(t, transform.position.Z);
+        if (transform.position.Y >= LimitPos && e.position.Y > Screen.height - FloorStrip)
+        {
+            at.Y = LimitPos;
+        }
+        transform.position = at;
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (ArrangManager.ISTUTORIAL)
+        {
+            return;
+        }
+        canback = true;
+        if (!CharacterManager.Issleeping && pet.CharAnim?.GetCurrentStateName(0) == PetStateNames.Tickling_Iddle)
+        {
+            pet.PlayAnim("Tickling_End", 0.05f, PetAnimation.BaseLayer);
+        }
+        if (ImgOFFeather is not null)
+        {
+            ImgOFFeather.sortingOrder = restOrder;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!canback)
+        {
+            return;
+        }
+        var p = transform.position;
+        var step = ReturnSpeed * Time.deltaTime;
+        var left = startPos - p;
+        transform.position = left.Length() <= step ? startPos : p + Vector3.Normalize(left) * step;
+        if (Watch is not null)
+        {
+            transform.rotation = Quaternion.Slerp(transform.rotation, Watch.rotation, Math.Min(1f, 10f * Time.deltaTime));
+        }
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (other.gameObject.name != StomachZone || ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world)
+            || CharacterManager.Issleeping || canback || pet.CharAnim is not { } anim)
+        {
+            return;
+        }
+        if (anim.GetCurrentStateName(0) is not (PetStateNames.Tickling_Iddle or "Tickling_Start"))
+        {
+            pet.PlayAnim("Tickling_Start", 0f, PetAnimation.BaseLayer);
+        }
+    }
+}
