@@ -29,6 +29,9 @@ public sealed class FeatherDrag : Component
     /// <summary>How fast it goes back to its rest, in house units a second.</summary>
     public const float ReturnSpeed = 10f;
 
+    /// <summary>How far the tip is from the feather's middle, in house units.</summary>
+    public float TipReach = 0.6f;
+
     /// <summary>The drawing order while held: in front of the pet.</summary>
     public const int HeldOrder = 60;
 
@@ -147,10 +150,29 @@ public sealed class FeatherDrag : Component
         }
     }
 
-    protected override void OnTriggerStay2D(Collider2D other)
+    /// <summary>
+    /// Each physics step the held feather's tip or middle in the stomach zone tickles. The zone is asked directly
+    /// whether it holds those points: the pet's zones, made with the model, miss the trigger overlap of a body
+    /// moved by hand, while a point test sees them as taps do.
+    /// </summary>
+    protected override void FixedUpdate()
     {
-        if (other.gameObject.name != StomachZone || ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world)
-            || CharacterManager.Issleeping || canback || pet.CharAnim is not { } anim)
+        if (canback || pet.colliderschar.Length <= 3 || pet.colliderschar[3] is not { activeInHierarchy: true } zone
+            || zone.name != StomachZone || zone.GetComponent<Collider2D>() is not { } stomach)
+        {
+            return;
+        }
+        var at = new Vector2(transform.position.X, transform.position.Y);
+        var tip = at + Vector2.Transform(new Vector2(0f, -TipReach), transform.rotation);
+        if (stomach.OverlapPoint(at) || stomach.OverlapPoint(tip))
+        {
+            Tickle();
+        }
+    }
+
+    private void Tickle()
+    {
+        if (ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world) || CharacterManager.Issleeping || pet.CharAnim is not { } anim)
         {
             return;
         }

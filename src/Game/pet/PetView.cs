@@ -51,9 +51,11 @@ public sealed class PetView : Renderer
             Dirty = WcValueManager.IsDirty,
             Frozen = CharacterManager.FREEZE,
         };
-        var width = height * 0.9f;
-        PetPainter.Draw(p, pose, new Rect(-width / 2f, -height, width, height), color);
+        PetPainter.Draw(p, pose, Box, color);
     }
+
+    /// <summary>The box the pet is drawn in, in the model's units: feet on its bottom edge at the origin.</summary>
+    public Rect Box => new(-height * 0.45f, -height, height * 0.9f, height);
 
     /// <summary>
     /// Which way the eyes and the head turn: towards the pointer ("LookX"/"LookY", its place in the camera's view),
@@ -73,8 +75,10 @@ public sealed class PetView : Renderer
             return default;
         }
         var pointer = viewer.ViewportToWorldPoint(new Vector2(anim.GetFloat("LookX"), anim.GetFloat("LookY")));
-        var size = height * transform.lossyScale.Y;
-        var offset = (pointer - new Vector2(transform.position.X, transform.position.Y - 0.72f * size)) / size;
+        var build = PetBuild.For(model);
+        var scale = transform.lossyScale.Y;
+        var headAt = new Vector2(transform.position.X, transform.position.Y) + build.HeadZone.center * build.UnitIn(Box) * scale;
+        var offset = (pointer - headAt) / (height * scale);
         var length = offset.Length();
         var way = length > 1f ? offset / length : offset;
         return (way * eyes, way * head);

@@ -86,7 +86,6 @@ public static class HousePropsBuilder
         var feather = Prop(room, "Feather", LivingRoom.FeatherSpot, PropOrder + 2, (p, r, _) => Art.Rooms.Feather.Draw(p, r, Look));
         feather.transform.localAngle = LivingRoom.FeatherRestAngle;
         Tappable(feather, LivingRoom.FeatherSpot);
-        feather.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         // Where its tip points while held: the pet's tummy as it stands in the living room.
         var watch = room.gameObject.scene.Create("FeatherWatch", room);
         watch.transform.position = PetBuilder.Feet(LivingRoom.PetSpot) - new System.Numerics.Vector3(0f, 0.66f, 0f);

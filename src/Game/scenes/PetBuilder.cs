@@ -114,38 +114,41 @@ public static class PetBuilder
         view.sortingOrder = 50;
         go.AddComponent<PetClipHooks>();
         var control = go.AddComponent<CharControll>();
-        control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view.height)).ToArray();
+        control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view)).ToArray();
     });
 
     /// <summary>A touch zone: a trigger over the part of the drawing it stands for, with the reaction to its touch.</summary>
-    private static GameObject Zone(GameObject model, string name, int index, float height)
+    private static GameObject Zone(GameObject model, string name, int index, PetView view)
     {
         var zone = model.world.CreateObject(name, model.transform);
         zone.layer = PetLayer;
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
+        var build = PetBuild.For(view.model);
+        Engine.Rendering.Rect part;
         switch (index)
         {
             case 0:
                 zone.AddComponent<HeadTouch>();
+                part = build.HeadZone;
                 break;
             case 1:
                 zone.AddComponent<LegLTouch>();
+                part = build.FootZone(-1);
                 break;
             case 2:
                 zone.AddComponent<LegRTouch>();
+                part = build.FootZone(1);
                 break;
             default:
                 zone.AddComponent<StomachTouch>();
+                part = build.BellyZone;
                 break;
         }
-        (zone.transform.localPosition, box.size) = index switch
-        {
-            0 => (new Vector3(0f, -height * 0.72f, 0f), new Vector2(height * 0.6f, height * 0.4f)),
-            1 => (new Vector3(-height * 0.15f, -height * 0.06f, 0f), new Vector2(height * 0.2f, height * 0.14f)),
-            2 => (new Vector3(height * 0.15f, -height * 0.06f, 0f), new Vector2(height * 0.2f, height * 0.14f)),
-            _ => (new Vector3(0f, -height * 0.3f, 0f), new Vector2(height * 0.42f, height * 0.3f)),
-        };
+        // Body units to the model's units, as the view draws it.
+        var unit = build.UnitIn(view.Box);
+        zone.transform.localPosition = new Vector3(part.center * unit, 0f);
+        box.size = new Vector2(part.width, part.height) * unit;
         return zone;
     }
 }

@@ -30,10 +30,10 @@ public static class FilmPet
     /// <summary>Where the pet's hand is on screen (side 1 its right hand, on the viewer's right), to hang a balloon string on.</summary>
     public static Vector2 Hand(PetPose pose, Vector2 feet, float height, int side)
     {
-        var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
+        var b = PetBuild.For(pose.Model);
         var g = PetStates.Resolve(pose);
         var box = Box(feet, height);
-        var unit = MathF.Min(box.height * b.Height, box.width * 0.62f);
+        var unit = b.UnitIn(box);
         var torso = new Vector2(0, b.TorsoCenter.Y);
         var hand = PetBody.Hand(b, side, side > 0 ? g.ArmR : g.ArmL, side > 0 ? g.ElbowR : g.ElbowL) - torso;
         var a = g.Tilt * MathF.PI / 180f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Game.Art.Pet;
 
@@ -36,6 +37,22 @@ public sealed record PetBuild
 
     /// <summary>Height of the whole drawing as a share of the box it is drawn in.</summary>
     public required float Height { get; init; }
+
+    public static PetBuild For(PetModel model) => model == PetModel.GrownUp ? GrownUp : Small;
+
+    /// <summary>How many of the box's units one body unit is: the body fills its share of the box's height unless the box is too narrow.</summary>
+    public float UnitIn(Rect box) => MathF.Min(box.height * Height, box.width * 0.62f);
+
+    /// <summary>The head's touch zone in body units: the head, or on the small pet the top of the body around the face and ears.</summary>
+    public Rect HeadZone => HeadCenter is { } head
+        ? Rect.FromCenter(head, HeadRadii * 2f)
+        : Rect.FromCenter(FaceCenter - new Vector2(0, 0.1f), new Vector2(0.68f, 0.42f));
+
+    /// <summary>The tummy's touch zone in body units.</summary>
+    public Rect BellyZone => Rect.FromCenter(BellyCenter, BellyRadii * 2f + new Vector2(0.06f, 0f));
+
+    /// <summary>A foot's touch zone in body units (side -1 the left foot, on the viewer's left).</summary>
+    public Rect FootZone(int side) => Rect.FromCenter(new Vector2(side * (FootSpread + 0.01f), -0.02f), new Vector2(0.2f, 0.1f));
 
     public static PetBuild Small { get; } = new()
     {

@@ -15,12 +15,12 @@ public static class PetPainter
     /// <summary>As <see cref="Draw(IPainter, PetPose, Rect)"/>, faded or coloured by <paramref name="tint"/>.</summary>
     public static void Draw(IPainter p, PetPose pose, Rect box, Color tint)
     {
-        var b = pose.Model == PetModel.GrownUp ? PetBuild.GrownUp : PetBuild.Small;
+        var b = PetBuild.For(pose.Model);
         var g = PetStates.Resolve(pose);
         // The head turns a little after the eyes, and more when it follows something itself.
         g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) + 12f * Math.Clamp(pose.HeadTurn.X, -1f, 1f) };
         var c = PetColors.For(pose, g.Marks, tint);
-        var unit = MathF.Min(box.height * b.Height, box.width * 0.62f) * (pose.Bigger ? 1.12f : 1f);
+        var unit = b.UnitIn(box) * (pose.Bigger ? 1.12f : 1f);
         p.Push();
         p.Translate(box.center.X, box.yMax);
         p.Scale(unit, unit);
