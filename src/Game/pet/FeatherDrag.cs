@@ -51,7 +51,7 @@ public sealed class FeatherDrag : Component
 
     private int restOrder;
 
-    /// <summary>It starts at rest, which is where it returns to.</summary>
+    /// <summary>It starts at rest, which is where it always returns to.</summary>
     protected override void Awake()
     {
         restOrder = ImgOFFeather?.sortingOrder ?? 0;
@@ -72,6 +72,11 @@ public sealed class FeatherDrag : Component
         {
             transform.rotation = Watch.rotation;
         }
+        DrawAtRest();
+    }
+
+    private void DrawAtRest()
+    {
         if (ImgOFFeather is not null)
         {
             ImgOFFeather.sortingOrder = restOrder;
@@ -92,8 +97,8 @@ public sealed class FeatherDrag : Component
         {
             return;
         }
+        // The rest is where the feather was laid, not where a grab catches it on its way back there.
         canback = false;
-        startPos = transform.position;
     }
 
     protected override void OnPointerDrag(PointerEvent e)
@@ -128,10 +133,7 @@ public sealed class FeatherDrag : Component
         {
             pet.PlayAnim("Tickling_End", 0.05f, PetAnimation.BaseLayer);
         }
-        if (ImgOFFeather is not null)
-        {
-            ImgOFFeather.sortingOrder = restOrder;
-        }
+        DrawAtRest();
     }
 
     protected override void Update()

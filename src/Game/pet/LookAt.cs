@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Animation;
 using Engine.Rendering;
 using Game.Home;
 using Game.State;
@@ -70,7 +71,7 @@ public sealed class LookAt : Component
         }
     }
 
-    private void Weigh(Engine.Animation.Animator anim)
+    private void Weigh(Animator anim)
     {
         anim.SetLayerWeight(PetAnimation.HeadFollowLayer, newtime);
         anim.SetLayerWeight(PetAnimation.EyeFollowLayer, newtime);

@@ -328,6 +328,21 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_feather_caught_on_its_way_back_still_returns_to_where_it_lay()
+    {
+        using var h = House();
+        var feather = h.Find("Feather");
+        var rest = feather.transform.position;
+        h.Press("Feather");
+        h.DragTo(new Vector2(100f, 300f), frames: 5);
+        h.Release();
+        h.Step(4);
+        h.PressAt(h.ScreenPointOf(feather));
+        h.Release();
+        h.StepUntil(() => feather.transform.position == rest, maxFrames: 120, what: "the feather back where it lay");
+    }
+
+    [Fact]
     public void The_held_feather_keeps_above_the_bottom_strip_of_buttons()
     {
         using var h = House();
