@@ -139,27 +139,14 @@ public sealed class InputState
     /// <summary>Ends the press where the pointer is, as a release over nothing (no click); nothing when none is held.</summary>
     internal void EndPress()
     {
-        if (!pointerHeld)
+        if (pointerHeld)
         {
-            return;
+            Release(null, mousePosition);
         }
-        pointerHeld = false;
-        var target = pressTarget;
-        pressTarget = null;
-        if (target is null || target.IsDestroyed)
-        {
-            return;
-        }
-        Send(target, new PointerEvent
-        {
-            position = mousePosition,
-            pressPosition = pressPosition,
-            pointerPress = target,
-            worldPosition = pressWorld,
-        }, static (c, ev) => c.OnPointerUp(ev));
     }
 
-    private void Release(World world, Vector2 position)
+    /// <summary>The press ends at <paramref name="position"/>; without a world to look in, over nothing.</summary>
+    private void Release(World? world, Vector2 position)
     {
         pointerHeld = false;
         var target = pressTarget;
@@ -168,7 +155,7 @@ public sealed class InputState
         {
             return;
         }
-        var over = PointerPicker.Pick(world, position).Target;
+        var over = world is null ? null : PointerPicker.Pick(world, position).Target;
         var e = new PointerEvent
         {
             position = position,
