@@ -131,7 +131,7 @@ public sealed class FeatherDrag : Component
         canback = true;
         if (!CharacterManager.Issleeping && pet.CharAnim?.GetCurrentStateName(0) == PetStateNames.Tickling_Iddle)
         {
-            pet.PlayAnim("Tickling_End", 0.05f, PetAnimation.BaseLayer);
+            pet.PlayAnim(PetStateNames.Tickling_End, 0.05f, PetAnimation.BaseLayer);
         }
         DrawAtRest();
     }
@@ -178,9 +178,9 @@ public sealed class FeatherDrag : Component
         {
             return;
         }
-        if (anim.GetCurrentStateName(0) is not (PetStateNames.Tickling_Iddle or "Tickling_Start"))
+        if (anim.GetCurrentStateName(0) is not (PetStateNames.Tickling_Iddle or PetStateNames.Tickling_Start))
         {
-            pet.PlayAnim("Tickling_Start", 0f, PetAnimation.BaseLayer);
+            pet.PlayAnim(PetStateNames.Tickling_Start, 0f, PetAnimation.BaseLayer);
         }
     }
 }

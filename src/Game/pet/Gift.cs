@@ -82,7 +82,7 @@ public sealed class Gift : Component
 
     private static string Reaction(int roll) => roll switch
     {
-        <= 10 => "BoxReaction",
+        <= 10 => PetStateNames.BoxReaction,
         <= 20 => "BoxReaction2",
         <= 30 => "BoxReaction3",
         _ => "BoxReaction4",

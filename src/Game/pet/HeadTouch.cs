@@ -21,8 +21,8 @@ public sealed class HeadTouch : Component
     /// <summary>The taps before the one that knocks the pet over.</summary>
     public const int TapsBeforeFall = 3;
 
-    private static readonly string[] SleepPoses = ["HeadPunch_Sleep", "Scary_Effect_Game", PetStateNames.Sleep_Start, PetStateNames.Sleep_Iddle];
-    private static readonly string[] Punches = ["HeadPunch", "HeadPunch 1", "HeadPunch 2"];
+    private static readonly string[] SleepPoses = [PetStateNames.HeadPunch_Sleep, PetStateNames.Scary_Effect_Game, PetStateNames.Sleep_Start, PetStateNames.Sleep_Iddle];
+    private static readonly string[] Punches = [PetStateNames.HeadPunch, "HeadPunch 1", "HeadPunch 2"];
 
     private sealed class ClassState
     {
@@ -53,7 +53,7 @@ public sealed class HeadTouch : Component
         {
             if (RoomManager.isintoilet)
             {
-                pet.PlayAnim(Random.IntInclusive(0, 19) <= 10 ? "WcGoHead" : "WcGoHead2", 0.01f, PetAnimation.ToiletLayer);
+                pet.PlayAnim(Random.IntInclusive(0, 19) <= 10 ? PetStateNames.WcGoHead : "WcGoHead2", 0.01f, PetAnimation.ToiletLayer);
             }
             return;
         }
@@ -94,6 +94,6 @@ public sealed class HeadTouch : Component
         // What the pet was doing decides the reaction, so it is read before the controller starts over.
         var sleeping = SleepPoses.Contains(anim.GetCurrentStateName(0));
         anim.Rebind();
-        pet.PlayAnim(sleeping ? "HeadPunch_Sleep" : Punches[0], 0f, PetAnimation.BaseLayer);
+        pet.PlayAnim(sleeping ? PetStateNames.HeadPunch_Sleep : Punches[0], 0f, PetAnimation.BaseLayer);
     }
 }

@@ -33,11 +33,11 @@ public abstract class LegTouch : Component
 /// <summary>The left foot's touch zone.</summary>
 public sealed class LegLTouch : LegTouch
 {
-    protected override (string Punch, string OnToilet) Poses => ("LegPunch L", "WcGoLegL");
+    protected override (string Punch, string OnToilet) Poses => (PetStateNames.LegPunch_L, PetStateNames.WcGoLegL);
 }
 
 /// <summary>The right foot's touch zone.</summary>
 public sealed class LegRTouch : LegTouch
 {
-    protected override (string Punch, string OnToilet) Poses => ("LegPunch R", "WcGoLegR");
+    protected override (string Punch, string OnToilet) Poses => (PetStateNames.LegPunch_R, PetStateNames.WcGoLegR);
 }

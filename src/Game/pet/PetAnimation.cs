@@ -68,21 +68,21 @@ public static class PetAnimation
             .State("BoxIddle2", 2.6f, loop: true).Event(0.2f, "PlayBox", 1);
         for (var i = 0; i < 5; i++)
         {
-            OneShot(l, i == 0 ? "BoxReaction" : "BoxReaction" + i, 1.6f, "PlayBox", i);
+            OneShot(l, i == 0 ? PetStateNames.BoxReaction : PetStateNames.BoxReaction + i, 1.6f, "PlayBox", i);
         }
 
         l.State(PetStateNames.Sleep_Start, 1.4f).Event(0.3f, "PlaySleep", 0).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f)
             .State(PetStateNames.Sleep_Iddle, 4f, loop: true).Event(0.5f, "PlaySleep", 1);
         OneShot(l, PetStateNames.Wake_Up, 1.6f, "PlaySleep", 2);
 
-        OneShot(l, "HeadPunch", 0.9f, "PlayPunch", 0);
+        OneShot(l, PetStateNames.HeadPunch, 0.9f, "PlayPunch", 0);
         OneShot(l, "HeadPunch 1", 0.9f, "PlayPunch", 1);
         OneShot(l, "HeadPunch 2", 1f, "PlayPunch", 2);
-        l.State("HeadPunch_Sleep", 1f).Event(0.05f, "PlayPunch", 3).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f);
-        OneShot(l, "LegPunch L", 0.9f, "PlayPunch", 4);
-        OneShot(l, "LegPunch R", 0.9f, "PlayPunch", 4);
-        OneShot(l, "StomachPunch", 1f, "PlayPunch", 5);
-        OneShot(l, "Scary_Effect_Game", 1.4f, "PlayPunch", 2);
+        l.State(PetStateNames.HeadPunch_Sleep, 1f).Event(0.05f, "PlayPunch", 3).Then(PetStateNames.Sleep_Iddle, exitTime: 1f, duration: 0.2f);
+        OneShot(l, PetStateNames.LegPunch_L, 0.9f, "PlayPunch", 4);
+        OneShot(l, PetStateNames.LegPunch_R, 0.9f, "PlayPunch", 4);
+        OneShot(l, PetStateNames.StomachPunch, 1f, "PlayPunch", 5);
+        OneShot(l, PetStateNames.Scary_Effect_Game, 1.4f, "PlayPunch", 2);
 
         // A fall switches the touch zones off until the pet is back on its feet: it lies dazed for two breaths,
         // then gets up, and the zones come back as it stands.
@@ -93,12 +93,12 @@ public static class PetAnimation
             .State(PetStateNames.uP, 1f).Event(0.3f, "PlayPunch", 7).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f)
             .State("uP 0", 1f).Event(0.3f, "PlayPunch", 7).Event(0.9f, "FallBool", 0).Then(PetStateNames.CheckIddleState, exitTime: 1f, duration: 0.1f);
 
-        l.State("Patting_Start", 0.5f).Then("Patting_Iddle", exitTime: 1f, duration: 0.1f)
-            .State("Patting_Iddle", 1.2f, loop: true).Event(0.3f, "PlaySound", 3);
-        OneShot(l, "Patting_End", 0.5f, "PlaySound", 7);
-        l.State("Tickling_Start", 0.4f).Event(0.05f, "PlaySound", 5).Then(PetStateNames.Tickling_Iddle, exitTime: 1f, duration: 0.1f)
+        l.State(PetStateNames.Patting_Start, 0.5f).Then(PetStateNames.Patting_Iddle, exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.Patting_Iddle, 1.2f, loop: true).Event(0.3f, "PlaySound", 3);
+        OneShot(l, PetStateNames.Patting_End, 0.5f, "PlaySound", 7);
+        l.State(PetStateNames.Tickling_Start, 0.4f).Event(0.05f, "PlaySound", 5).Then(PetStateNames.Tickling_Iddle, exitTime: 1f, duration: 0.1f)
             .State(PetStateNames.Tickling_Iddle, 0.9f, loop: true).Event(0.2f, "PlaySound", 4);
-        OneShot(l, "Tickling_End", 0.5f, "PlaySound", 6);
+        OneShot(l, PetStateNames.Tickling_End, 0.5f, "PlaySound", 6);
 
         // Listening and speaking last as long as the phrase; the end of its playback ("NotListen") hands the pet
         // back to the idle choice, which listens again.
@@ -161,12 +161,12 @@ public static class PetAnimation
     {
         l.State(PetStateNames.NormalState, 1f, loop: true).Default()
             .State(PetStateNames.JustState, 0.1f, loop: true)
-            .State(PetStateNames.WcGoStartNormal, 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.WcGoStartNormal, 1.2f).Then(PetStateNames.WcGoHead, exitTime: 1f, duration: 0.1f)
             .State(PetStateNames.WcGoStart, 1.2f).Event(0.6f, "PlayInToilet", 0).Then("WcGoHead2", exitTime: 1f, duration: 0.1f)
-            .State("WcGoHead", 2f, loop: true)
+            .State(PetStateNames.WcGoHead, 2f, loop: true)
             .State("WcGoHead2", 2f, loop: true)
-            .State("WcGoLegL", 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
-            .State("WcGoLegR", 1.2f).Then("WcGoHead", exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.WcGoLegL, 1.2f).Then(PetStateNames.WcGoHead, exitTime: 1f, duration: 0.1f)
+            .State(PetStateNames.WcGoLegR, 1.2f).Then(PetStateNames.WcGoHead, exitTime: 1f, duration: 0.1f)
             .State(PetStateNames.WcGoOutStart, 1.2f).Event(0f, "PlayInToilet", 1).Event(0.3f, "PlayToilet", 1)
             .State("Soap_Start", 0.6f).Then("Soap_Iddle", exitTime: 1f, duration: 0.1f)
             .State("Soap_Iddle", 1.6f, loop: true).Event(0.4f, "PlayBathroom", 0)

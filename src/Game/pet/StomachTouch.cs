@@ -60,9 +60,9 @@ public sealed class StomachTouch : Component
         }
         happiness.AddCalculate(ArrangManager.ISTUTORIAL ? TutorialHappinessPerFrame : HappinessPerFrame);
         time_ += Time.deltaTime;
-        if (time_ > PokeSeconds && pet.CharAnim?.GetCurrentStateName(0) is not ("Patting_Iddle" or "Patting_Start"))
+        if (time_ > PokeSeconds && pet.CharAnim?.GetCurrentStateName(0) is not (PetStateNames.Patting_Iddle or PetStateNames.Patting_Start))
         {
-            pet.PlayAnim("Patting_Start", 0f, PetAnimation.BaseLayer);
+            pet.PlayAnim(PetStateNames.Patting_Start, 0f, PetAnimation.BaseLayer);
         }
     }
 
@@ -76,11 +76,11 @@ public sealed class StomachTouch : Component
         time_ += Time.deltaTime;
         if (time_ > PokeSeconds)
         {
-            pet.PlayAnim("Patting_End", 0.1f, PetAnimation.BaseLayer);
+            pet.PlayAnim(PetStateNames.Patting_End, 0.1f, PetAnimation.BaseLayer);
         }
         else if (!ArrangManager.ISTUTORIAL)
         {
-            pet.PlayAnim("StomachPunch", 0f, PetAnimation.BaseLayer);
+            pet.PlayAnim(PetStateNames.StomachPunch, 0f, PetAnimation.BaseLayer);
         }
         time_ = 0f;
     }
