@@ -149,15 +149,7 @@ public sealed partial class DragShower : Component
 
     protected override void OnPointerUp(PointerEvent e) => Release();
 
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-        {
-            Release();
-        }
-    }
-
-    /// <summary>Letting go of the shower: also when the pointer is lost, so the water never keeps running.</summary>
+    /// <summary>Letting go of the shower (a lost pointer or focus ends the press as a release too).</summary>
     public void Release()
     {
         if (!click && !CharacterManager.FREEZE)

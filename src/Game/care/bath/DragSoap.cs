@@ -87,15 +87,7 @@ public sealed class DragSoap : Component
 
     protected override void OnPointerUp(PointerEvent e) => Let();
 
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-        {
-            Let();
-        }
-    }
-
-    /// <summary>Ends a hold: also when the pointer is lost, so the soap never stays stuck to it.</summary>
+    /// <summary>Ends a hold (the engine ends a press whose pointer is lost as a release, so the soap never stays stuck).</summary>
     public void Let()
     {
         if (!Drag)
