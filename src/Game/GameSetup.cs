@@ -22,6 +22,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Level, LevelSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
+        world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);

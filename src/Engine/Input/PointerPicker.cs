@@ -4,7 +4,10 @@ using Engine.UI;
 
 namespace Engine.Input;
 
-/// <summary>Finds what is under the pointer: UI controls first, then colliders seen by the cameras.</summary>
+/// <summary>
+/// Finds what is under the pointer: UI controls first, then colliders seen by the cameras. A camera sees only the
+/// colliders on the layers it draws, so an overlay's camera is never answered by the scene hidden behind it.
+/// </summary>
 internal static class PointerPicker
 {
     public readonly record struct Hit(GameObject? Target, Vector3 WorldPoint);
@@ -25,7 +28,7 @@ internal static class PointerPicker
             if (camera.projection == Projection.Orthographic)
             {
                 var point = camera.ScreenToWorldPoint(screen);
-                var hit = world.HasPhysics2D ? world.Physics2D.PickObject(point) : null;
+                var hit = world.HasPhysics2D ? world.Physics2D.PickObject(point, camera.cullingMask) : null;
                 if (hit is not null)
                 {
                     return new Hit(HandlerOf(hit), new Vector3(point, 0));

@@ -232,9 +232,10 @@ public sealed class PhysicsWorld2D
 
     /// <summary>
     /// The topmost collider containing the world point, or null: the one whose object has the highest renderer
-    /// sorting order (0 without a renderer), the latest created among equals.
+    /// sorting order (0 without a renderer), the latest created among equals. Only objects whose layer is in
+    /// <paramref name="layerMask"/> count.
     /// </summary>
-    public Collider2D? OverlapPoint(Vector2 point)
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = ~0)
     {
         SyncTransforms();
         var p = point.ToAether();
@@ -244,7 +245,7 @@ public sealed class PhysicsWorld2D
         var bestOrder = 0;
         aether.QueryAABB(fixture =>
         {
-            if (fixture.Tag is Collider2D c && fixture.TestPoint(ref p))
+            if (fixture.Tag is Collider2D c && (layerMask & (1 << c.gameObject.layer)) != 0 && fixture.TestPoint(ref p))
             {
                 var sorting = SortingOrderOf(c.gameObject);
                 if (best is null || sorting > bestOrder || (sorting == bestOrder && c.serial > best.serial))
@@ -290,5 +291,5 @@ public sealed class PhysicsWorld2D
     }
 
     /// <summary>The object of the topmost collider containing the world point (see <see cref="OverlapPoint"/>); null when none.</summary>
-    public GameObject? PickObject(Vector2 worldPoint) => OverlapPoint(worldPoint)?.gameObject;
+    public GameObject? PickObject(Vector2 worldPoint, int layerMask = ~0) => OverlapPoint(worldPoint, layerMask)?.gameObject;
 }

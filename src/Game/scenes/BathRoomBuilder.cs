@@ -7,7 +7,6 @@ using Engine.Rendering;
 using Game.Art.Bath;
 using Game.Audio;
 using Game.Care.Bath;
-using Game.Home;
 
 namespace Game.Scenes;
 
@@ -17,10 +16,6 @@ namespace Game.Scenes;
 /// </summary>
 public static class BathRoomBuilder
 {
-    /// <summary>The object layer of the bathroom's drawings: the bathroom camera draws it and the pet's.</summary>
-    public const int BathLayer = 9;
-
-    private const float UnitsPerPixel = 0.01f;
     private const int BackOrder = -50;
     private const int WaterOrder = 65;
     private const int FrontOrder = 70;
@@ -35,10 +30,10 @@ public static class BathRoomBuilder
 
     public static void Build(Scene scene)
     {
-        var camera = Camera(scene);
+        var camera = OverlayParts.Camera(scene, "BathCamera");
         var manager = scene.Create("BathRoomManager").AddComponent<BathRoomManager>();
         var drain = Backdrop(scene);
-        var watch = Place(scene, "Watch", new Vector2(270, 590));
+        var watch = OverlayParts.Place(scene, "Watch", new Vector2(270, 590));
         var soap = Soap(scene, camera, watch.transform, manager);
         var shower = Shower(scene, camera, drain);
         var spots = Spots(scene);
@@ -48,31 +43,18 @@ public static class BathRoomBuilder
         BathRoomHud.Build(scene, manager, shower);
     }
 
-    private static Camera Camera(Scene scene)
-    {
-        var go = scene.Create("BathCamera");
-        go.layer = BathLayer;
-        var camera = go.AddComponent<Camera>();
-        camera.orthographicSize = HouseBuilder.OrthographicSize;
-        camera.depth = 10f;
-        camera.cullingMask = (1 << BathLayer) | (1 << PetBuilder.PetLayer);
-        camera.backgroundColor = Art.Palette.SkyTop;
-        go.AddComponent<CameraControllAspect>().Cam = camera;
-        return camera;
-    }
-
     private static DestroyWaterDrops Backdrop(Scene scene)
     {
-        Drawing(Place(scene, "BathBack", new Vector2(270, 480)), BackOrder, (p, t) => BathroomArt.Back(p, t));
-        Drawing(Place(scene, "BathFront", new Vector2(270, 480)), FrontOrder, (p, t) => BathroomArt.Front(p, t));
-        var drain = Place(scene, "Drain", new Vector2(270, BathroomArt.RimY)).AddComponent<DestroyWaterDrops>();
-        drain.SurfaceY = World(new Vector2(0, BathroomArt.RimY)).Y;
+        OverlayParts.Drawing(OverlayParts.Place(scene, "BathBack", new Vector2(270, 480)), BackOrder, (p, t) => BathroomArt.Back(p, t));
+        OverlayParts.Drawing(OverlayParts.Place(scene, "BathFront", new Vector2(270, 480)), FrontOrder, (p, t) => BathroomArt.Front(p, t));
+        var drain = OverlayParts.Place(scene, "Drain", new Vector2(270, BathroomArt.RimY)).AddComponent<DestroyWaterDrops>();
+        drain.SurfaceY = OverlayParts.World(new Vector2(0, BathroomArt.RimY)).Y;
         return drain;
     }
 
     private static DragSoap Soap(Scene scene, Camera camera, Transform watch, BathRoomManager manager)
     {
-        var dish = Place(scene, "SoapDish", new Vector2(96, BathroomArt.RimY - 12));
+        var dish = OverlayParts.Place(scene, "SoapDish", new Vector2(96, BathroomArt.RimY - 12));
         var shadow = dish.AddComponent<Animator>();
         shadow.runtimeAnimatorController = new AnimatorController().Layer("Base", l =>
             l.State("Unhide", 0.4f).Default().State("Hide", 0.2f));
@@ -88,7 +70,7 @@ public static class BathRoomBuilder
             p.FillRoundedRect(new Rect(-0.48f, 0.12f, 0.96f, 0.06f), 0.03f, Color.Hex("#9fb0c8"));
         };
 
-        var go = Place(scene, DragShower.SoapName, new Vector2(96, BathroomArt.RimY - 40));
+        var go = OverlayParts.Place(scene, DragShower.SoapName, new Vector2(96, BathroomArt.RimY - 40));
         var grip = go.AddComponent<CircleCollider2D>();
         grip.radius = 0.42f;
         grip.isTrigger = true;
@@ -96,13 +78,13 @@ public static class BathRoomBuilder
         soap.cam = camera;
         soap.Watch = watch;
         soap.SoapShadow = shadow;
-        soap.LimitPos = World(new Vector2(0, BathroomArt.RimY)).Y;
+        soap.LimitPos = OverlayParts.World(new Vector2(0, BathroomArt.RimY)).Y;
         var holder = scene.Create("SoapCase", go.transform);
-        holder.layer = BathLayer;
+        holder.layer = OverlayParts.Layer;
         soap.SoapCase = holder.transform;
         manager.SoapCase = holder.transform;
         var bubbles = scene.Create("SoapBubbles", go.transform);
-        bubbles.layer = BathLayer;
+        bubbles.layer = OverlayParts.Layer;
         var particles = bubbles.AddComponent<ParticleSystem>();
         particles.sortingOrder = SoapOrder + 1;
         particles.rate = 10f;
@@ -132,7 +114,7 @@ public static class BathRoomBuilder
 
     private static Prefab SoapModel(int index) => new("SoapModel" + index, go =>
     {
-        go.layer = BathLayer;
+        go.layer = OverlayParts.Layer;
         var drawing = go.AddComponent<ShapeRenderer>();
         drawing.sortingOrder = SoapOrder;
         drawing.drawing = (p, _) => SoapArt.Draw(p, new Rect(-0.5f, -0.5f, 1f, 1f), index);
@@ -140,7 +122,7 @@ public static class BathRoomBuilder
 
     private static DragShower Shower(Scene scene, Camera camera, DestroyWaterDrops drain)
     {
-        var go = Place(scene, "Shower", new Vector2(420, 290));
+        var go = OverlayParts.Place(scene, "Shower", new Vector2(420, 290));
         var box = go.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(0.9f, 1.2f);
@@ -163,13 +145,15 @@ public static class BathRoomBuilder
             ShowerArt.Head(p, DragShower.click, shower.valueofslider, r.Time.time);
         };
         // The hose lives at the world's origin, so it draws straight in world units from the wall to the handle.
-        var hose = Place(scene, "Hose", new Vector2(270, 480));
-        var hook = World(new Vector2(528, 340));
-        Drawing(hose, SoapOrder - 3, (p, _) =>
+        var hose = OverlayParts.Place(scene, "Hose", new Vector2(270, 480));
+        var hook = OverlayParts.World(new Vector2(528, 340));
+        var hoseDrawing = hose.AddComponent<ShapeRenderer>();
+        hoseDrawing.sortingOrder = SoapOrder - 3;
+        hoseDrawing.drawing = (p, _) =>
         {
             var handle = go.transform.position;
             ShowerArt.HoseTo(p, new Vector2(hook.X, hook.Y), new Vector2(handle.X + 0.2f, handle.Y - 0.6f));
-        }, pixels: false);
+        };
 
         shower.Water = Particles(scene, go.transform, "Water", Vector2.Zero, WaterOrder, p =>
         {
@@ -210,12 +194,12 @@ public static class BathRoomBuilder
             p.shape = ShowerArt.Steam;
         });
         var drops = scene.Create("WaterDrops");
-        drops.layer = BathLayer;
+        drops.layer = OverlayParts.Layer;
         shower.WDropCase = drops.transform;
         drain.Drops = drops.transform;
         shower.WaterDropPrefab = new Prefab("WaterDrop", drop =>
         {
-            drop.layer = BathLayer;
+            drop.layer = OverlayParts.Layer;
             drop.tag = WaterDrop.Tag;
             drop.AddComponent<WaterDrop>();
             var look = drop.AddComponent<ShapeRenderer>();
@@ -233,15 +217,15 @@ public static class BathRoomBuilder
     private static List<Bubble> Spots(Scene scene)
     {
         var holder = scene.Create("Spots");
-        holder.layer = BathLayer;
+        holder.layer = OverlayParts.Layer;
         var spots = new List<Bubble>();
         for (var k = 0; k < SpotPixels.Length; k++)
         {
             var seed = k;
             var name = k == 0 ? Bubble.HeadSpot : "1 (" + (k + 1) + ")";
             var go = scene.Create(name, holder.transform);
-            go.layer = BathLayer;
-            go.transform.position = World(SpotPixels[k]);
+            go.layer = OverlayParts.Layer;
+            go.transform.position = OverlayParts.World(SpotPixels[k]);
             var scale = 0.8f + (k % 3) * 0.15f;
             go.transform.localScale = new Vector3(scale, scale, 1f);
             var hit = go.AddComponent<CircleCollider2D>();
@@ -252,7 +236,7 @@ public static class BathRoomBuilder
             squeak.clip = SoundBank.Current.SoapSqueak;
             squeak.playOnAwake = false;
             var foam = scene.Create("Foam", go.transform);
-            foam.layer = BathLayer;
+            foam.layer = OverlayParts.Layer;
             var look = foam.AddComponent<ShapeRenderer>();
             look.sortingOrder = WaterOrder - 2;
             look.material = new Material("foam", SoapArt.Foam(0));
@@ -267,13 +251,13 @@ public static class BathRoomBuilder
     private static void Ice(Scene scene, DragShower shower)
     {
         var feet = new Vector2(270, 744);
-        var block = Place(scene, "IceShower", feet);
+        var block = OverlayParts.Place(scene, "IceShower", feet);
         var look = block.AddComponent<ShapeRenderer>();
         look.sortingOrder = WaterOrder - 1;
         look.drawing = (p, r) => IceArt.Block(p, 2.1f, 2.3f, r.Time.time);
         block.SetActive(false);
         shower.IceShower = block;
-        var shards = Place(scene, "IceBrokeEffect", feet);
+        var shards = OverlayParts.Place(scene, "IceBrokeEffect", feet);
         var burst = shards.AddComponent<IceShardsView>();
         burst.sortingOrder = FrontOrder + 2;
         burst.width = 2.1f;
@@ -288,39 +272,11 @@ public static class BathRoomBuilder
     private static ParticleSystem Particles(Scene scene, Transform parent, string name, Vector2 at, int order, Action<ParticleSystem> tune)
     {
         var go = scene.Create(name, parent);
-        go.layer = BathLayer;
+        go.layer = OverlayParts.Layer;
         go.transform.localPosition = new Vector3(at, 0f);
         var particles = go.AddComponent<ParticleSystem>();
         particles.sortingOrder = order;
         tune(particles);
         return particles;
     }
-
-    /// <summary>An object of the bathroom's layer at a screen pixel of the design screen.</summary>
-    private static GameObject Place(Scene scene, string name, Vector2 pixel)
-    {
-        var go = scene.Create(name);
-        go.layer = BathLayer;
-        go.transform.position = World(pixel);
-        return go;
-    }
-
-    /// <summary>A drawing in design-screen pixels (or in world units when <paramref name="pixels"/> is false) on the object.</summary>
-    private static void Drawing(GameObject go, int order, Action<IPainter, float> art, bool pixels = true)
-    {
-        var renderer = go.AddComponent<ShapeRenderer>();
-        renderer.sortingOrder = order;
-        var at = go.transform.position;
-        renderer.drawing = (p, r) =>
-        {
-            if (pixels)
-            {
-                p.Scale(UnitsPerPixel, UnitsPerPixel);
-                p.Translate(-at.X * 100f - 270f, -at.Y * 100f - 480f);
-            }
-            art(p, r.Time.time);
-        };
-    }
-
-    private static Vector3 World(Vector2 pixel) => new((pixel.X - 270f) * UnitsPerPixel, (pixel.Y - 480f) * UnitsPerPixel, 0f);
 }

@@ -93,7 +93,11 @@ public sealed class HudArtTests
             SleepZs.Paint(painter, new Rect(0, 0, 100, 100), time, Color.White);
             Confetti.Paint(painter, new Rect(0, 0, 400, 300), time, Color.White);
         }
-        Frame(0f);
+        // Warmed past the runtime's first calls, whose call counting can allocate on this thread once.
+        for (var i = 0; i < 200; i++)
+        {
+            Frame(i / 60f);
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
         {

@@ -254,4 +254,25 @@ public sealed class BathTests
         Assert.False(BathOpen(h));
         Assert.True(h.Find("HomeCamera").activeSelf);
     }
+
+    [Theory]
+    [InlineData("SinkTap", PetStateNames.TouchSoap)]
+    [InlineData("Towel", "HeadTouchBath")]
+    public void The_sink_rooms_tap_and_towel_pose_the_pet_and_the_back_key_returns_to_the_house(string prop, string pose)
+    {
+        using var h = HomeHouse.Open(store => store.SetInt(PrefKeys.RoomCount, RoomManager.Wc));
+        h.Tap("Sink");
+        h.Step(3);
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.SinkRoom));
+        h.Tap(prop);
+        Assert.True(h.Find(prop).GetComponent<SinkProp>()!.SinceTap < 0.1f);
+        h.RunFor(0.1f);
+        Assert.Equal(pose, BathState(h));
+
+        h.Store.SetString(PrefKeys.SysString, "");
+        h.PressKey(Key.Escape);
+        h.Step(3);
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.SinkRoom));
+        Assert.NotEqual("", SavedString(h, PrefKeys.SysString));
+    }
 }

@@ -1,0 +1,20 @@
+using Engine;
+using Game.Pet;
+using Game.State;
+
+namespace Game.Care.Bath;
+
+/// <summary>Brings the pet to the sink when the sink room opens: standing behind the basin, its touch zones asleep.</summary>
+public sealed class SinkRoomPet : Component
+{
+    [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly CharacterControllSound petSound = null!;
+
+    protected override void Start()
+    {
+        pet.EnableDisableColliders(ColliderModes.Disable);
+        pet.PlayAnim(PetStateNames.NormalState, 0f, PetAnimation.ToiletLayer);
+        pet.GoToRoom(CharacterManager.BathroomPlacement);
+        petSound.FoodThinkDE(0);
+    }
+}
