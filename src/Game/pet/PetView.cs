@@ -43,6 +43,7 @@ public sealed class PetView : Renderer
             Dirty = WcValueManager.IsDirty,
             Frozen = CharacterManager.FREEZE,
         };
+        pose = KitchenLook.Apply(animator, pose);
         var width = height * 0.9f;
         PetPainter.Draw(p, pose, new Rect(-width / 2f, -height, width, height), color);
     }

@@ -21,7 +21,7 @@ public static class MainSceneBuilder
         var rooms = scene.Create("RoomManager").AddComponent<RoomManager>();
         var hud = scene.Create("ArrangManager").AddComponent<ArrangManager>();
         rooms.Room = HouseBuilder.Build(scene);
-        PetBuilder.Build(scene);
+        var pet = PetBuilder.Build(scene);
 
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
         var hudButtons = Ui.Rect(canvas, "HudButtons", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero,
@@ -40,5 +40,6 @@ public static class MainSceneBuilder
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud);
+        KitchenBuilder.Build(scene, rooms, hud, pet);
     }
 }
