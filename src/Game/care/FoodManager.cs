@@ -63,9 +63,13 @@ public sealed class FoodManager : Component
 
     public static string CountKey(Foods food) => CountKeyPrefix + food.name;
 
-    /// <summary>Rebuilds the strip from the counts: in the tutorial one piece of the first food and nothing else.</summary>
+    /// <summary>
+    /// Rebuilds the strip from the counts: in the tutorial one piece of the first food and nothing else. The plates
+    /// and the order of an earlier rebuild still to come are dropped, or they would fill this one twice.
+    /// </summary>
     public void CheckFood()
     {
+        CancelInvoke();
         Strip.RemoveAll();
         for (var a = 0; a < FoodList_.Count; a++)
         {
