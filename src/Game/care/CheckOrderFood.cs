@@ -12,6 +12,7 @@ public sealed class CheckOrderFood : Component
     public const string PlateZero = "PlateZero";
     public const string PlateScale = "PlateScale";
     public const string PlateBackFood = "PlateBackFood";
+    private const string Hidden = "Hidden";
 
     public int IndexIncase;
     public Animator? anim;
@@ -42,7 +43,16 @@ public sealed class CheckOrderFood : Component
         {
             s += (ScaleOf(next, pose.nextTime) - s) * pose.blend;
         }
-        transform.localScale = new System.Numerics.Vector3(s, s, 1f);
+        var scale = new System.Numerics.Vector3(s, s, 1f);
+        if (transform.localScale != scale)
+        {
+            transform.localScale = scale;
+        }
+        // Off the table and shrunk away, a slot sleeps: a full strip then costs no more a frame than three plates.
+        if (IndexIncase >= FoodList.Visible && pose.state == Hidden && pose.nextState is null)
+        {
+            gameObject.SetActive(false);
+        }
     }
 
     /// <summary>Scale of a slot in state <paramref name="state"/> at normalised time <paramref name="t"/>.</summary>
@@ -51,7 +61,7 @@ public sealed class CheckOrderFood : Component
         PlateZero => 1f - Math.Clamp(t, 0f, 1f),
         PlateScale => Grow(Math.Clamp(t, 0f, 1f)),
         PlateBackFood => 1f + 0.12f * MathF.Sin(MathF.PI * Math.Clamp(t, 0f, 1f)),
-        "Hidden" => 0f,
+        Hidden => 0f,
         _ => 1f,
     };
 
@@ -61,8 +71,8 @@ public sealed class CheckOrderFood : Component
     /// <summary>The slot's controller: it starts hidden until its place is known.</summary>
     public static AnimatorController Controller() => new AnimatorController()
         .Layer("Base", l => l
-            .State("Hidden", 1f, loop: true).Default()
-            .State(PlateZero, 0.25f).Then("Hidden", exitTime: 1f, duration: 0f)
+            .State(Hidden, 1f, loop: true).Default()
+            .State(PlateZero, 0.25f).Then(Hidden, exitTime: 1f, duration: 0f)
             .State(PlateScale, 0.3f).Then("Shown", exitTime: 1f, duration: 0f)
             .State("Shown", 1f, loop: true)
             .State(PlateBackFood, 0.3f).Then("Shown", exitTime: 1f, duration: 0f));

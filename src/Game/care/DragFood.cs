@@ -147,7 +147,11 @@ public sealed partial class DragFood : Component
                 Foodback = false;
             }
         }
-        transform.localScale = MoveTowards(transform.localScale, FoodSelect ? customscale : Vector3.One, ScaleSpeed * dt);
+        var scale = FoodSelect ? customscale : Vector3.One;
+        if (transform.localScale != scale)
+        {
+            transform.localScale = MoveTowards(transform.localScale, scale, ScaleSpeed * dt);
+        }
         if (click && held && pet.CharAnim is { } anim)
         {
             newtime = MathF.Min(newtime + LookRise * dt, 1f);

@@ -63,13 +63,22 @@ public sealed class FoodList : Component
     }
 
     /// <summary>Every slot takes its place from its child position a moment later; in the tutorial the one food stands in the middle.</summary>
+    /// <remarks>The strip keeps the deferred calls: a slot off the table sleeps (see <see cref="Care.CheckOrderFood"/>) and would drop its own.</remarks>
     public void CheckOrderFood()
     {
         orderlist = Slots().ToArray();
         foreach (var slot in orderlist)
         {
+            // A slot put away off the table is woken to find its new place.
+            slot.gameObject.SetActive(true);
             slot.IndexIncase = 0;
-            slot.Invoke(slot.CheckIndex, 0.02f);
+            Invoke(() =>
+            {
+                if (!slot.IsDestroyed)
+                {
+                    slot.CheckIndex();
+                }
+            }, 0.02f);
         }
         if (ArrangManager.ISTUTORIAL && orderlist.Length > 1)
         {
@@ -119,6 +128,10 @@ public sealed class FoodList : Component
             var slot = transform.GetChild(k);
             var target = Place(k);
             var from = slot.localPosition;
+            if (from == target)
+            {
+                continue;
+            }
             if (MathF.Abs(from.X - target.X) > Spacing * 1.5f)
             {
                 from = target + new Vector3(from.X > target.X ? -Spacing : Spacing, 0f, 0f);

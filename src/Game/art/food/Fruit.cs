@@ -40,13 +40,13 @@ internal static class Fruit
 
     public static void Banana(IPainter p, IconBox b)
     {
-        ReadOnlySpan<Vector2> body = [b.P(0.14f, 0.42f), b.P(0.3f, 0.68f), b.P(0.55f, 0.76f), b.P(0.8f, 0.64f), b.P(0.9f, 0.34f)];
+        ReadOnlySpan<Vector2> body = [b.P(0.1f, 0.38f), b.P(0.24f, 0.58f), b.P(0.5f, 0.67f), b.P(0.76f, 0.58f), b.P(0.9f, 0.38f)];
         p.Curve(body, b.S(0.2f), b.C(YellowDark));
-        p.Curve(body, b.S(0.15f), b.C(Yellow));
-        ReadOnlySpan<Vector2> gleam = [b.P(0.3f, 0.6f), b.P(0.52f, 0.68f), b.P(0.72f, 0.6f)];
+        p.Curve(body, b.S(0.16f), b.C(Yellow));
+        ReadOnlySpan<Vector2> gleam = [b.P(0.28f, 0.55f), b.P(0.5f, 0.62f), b.P(0.72f, 0.55f)];
         p.Curve(gleam, b.S(0.03f), b.C(Color.White.WithAlpha(0.6f)));
-        p.FillCircle(b.P(0.9f, 0.33f), b.S(0.045f), b.C(Stalk));
-        p.FillCircle(b.P(0.14f, 0.42f), b.S(0.035f), b.C(Stalk));
+        p.FillCircle(b.P(0.9f, 0.36f), b.S(0.05f), b.C(Stalk));
+        p.FillCircle(b.P(0.1f, 0.38f), b.S(0.035f), b.C(Stalk));
     }
 
     public static void Orange(IPainter p, IconBox b)

@@ -91,17 +91,21 @@ internal static class Meals
 
     public static void Taco(IPainter p, IconBox b)
     {
-        p.FillArc(b.P(0.5f, 0.66f), 0f, b.S(0.38f), 180f, 360f, b.C(Lettuce));
-        ReadOnlySpan<(float X, float Y, float R)> filling = [(0.3f, 0.5f, 0.07f), (0.46f, 0.44f, 0.08f), (0.62f, 0.46f, 0.07f), (0.72f, 0.56f, 0.06f)];
+        var fold = b.P(0.5f, 0.74f);
+        p.FillArc(fold, 0f, b.S(0.4f), 180f, 360f, b.C(Shell.Darker(0.12f)));
+        ReadOnlySpan<(float X, float Y, float R)> filling = [(0.24f, 0.52f, 0.08f), (0.4f, 0.42f, 0.09f), (0.58f, 0.4f, 0.09f), (0.74f, 0.5f, 0.08f)];
         foreach (var (x, y, r) in filling)
         {
-            p.FillCircle(b.P(x, y), b.S(r), b.C(Meat));
+            p.FillCircle(b.P(x, y), b.S(r), b.C(Lettuce));
         }
-        p.FillCircle(b.P(0.38f, 0.42f), b.S(0.04f), b.C(Sauce));
-        p.FillCircle(b.P(0.56f, 0.38f), b.S(0.04f), b.C(Cheese));
-        p.FillArc(b.P(0.5f, 0.66f), b.S(0.26f), b.S(0.38f), 180f, 360f, b.C(Shell));
-        p.FillArc(b.P(0.5f, 0.66f), b.S(0.16f), b.S(0.38f), 0f, 180f, b.C(Shell));
-        p.FillRect(b.R(0.12f, 0.64f, 0.76f, 0.04f), b.C(Shell));
+        p.FillCircle(b.P(0.34f, 0.46f), b.S(0.05f), b.C(Sauce));
+        p.FillCircle(b.P(0.66f, 0.44f), b.S(0.05f), b.C(Cheese));
+        p.FillCircle(b.P(0.5f, 0.42f), b.S(0.05f), b.C(Meat));
+        p.FillArc(fold, 0f, b.S(0.34f), 180f, 360f, b.C(Shell));
+        for (var i = 0; i < 4; i++)
+        {
+            p.FillCircle(b.P(0.32f + 0.12f * i, 0.62f - 0.06f * (i % 2)), b.S(0.018f), b.C(Shell.Darker(0.2f)));
+        }
     }
 
     public static void Drumstick(IPainter p, IconBox b)

@@ -22,7 +22,7 @@ internal static class Potions
     public static void Sleep(IPainter p, IconBox b)
     {
         Flask(p, b, SleepBlue);
-        Shapes.Crescent(p, b.P(0.5f, 0.62f), b.S(0.12f), b.S(0.07f), b.C(Gold));
+        Shapes.Crescent(p, b.P(0.53f, 0.62f), b.S(0.13f), 0.35f, b.C(Gold));
     }
 
     public static void Joy(IPainter p, IconBox b)
