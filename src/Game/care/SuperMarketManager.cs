@@ -65,6 +65,18 @@ public sealed class SuperMarketManager : Component
         GetPrices();
     }
 
+    /// <summary>
+    /// Closing the supermarket (its button or the back key) lays the strip again, so what was just bought is on the
+    /// table at once rather than at the next visit to the kitchen.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (food.isActiveAndEnabled)
+        {
+            food.CheckFood();
+        }
+    }
+
     /// <summary>The next page (any <paramref name="i"/> but 0) or the previous one (0), wrapping round at both ends.</summary>
     public void MoveClass(int i)
     {

@@ -60,9 +60,9 @@ public sealed class SupermarketTests
         Assert.Equal(1, Stored(h, "Burger"));
         Assert.Equal(0, Flying(h));
 
-        h.Tap("Close");
-        h.World.Enter();
-        FoodManager.instance!.CheckFood();
+        // Every panel has a "Close"; this is the supermarket's.
+        h.TapAt(h.ScreenPointOf(h.Find("Supermarket").GetComponentsInChildren<Engine.UI.Button>().First(b => b.name == "Close").gameObject));
+        Assert.False(HomeHouse.Shown(h, "Supermarket"));
         h.RunFor(0.2f);
         Assert.Equal(["Pizza", "Burger", "Plate"], Strip(h));
     }
