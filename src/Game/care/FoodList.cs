@@ -31,6 +31,8 @@ public sealed class FoodList : Component
     /// <summary>Covers the strip's ends while it scrolls, so slots slide in and out from under the table's edge.</summary>
     public static ref GameObject? MaskHide => ref State.MaskHide;
 
+    [Required] private readonly FoodManager food = null!;
+
     public int listofobjects;
     public CheckOrderFood[] orderlist = [];
     public GameObject[] Arrows = [];
@@ -100,7 +102,7 @@ public sealed class FoodList : Component
         listofobjects = FoodSlots();
         if (listofobjects <= 2)
         {
-            FoodManager.instance?.AddPlate();
+            food.AddPlate();
         }
         ShowArrows();
     }
@@ -111,7 +113,7 @@ public sealed class FoodList : Component
         listofobjects = FoodSlots();
         for (var k = listofobjects; k < Visible; k++)
         {
-            FoodManager.instance?.AddPlate();
+            food.AddPlate();
         }
         ShowArrows();
     }
