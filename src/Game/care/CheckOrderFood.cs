@@ -56,7 +56,7 @@ public sealed class CheckOrderFood : Component
     }
 
     /// <summary>Scale of a slot in state <paramref name="state"/> at normalised time <paramref name="t"/>.</summary>
-    public static float ScaleOf(string state, float t) => state switch
+    private static float ScaleOf(string state, float t) => state switch
     {
         PlateZero => 1f - Math.Clamp(t, 0f, 1f),
         PlateScale => Grow(Math.Clamp(t, 0f, 1f)),
