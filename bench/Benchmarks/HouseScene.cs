@@ -10,7 +10,9 @@ namespace Benchmarks;
 /// </summary>
 internal static class HouseScene
 {
-    public static Harness Open(int room = Rooms.LivingRoom)
+    /// <param name="room">The room it opens in.</param>
+    /// <param name="setup">Further stored values, written before the house opens.</param>
+    public static Harness Open(int room = Rooms.LivingRoom, Action<Engine.Store.MemoryStore>? setup = null)
     {
         var h = new Harness(GameSetup.Install);
         h.Store.SetInt(PrefKeys.RoomCount, room);
@@ -22,6 +24,7 @@ internal static class HouseScene
         {
             h.Store.SetFloat(need, 60f);
         }
+        setup?.Invoke(h.Store);
         h.Store.Flush();
         h.LoadScene(SceneNames.Main);
         return h;

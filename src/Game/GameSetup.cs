@@ -27,6 +27,7 @@ public static class GameSetup
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
         world.Scenes.Register("GalleryIcons", IconGalleryBuilder.Build);
+        FoodGalleryBuilder.Register(world);
         world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
         world.Scenes.Register("GalleryHome", s => HomeHudGalleryBuilder.Build(s, settingsOpen: false));
         world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));

@@ -156,17 +156,19 @@ public sealed class World : IDisposable
     }
 
     /// <summary>
-    /// Tells every live component that the application lost or regained focus. A press held when focus goes ends
-    /// first, as a release: the window will not hear the button come up.
+    /// Tells every live component that the application lost or regained focus. A press held when focus goes then
+    /// ends as a release: the window will not hear the button come up.
     /// </summary>
     public void SetFocus(bool hasFocus)
     {
         Enter();
+        // Components hear of the lost focus first, so one that cancels its drag on it (food goes back to its plate)
+        // is not beaten to it by the release that ends the press.
+        Objects.Broadcast(c => c.OnApplicationFocus(hasFocus));
         if (!hasFocus)
         {
             Input.EndPress();
         }
-        Objects.Broadcast(c => c.OnApplicationFocus(hasFocus));
     }
 
     /// <summary>Sends OnApplicationQuit to every live component and asks the shell to close.</summary>

@@ -38,6 +38,8 @@ public sealed class SoundBank
         ShowerLoop = BathSoundRecipes.ShowerLoop();
         SoapSqueak = BathSoundRecipes.SoapSqueak();
         IceCrack = BathSoundRecipes.IceCrack();
+        Munch = KitchenSoundRecipes.Munch();
+        Refusal = KitchenSoundRecipes.Refusal();
     }
 
     /// <summary>The bank of the running World, made on first use.</summary>
@@ -58,4 +60,10 @@ public sealed class SoundBank
     public AudioClip SoapSqueak { get; }
 
     public AudioClip IceCrack { get; }
+
+    /// <summary>The pet chewing a food it was given.</summary>
+    public AudioClip Munch { get; }
+
+    /// <summary>The pet turning a food away.</summary>
+    public AudioClip Refusal { get; }
 }

@@ -16,6 +16,7 @@ public sealed partial class RoomManager : Component
     [Required] private readonly ArrangManager hud = null!;
     [Required] private readonly CharacterControllSound petSound = null!;
     [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly FoodManager food = null!;
     [Required] private readonly KitchenHangryManager hunger = null!;
     [Required] private readonly LevelManager level = null!;
     [Required] private readonly LightControl lights = null!;

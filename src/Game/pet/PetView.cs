@@ -51,6 +51,7 @@ public sealed class PetView : Renderer
             Dirty = WcValueManager.IsDirty,
             Frozen = CharacterManager.FREEZE,
         };
+        pose = KitchenLook.Apply(animator, pose);
         PetPainter.Draw(p, pose, Box, color);
     }
 

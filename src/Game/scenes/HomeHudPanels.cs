@@ -23,7 +23,7 @@ public static class HomeHudPanels
         Rate(canvas, hud);
         Daily(canvas, hud);
         Preview(canvas, hud);
-        Supermarket(canvas, hud);
+        hud.Supermarket = SupermarketPanel.Build(canvas, hud);
         var (roulette, rouletteCard) = Panel(canvas, "GiftRoulletePanel", "Lucky gift", Small, ButtonTone.Gold);
         Close(rouletteCard, Small, () => roulette.SetActive(false));
         hud.GiftRoulletePanel = roulette;
@@ -108,16 +108,5 @@ public static class HomeHudPanels
         });
         Close(card, Medium, () => hud.ScreenshotPaneLOC(false));
         hud.PreviewPicture = root;
-    }
-
-    private static void Supermarket(Transform canvas, ArrangManager hud)
-    {
-        var (root, card) = Panel(canvas, "Supermarket", "Supermarket", Medium, ButtonTone.Mint);
-        var body = PanelFrame.BodySlot(Medium);
-        Picture(card, "Basket", new Rect(body.center.X - 80f, body.y + 20f, 160f, 160f), PlaceIcons.Supermarket);
-        Text(card, "Needs", "Short of coins?", new Rect(body.x, body.y + 200f, body.width, 50f), 28f, Palette.Ink, TextAlign.Center);
-        Pill(card, "CoinShopButton", "Coin shop", new Rect(body.center.X - 120f, body.yMax - 86f, 240f, 72f), ButtonTone.Coral, hud.GoToShop);
-        Close(card, Medium, () => hud.SuperMarketOC(false));
-        hud.Supermarket = root;
     }
 }

@@ -35,12 +35,13 @@ public static class HouseBuilder
     }
 
     /// <summary>
-    /// The drawing behind each room. The kitchen keeps its fridge and plates painted in; the other rooms' props are
-    /// objects of their own (see <see cref="HousePropsBuilder"/>) so they can be tapped and animated.
+    /// The drawing behind each room. The kitchen keeps its fridge painted in, its plate strip stands in front of the
+    /// pet (see <see cref="KitchenBuilder"/>); the other rooms' props are objects of their own (see
+    /// <see cref="HousePropsBuilder"/>) so they can be tapped and animated.
     /// </summary>
     private static Action<IPainter, Rect, RoomLook, float> Backdrop(int room) => room switch
     {
-        RoomManager.Kitchen => Kitchen.Dressed,
+        RoomManager.Kitchen => Kitchen.Backdrop,
         RoomManager.Wc => WcRoom.Draw,
         RoomManager.Bedroom => Bedroom.Draw,
         RoomManager.ClothesRoom => ClothesRoom.Draw,

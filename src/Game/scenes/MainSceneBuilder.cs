@@ -40,5 +40,6 @@ public static class MainSceneBuilder
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
+        KitchenBuilder.Build(scene, rooms, hud, pet);
     }
 }

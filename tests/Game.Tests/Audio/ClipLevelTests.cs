@@ -22,6 +22,8 @@ public sealed class ClipLevelTests
         {
             data.Add("scene", i);
         }
+        data.Add("kitchen", 0);
+        data.Add("kitchen", 1);
         return data;
     }
 
@@ -29,7 +31,7 @@ public sealed class ClipLevelTests
     [MemberData(nameof(OneShots))]
     public void A_one_shot_peaks_at_a_comfortable_level_starts_and_ends_silent_without_offset_or_click(string list, int index)
     {
-        var clip = (list == "ui" ? Bank.UI : Bank.Scene)[index];
+        var clip = List(Bank, list)[index];
         var s = Samples(clip);
 
         Assert.Equal((1, SynthBuffer.Rate), (clip.channels, clip.frequency));
@@ -57,8 +59,15 @@ public sealed class ClipLevelTests
     public void Every_start_makes_the_same_sounds()
     {
         var again = new SoundBank();
-        Assert.All(Bank.UI.Zip(again.UI).Concat(Bank.Scene.Zip(again.Scene)), pair => Assert.Equal(Samples(pair.First), Samples(pair.Second)));
+        Assert.All(Bank.UI.Zip(again.UI).Concat(Bank.Scene.Zip(again.Scene)).Concat(List(Bank, "kitchen").Zip(List(again, "kitchen"))), pair => Assert.Equal(Samples(pair.First), Samples(pair.Second)));
     }
+
+    private static AudioClip[] List(SoundBank bank, string list) => list switch
+    {
+        "ui" => bank.UI,
+        "scene" => bank.Scene,
+        _ => [bank.Munch, bank.Refusal],
+    };
 
     private static float[] Samples(AudioClip clip)
     {

@@ -16,7 +16,7 @@ public static class PetPainter
     public static void Draw(IPainter p, PetPose pose, Rect box, Color tint)
     {
         var b = PetBuild.For(pose.Model);
-        var g = PetStates.Resolve(pose);
+        var g = FeedGestures.Apply(PetStates.Resolve(pose), pose);
         // The head turns a little after the eyes, and more when it follows something itself.
         g = g with { HeadTilt = g.HeadTilt + 5f * Math.Clamp(pose.Look.X, -1f, 1f) + 12f * Math.Clamp(pose.HeadTurn.X, -1f, 1f) };
         var c = PetColors.For(pose, g.Marks, tint);

@@ -34,6 +34,12 @@ public sealed record PetPose
     /// <summary>How far the mouth is open while speaking, 0..1, following the voice's loudness.</summary>
     public float MouthOpen { get; init; }
 
+    /// <summary>How far the pet opens wide for a food held out to it, 0..1.</summary>
+    public float Feeding { get; init; }
+
+    /// <summary>How far the pet turns away from a food it will not have, 0..1.</summary>
+    public float Refusing { get; init; }
+
     /// <summary>Where the eyes look, -1..1 on each axis (y down).</summary>
     public Vector2 Look { get; init; }
 

@@ -12,14 +12,17 @@ public static class Kitchen
     /// <summary>Where the floor meets the wall, in room units.</summary>
     public const float FloorLine = 620f;
 
-    /// <summary>Where the pet stands, in room units, behind the plate strip (which hides its feet).</summary>
-    public static readonly Rect PetSpot = new(160, 440, 220, 260);
+    /// <summary>Where the pet stands, in room units: behind the plate strip, high enough that the foods on it leave its face free.</summary>
+    public static readonly Rect PetSpot = new(160, 390, 220, 260);
 
     /// <summary>The fridge's spot, in room units.</summary>
     public static readonly Rect FridgeSpot = new(8, 236, 156, 394);
 
     /// <summary>The plate strip's spot.</summary>
     public static readonly Rect PlateStripSpot = new(10, 680, 520, 130);
+
+    /// <summary>The shopping basket on the counter that opens the supermarket.</summary>
+    public static readonly Rect BasketSpot = new(326, 396, 110, 96);
 
     private static readonly Color Wall = Color.Hex("#cdeedd");
     private static readonly Color Tile = Color.Hex("#fbfdfb");
@@ -44,11 +47,17 @@ public static class Kitchen
         ArtFrame.LeaveRoom(p);
     }
 
-    /// <summary>The kitchen with its fridge and plate strip.</summary>
-    public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
+    /// <summary>The kitchen with its fridge, behind the pet: the plate strip stands in front of it.</summary>
+    public static void Backdrop(IPainter p, Rect area, RoomLook look, float time)
     {
         Draw(p, area, look, time);
         Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look.Fridge, look, time);
+    }
+
+    /// <summary>The kitchen with its fridge and plate strip.</summary>
+    public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Backdrop(p, area, look, time);
         PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look.Table, look);
     }
 

@@ -15,14 +15,17 @@ public static class PlateStrip
     /// <summary>Centres of the three plate places, in the strip's design units.</summary>
     public static readonly Vector2[] Places = [new(110, 62), new(260, 62), new(410, 62)];
 
+    /// <summary>A plate's radius in the strip's design units.</summary>
+    public const float PlateRadius = 46f;
+
     private static readonly Color[] Woods =
         [Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"), Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8")];
 
     private static readonly Color[] Cloths =
         [Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#ff9d8c"), Color.Hex("#86b8e8")];
 
-    /// <summary>Draws table <paramref name="index"/> as the strip's base in <paramref name="r"/>, with empty plates on its places.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    /// <summary>Draws table <paramref name="index"/> as the strip's base in <paramref name="r"/>, with empty plates on its places unless <paramref name="plates"/> is false.</summary>
+    public static void Draw(IPainter p, Rect r, int index, RoomLook look, bool plates = true)
     {
         var i = RoomLook.Pick(index);
         ArtFrame.Enter(p, r, Size);
@@ -64,9 +67,9 @@ public static class PlateStrip
                 }
                 break;
         }
-        foreach (var c in Places)
+        for (var k = 0; plates && k < Places.Length; k++)
         {
-            Plate(p, c, 46, look);
+            Plate(p, Places[k], PlateRadius, look);
         }
         p.Pop();
     }
