@@ -6,9 +6,10 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// The game's font: the first friendly TTF found among the system fonts, loaded once at a large size with the
-/// letters the game's languages need, drawn scaled with bilinear filtering from a premultiplied texture; raylib's
-/// own font when none is found.
+/// The game's font: Quicksand Bold (Debian's fonts-quicksand, which the set-up scripts install), a rounded face
+/// that children read easily and that has every letter of the game's nine languages, Vietnamese included. It is
+/// loaded once at a large size with those letters and drawn scaled with bilinear filtering from a premultiplied
+/// texture. DejaVu Sans Bold stands in where Quicksand is missing, and raylib's own font where neither is found.
 /// </summary>
 public sealed class FontText : IDisposable
 {
@@ -17,14 +18,10 @@ public sealed class FontText : IDisposable
 
     private static readonly string[] Candidates =
     [
-        "/usr/share/fonts/truetype/nunito/Nunito-Bold.ttf",
-        "/usr/share/fonts/truetype/ubuntu/Ubuntu-B.ttf",
+        "/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf",
         "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
         "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/Library/Fonts/Arial Bold.ttf",
-        "C:/Windows/Fonts/arialbd.ttf",
     ];
 
     private readonly Font font;
@@ -53,10 +50,14 @@ public sealed class FontText : IDisposable
 
     public string? FontPath { get; }
 
-    /// <summary>Latin with its accented letters, Greek and Cyrillic: enough for the game's languages.</summary>
-    private static int[] CodePoints()
+    /// <summary>
+    /// The letters of English, French, German, Italian, Spanish, Portuguese, Indonesian, Turkish and Vietnamese:
+    /// Latin-1 and Latin Extended-A (Turkish ğ, ı, ş; Vietnamese ă, đ, ĩ, ũ), Vietnamese ơ and ư and its letters
+    /// with two marks and German ẞ (Latin Extended Additional), and the dashes, quotes, bullet and ellipsis of their texts.
+    /// </summary>
+    internal static int[] CodePoints()
     {
-        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x17F), (0x370, 0x3FF), (0x400, 0x45F), (0x2010, 0x2026) };
+        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x148), (0x14A, 0x17E), (0x1A0, 0x1A1), (0x1AF, 0x1B0), (0x1E9E, 0x1E9E), (0x1EA0, 0x1EF9), (0x2013, 0x2014), (0x2018, 0x201A), (0x201C, 0x201E), (0x2022, 0x2022), (0x2026, 0x2026), (0x20AC, 0x20AC) };
         return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).ToArray();
     }
 
