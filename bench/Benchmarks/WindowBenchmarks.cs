@@ -26,7 +26,7 @@ public static class WindowBenchmarks
     private const int SettleFrames = 300;
     private const double CappedSeconds = 4.0;
 
-    public static void Run()
+    public static void Run(Bench bench)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         WindowSetup.Apply();
@@ -66,7 +66,6 @@ public static class WindowBenchmarks
         // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
         text.Dispose();
         Raylib.CloseWindow();
-        var bench = new Bench();
         bench.GoalAtLeast("home fps / bare loop fps", home.Fps / bare.Fps, 0.5, "x");
         bench.Goal("cores used at 60 fps (capped run)", capped.Cores, 1, "cores");
     }

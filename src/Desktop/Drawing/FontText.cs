@@ -24,31 +24,105 @@ public sealed class FontText : IDisposable
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
     ];
 
+    // raylib's own padding round each letter in the atlas, which keeps smooth sampling off the neighbours.
+    private const int Padding = 4;
+
     private readonly Font font;
     private readonly bool owned;
 
-    public FontText()
+    /// <param name="letters">The letters <see cref="Rasterise"/> began before the window opened; made here when not given.</param>
+    public FontText(Task<Letters?>? letters = null)
     {
-        var path = Candidates.FirstOrDefault(File.Exists);
-        var codepoints = CodePoints();
-        var loaded = path is null ? default : Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        owned = loaded.Texture.Id != 0;
-        font = owned ? loaded : Raylib.GetFontDefault();
-        FontPath = owned ? path : null;
-        // The painter draws in premultiplied colour, so the letters' texture is premultiplied too (a texture of
-        // its own even for raylib's font, which is raylib's to unload).
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageAlphaPremultiply(ref image);
-        if (owned)
+        var ready = letters is null ? Load(Candidates.FirstOrDefault(File.Exists)) : letters.Result;
+        owned = ready is not null;
+        if (ready is not null)
         {
-            Raylib.UnloadTexture(font.Texture);
+            font = ready.Upload();
+            FontPath = ready.Path;
         }
-        font.Texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        else
+        {
+            // raylib's font, premultiplied into a texture of its own (the font itself is raylib's to unload).
+            font = Raylib.GetFontDefault();
+            var image = Raylib.LoadImageFromTexture(font.Texture);
+            Raylib.ImageAlphaPremultiply(ref image);
+            font.Texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+        }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
     }
 
     public string? FontPath { get; }
+
+    /// <summary>
+    /// Starts drawing the letters into their atlas on a worker thread (no window needed): begun before the window
+    /// opens, the tens of milliseconds it takes pass while the window is being made.
+    /// </summary>
+    public static Task<Letters?> Rasterise() => Task.Run(() => Load(Candidates.FirstOrDefault(File.Exists)));
+
+    private static unsafe Letters? Load(string? path)
+    {
+        if (path is null)
+        {
+            return null;
+        }
+        var file = File.ReadAllBytes(path);
+        var codepoints = CodePoints();
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, file.Length, AtlasSize, wanted, codepoints.Length, FontType.Default);
+        }
+        if (glyphs is null)
+        {
+            return null;
+        }
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, Padding, 0);
+        // Each letter's own image is in the atlas now; only the atlas is drawn from.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        Premultiply(atlas);
+        return new Letters(path, (nint)glyphs, (nint)recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>
+    /// The painter draws in premultiplied colour, so the letters' grey-and-alpha atlas is premultiplied before it
+    /// is uploaded, once, in that compact form.
+    /// </summary>
+    private static unsafe void Premultiply(Image atlas)
+    {
+        var pixels = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2)
+        {
+            pixels[i] = (byte)((pixels[i] * pixels[i + 1] + 127) / 255);
+        }
+    }
+
+    /// <summary>The letters of a face drawn into their atlas, waiting for a window to be uploaded into.</summary>
+    public sealed class Letters(string path, nint glyphs, nint recs, int count, Image atlas)
+    {
+        public string Path => path;
+
+        internal unsafe Font Upload()
+        {
+            var texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
+            return new Font
+            {
+                BaseSize = AtlasSize,
+                GlyphCount = count,
+                GlyphPadding = Padding,
+                Texture = texture,
+                Recs = (Rectangle*)recs,
+                Glyphs = (GlyphInfo*)glyphs,
+            };
+        }
+    }
 
     /// <summary>
     /// The letters of English, French, German, Italian, Spanish, Portuguese, Indonesian, Turkish and Vietnamese:
