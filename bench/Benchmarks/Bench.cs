@@ -37,9 +37,7 @@ public sealed class Bench
         var samples = new double[rounds];
         for (var i = 0; i < rounds; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            body();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            samples[i] = Time(body);
         }
         var recompiled = JitInfo.GetCompiledMethodCount() - compiled;
         Array.Sort(samples);
@@ -60,7 +58,7 @@ public sealed class Bench
 
     /// <summary>A figure against its anchor measured in the same run; the goal is on their ratio.</summary>
     public void Versus(string what, double value, string anchor, double anchorValue, double limit, string unit) =>
-        Goal(what + " / anchor", value / anchorValue, limit, "x", $"{value:0.#} {unit} against {anchor} {anchorValue:0.#} {unit}");
+        Goal(what + " / anchor", value / anchorValue, limit, "x", $"{value:0.##} {unit} against {anchor} {anchorValue:0.##} {unit}");
 
     /// <summary>Every goal of the run, one line each, with its anchor where it has one.</summary>
     public void PrintGoals()
@@ -92,7 +90,8 @@ public sealed class Bench
                 Console.WriteLine($"  (the JIT was still compiling after {LongestWarmup.TotalSeconds:0} s of warm-up)");
                 return;
             }
-            body();
+            // Timed as the rounds are, so the timing's own code is optimised before the rounds too.
+            Time(body);
             var now = JitInfo.GetCompiledMethodCount();
             if (now != compiled)
             {
@@ -100,6 +99,13 @@ public sealed class Bench
                 lastCompile = clock.Elapsed;
             }
         }
+    }
+
+    private static double Time(Action body)
+    {
+        var start = Stopwatch.GetTimestamp();
+        body();
+        return Stopwatch.GetElapsedTime(start).TotalMicroseconds;
     }
 
     private static string Format(double us) => us >= 1000 ? $"{us / 1000:0.###} ms" : $"{us:0.##} µs";
