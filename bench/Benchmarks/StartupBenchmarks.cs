@@ -40,7 +40,7 @@ public static class StartupBenchmarks
             using (var player = new TempFolder())
             {
                 SeedHouse(player.Path);
-                houseMemory.Add(Launch(probe, game, ["--data-dir", player.Path, "--scene", Game.Home.SceneNames.Main], Settle).ResidentMb);
+                houseMemory.Add(Launch(probe, game, ["--data-dir", player.Path, "--scene", Game.State.SceneNames.Main], Settle).ResidentMb);
             }
         }
         Console.WriteLine($"start-up: {game}, median of {Rounds} rounds");
