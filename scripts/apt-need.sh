@@ -33,6 +33,7 @@ apt_need() {
 }
 
 # What raylib's window needs at run time: OpenGL (Mesa, which also renders in software), the X11 libraries
-# GLFW loads, and the sound libraries its audio back end tries.
+# GLFW loads, the sound libraries its audio back end tries, and the game's font (Quicksand, with DejaVu to fall
+# back on).
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libxext6 libxrender1
-    "libasound2|libasound2t64" fonts-dejavu-core)
+    "libasound2|libasound2t64" fonts-quicksand fonts-dejavu-core)

@@ -7,7 +7,7 @@ cd "$(dirname "$0")/.."
 apt_need "${GAME_PACKAGES[@]}"
 game=src/Desktop/bin/Release/net10.0/pethouse.dll
 # A build that is up to date still takes seconds; skip it when no source is newer than the game.
-if [ ! -f "$game" ] || [ -n "$(find src Directory.Build.props BannedSymbols.txt -newer "$game" -type f \
+if [ ! -f "$game" ] || [ -n "$(find src Directory.Build.props Directory.Packages.props BannedSymbols.txt -newer "$game" -type f \
         -not -path '*/bin/*' -not -path '*/obj/*' -print -quit)" ]; then
     dotnet build -c Release src/Desktop -v quiet -nologo
 fi

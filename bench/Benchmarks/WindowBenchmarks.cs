@@ -10,10 +10,10 @@ using Color = Raylib_cs.Color;
 namespace Benchmarks;
 
 /// <summary>
-/// Frames per second in a real window (run with --window under a display): a bare raylib loop against the home
-/// scene drawn by the game, both uncapped in the same run and with the game window's own configuration
-/// (<see cref="WindowSetup"/>; the home scene timed after five seconds of settling), then the home scene paced at
-/// 60 fps as the game runs it, with the processor time it really takes.
+/// Frames per second in a real window (the window group, under a display): a bare raylib loop against the home
+/// scene drawn by the game, both uncapped and with the game window's own configuration (<see cref="WindowSetup"/>;
+/// the home scene timed after five seconds of settling), then both paced at 60 fps as the game runs, with the
+/// processor time they really take. The two take turns round after round and the figures are the medians.
 /// </summary>
 /// <remarks>
 /// Processor time per uncapped frame overstates the capped cost: a software renderer's worker threads spin
@@ -24,19 +24,20 @@ public static class WindowBenchmarks
     private const int Frames = 300;
     private const int Rounds = 7;
     private const int SettleFrames = 300;
-    private const double CappedSeconds = 4.0;
+    private const int CappedRounds = 5;
+    private const double CappedSeconds = 2.0;
 
-    public static void Run()
+    public static void Run(Bench bench)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         WindowSetup.Apply();
         Raylib.InitWindow(540, 960, "benchmark");
-        var bare = Time(() =>
+        static void Bare()
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.RayWhite);
             Raylib.EndDrawing();
-        });
+        }
         using var h = HouseScene.Open();
         h.Step(30);
         var text = new FontText();
@@ -56,19 +57,29 @@ public static class WindowBenchmarks
         {
             Frame();
         }
-        var home = Time(Frame);
-        var capped = Capped(Frame);
-        Console.WriteLine($"window: bare raylib loop {bare.Fps:0} fps, home scene {home.Fps:0} fps uncapped "
-                          + $"({home.CpuSecondsPerFrame * 60:0.00} cores at 60 fps estimated from it), "
-                          + $"{capped.Fps:0} fps capped at 60 using {capped.Cores:0.00} cores");
+        // The bare loop and the house take turns, round after round, so a busy moment of the machine falls on both.
+        var uncapped = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(Bare), Home: TimeOnce(Frame))).ToList();
+        var (bare, home) = (Median(uncapped.Select(r => r.Bare.Fps)), Median(uncapped.Select(r => r.Home.Fps)));
+        var homeCpu = Median(uncapped.Select(r => r.Home.CpuSecondsPerFrame));
+        var capped = Enumerable.Range(0, CappedRounds).Select(_ => (Bare: Capped(Bare), Home: Capped(Frame))).ToList();
+        var (bareCores, homeCores) = (Median(capped.Select(r => r.Bare.Cores)), Median(capped.Select(r => r.Home.Cores)));
+        Console.WriteLine($"window: bare raylib loop {bare:0} fps, home scene {home:0} fps uncapped "
+                          + $"({homeCpu * 60:0.00} cores at 60 fps estimated from it); capped at 60: bare loop "
+                          + $"{bareCores:0.00} cores, home scene {homeCores:0.00} cores at {Median(capped.Select(r => r.Home.Fps)):0} fps "
+                          + $"(medians of {Rounds} and {CappedRounds} interleaved rounds)");
         Breakdown(h, Frame);
         painter.Dispose();
         // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
         text.Dispose();
         Raylib.CloseWindow();
-        var bench = new Bench();
-        bench.GoalAtLeast("home fps / bare loop fps", home.Fps / bare.Fps, 0.5, "x");
-        bench.Goal("cores used at 60 fps (capped run)", capped.Cores, 1, "cores");
+        bench.GoalAtLeast("home fps / bare loop fps, uncapped", home / bare, 0.5, "x", $"{home:0} fps against bare raylib loop {bare:0} fps");
+        bench.Versus("cores at 60 fps: home scene", homeCores, "bare raylib loop at 60 fps", bareCores, 1, "cores");
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     /// <summary>Where the frame goes: uncapped frame time with the pet, the HUD, or both left out.</summary>
@@ -80,8 +91,7 @@ public static class WindowBenchmarks
         {
             pets.ForEach(r => r.visible = pet);
             canvases.ForEach(c => c.enabled = hud);
-            var run = Time(frame);
-            Console.WriteLine($"  {what,-12} {1000 / run.Fps,6:0.00} ms a frame uncapped");
+            Console.WriteLine($"  {what,-12} {1000 / Fps(frame),6:0.00} ms a frame uncapped");
         }
         pets.ForEach(r => r.visible = true);
         canvases.ForEach(c => c.enabled = true);
@@ -91,8 +101,7 @@ public static class WindowBenchmarks
     /// The median of <see cref="Rounds"/> timed runs: a software renderer's threads share the machine with
     /// everything else on it, and one run can land on a busy moment.
     /// </summary>
-    private static (double Fps, double CpuSecondsPerFrame) Time(Action frame) =>
-        Enumerable.Range(0, Rounds).Select(_ => TimeOnce(frame)).OrderBy(r => r.Fps).ElementAt(Rounds / 2);
+    private static double Fps(Action frame) => Median(Enumerable.Range(0, Rounds).Select(_ => TimeOnce(frame).Fps));
 
     private static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
     {

@@ -38,7 +38,9 @@ public static class Program
             Console.Error.WriteLine($"pethouse: {e.Message}");
             return 2;
         }
-        using var store = new SqliteStore(dataFolder, log);
+        // The save opens and the game's sounds are synthesised on worker threads while the window is being made.
+        var opening = Task.Run(() => new SqliteStore(dataFolder, log));
+        var synthesising = Task.Run(() => new Game.Audio.SoundBank());
         var clock = new SystemClock();
         var platform = new DesktopPlatform(dataFolder, log);
         var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(dataFolder, clock, log),
@@ -46,6 +48,7 @@ public static class Program
         var input = new RaylibInput();
         var bonusClip = new BonusClipOverlay(host, input, clock);
         using var window = new GameWindow(Game.GameSetup.Title, input) { Overlay = bonusClip.Draw };
+        using var store = opening.GetAwaiter().GetResult();
         using var audio = RaylibAudioOutput.TryOpen(log);
         using var microphone = OpenAlMicrophone.Open(log);
         platform.Capture = window.CapturePng;
@@ -61,6 +64,7 @@ public static class Program
             Log = log,
             Seed = Environment.TickCount,
         });
+        world.Share(synthesising.GetAwaiter().GetResult());
         Game.GameSetup.Install(world);
         Game.GameSetup.Start(world, StartScene(args));
         window.Run(world);

@@ -8,7 +8,9 @@ namespace Desktop.Audio;
 /// <see cref="Poll"/>, on the game loop: no callback ever runs on an audio thread.
 /// </summary>
 /// <remarks>
-/// One capture at a time. OpenAL Soft converts any rate, so every device reports 8 to 48 kHz. Without the library,
+/// OpenAL is loaded on a worker thread from <see cref="Open"/> on (binding it takes tens of milliseconds that the
+/// window's first frame need not wait for); the first call that needs it waits for the load to end. One capture at
+/// a time. OpenAL Soft converts any rate, so every device reports 8 to 48 kHz. Without the library,
 /// a sound server or a device, the device list is empty and <see cref="Start"/> answers null. A device that goes away
 /// ends its capture; the clip keeps what was captured.
 /// </remarks>
@@ -20,7 +22,10 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
     // OpenAL's own ring: a second, so a long hitch of the game loop loses nothing.
     private const int RingSeconds = 1;
 
-    private readonly OpenAlCapture? capture;
+    private readonly Task<(OpenAlCapture? Capture, string? Why)> loading;
+    private readonly ILog log;
+    private OpenAlCapture? capture;
+    private bool loaded;
     private short[] block = [];
     private nint device;
     private string? deviceName;
@@ -28,20 +33,34 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
     private bool looping;
     private int position;
 
-    private OpenAlMicrophone(OpenAlCapture? capture) => this.capture = capture;
-
-    /// <summary>The microphone of this machine; one without devices (and a log line) when OpenAL cannot be loaded.</summary>
-    public static OpenAlMicrophone Open(ILog log)
+    private OpenAlMicrophone(ILog log)
     {
-        var capture = OpenAlCapture.TryLoad(out var why);
-        if (capture is null)
-        {
-            log.Info($"microphone: OpenAL could not be loaded ({why}), the pet will not listen");
-        }
-        return new OpenAlMicrophone(capture);
+        this.log = log;
+        loading = Task.Run(() => (OpenAlCapture.TryLoad(out var why), why));
     }
 
-    public IReadOnlyList<string> Devices => capture?.DeviceNames() ?? [];
+    /// <summary>The microphone of this machine; one without devices (and a log line) when OpenAL cannot be loaded.</summary>
+    public static OpenAlMicrophone Open(ILog log) => new(log);
+
+    public IReadOnlyList<string> Devices => Capture?.DeviceNames() ?? [];
+
+    // OpenAL once its load has ended; the line saying it failed is written here, on the game loop.
+    private OpenAlCapture? Capture
+    {
+        get
+        {
+            if (!loaded)
+            {
+                (capture, var why) = loading.Result;
+                loaded = true;
+                if (capture is null)
+                {
+                    log.Info($"microphone: OpenAL could not be loaded ({why}), the pet will not listen");
+                }
+            }
+            return capture;
+        }
+    }
 
     public bool GetDeviceCaps(string? device, out int minFrequency, out int maxFrequency)
     {
@@ -54,13 +73,13 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
     public AudioClip? Start(string? device, bool loop, int lengthSeconds, int frequency)
     {
         var name = Resolve(device);
-        if (name is null || capture is null || lengthSeconds < 1)
+        if (name is null || Capture is not { } openAl || lengthSeconds < 1)
         {
             return null;
         }
         Close();
         frequency = Math.Clamp(frequency, MinRate, MaxRate);
-        var opened = capture.Open(name, frequency, frequency * RingSeconds);
+        var opened = openAl.Open(name, frequency, frequency * RingSeconds);
         if (opened == 0)
         {
             return null;
@@ -87,6 +106,7 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
 
     public void Poll(float frameSeconds)
     {
+        // Nothing is recording before OpenAL has loaded: a device is opened only through it.
         if (device == 0 || capture is null || clip is null)
         {
             return;

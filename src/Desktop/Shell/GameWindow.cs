@@ -20,6 +20,10 @@ public sealed class GameWindow : IDisposable
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     public const double FrameSeconds = 1.0 / 60.0;
+
+    /// <summary>The WM class of the window, which the launcher's desktop entry names.</summary>
+    public const string WmClass = "pethouse";
+    private const int IconSize = 128;
     private const float LongestFrame = 0.1f;
 
     private readonly RaylibInput input;
@@ -33,12 +37,19 @@ public sealed class GameWindow : IDisposable
         this.input = input;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         WindowSetup.Apply();
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        // The letters are drawn on a worker thread while the window is being made.
+        var letters = FontText.Rasterise();
+        // The window is made under the program's plain name, which becomes its WM class, then given its title.
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, WmClass);
+        Raylib.SetWindowTitle(title);
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the game's back key, never a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        text = new FontText();
+        text = new FontText(letters);
         painter = new RaylibPainter(text);
+        var icon = painter.Picture(IconSize, Game.Art.GameIcon.Draw);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     /// <summary>Drawn over the game each frame, in design-screen coordinates (the host's bonus clip).</summary>

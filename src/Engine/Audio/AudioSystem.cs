@@ -1,5 +1,3 @@
-using NWaves.Transforms;
-
 namespace Engine.Audio;
 
 /// <summary>
@@ -30,7 +28,7 @@ public sealed class AudioSystem : IDisposable
     private float stalledSeconds;
     private double leadSeconds;
     private float volumeField = 1f;
-    private RealFft? fft;
+    private MagnitudeSpectrum? spectra;
     private float[] window = [];
     private float[] magnitudes = [];
 
@@ -202,14 +200,14 @@ public sealed class AudioSystem : IDisposable
         {
             throw new ArgumentException("The spectrum length must be a power of two from 64 to 8192.", nameof(spectrum));
         }
-        if (fft is null || fft.Size != bins * 2)
+        if (spectra is null || spectra.Size != bins * 2)
         {
-            fft = new RealFft(bins * 2);
+            spectra = new MagnitudeSpectrum(bins * 2);
             window = new float[bins * 2];
             magnitudes = new float[bins + 1];
         }
         source.GetOutputData(window, channel);
-        fft.MagnitudeSpectrum(window, magnitudes, normalize: true);
+        spectra.Of(window, magnitudes, normalize: true);
         Array.Copy(magnitudes, spectrum, bins);
     }
 

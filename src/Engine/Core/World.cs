@@ -88,6 +88,18 @@ public sealed class World : IDisposable
         return (T)block;
     }
 
+    /// <summary>
+    /// Makes <paramref name="block"/> the shared block of its type before anything asks for one (the desktop
+    /// synthesises the game's sounds on a worker thread while its window opens, and hands them over here).
+    /// </summary>
+    public void Share<T>(T block) where T : class, new()
+    {
+        if (!shared.TryAdd(typeof(T), block))
+        {
+            throw new InvalidOperationException($"The shared {typeof(T).Name} was made already.");
+        }
+    }
+
     /// <summary>The first active object with that name in any loaded scene, or null.</summary>
     public GameObject? Find(string name) => Objects.All().FirstOrDefault(go => go.activeInHierarchy && go.name == name);
 

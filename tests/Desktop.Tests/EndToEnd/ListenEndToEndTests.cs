@@ -2,13 +2,13 @@ using System.Diagnostics;
 using Desktop.Audio;
 using Desktop.Platform;
 using Engine;
+using Engine.Audio;
 using Engine.Store;
 using Engine.Testing;
 using Game.Host;
 using Game.Pet;
 using Game.Scenes;
 using Game.State;
-using NWaves.Transforms;
 using Xunit.Abstractions;
 
 namespace Desktop.Tests.EndToEnd;
@@ -164,7 +164,7 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
 
     private static double[] LogSpectrum(float[] s, (double Start, double End) span)
     {
-        var fft = new RealFft(Fft);
+        var spectrum = new MagnitudeSpectrum(Fft);
         var sum = new double[Fft / 2 + 1];
         var frame = new float[Fft];
         var magnitudes = new float[Fft / 2 + 1];
@@ -174,7 +174,7 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
             {
                 frame[i] = s[at + i] * (float)(0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Fft));
             }
-            fft.MagnitudeSpectrum(frame, magnitudes);
+            spectrum.Of(frame, magnitudes);
             for (var k = 0; k < sum.Length; k++)
             {
                 sum[k] += magnitudes[k];

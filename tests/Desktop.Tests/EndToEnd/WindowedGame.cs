@@ -26,7 +26,10 @@ internal sealed class WindowedGame : IDisposable
     {
         this.screen = screen;
         shots = Directory.CreateTempSubdirectory("pethouse-screen-");
-        game = screen.Start("dotnet", ProgramPath(), "--data-dir", dataFolder);
+        // PETHOUSE_PROGRAM plays another build of the game instead: a published folder's executable.
+        game = Environment.GetEnvironmentVariable("PETHOUSE_PROGRAM") is { Length: > 0 } program
+            ? screen.Start(program, "--data-dir", dataFolder)
+            : screen.Start("dotnet", ProgramPath(), "--data-dir", dataFolder);
         // Read all along: a game writing to a full pipe would stop.
         errors = game.StandardError.ReadToEndAsync();
         output = game.StandardOutput.ReadToEndAsync();

@@ -45,6 +45,19 @@ public sealed class WorldStateTests
     }
 
     [Fact]
+    public void A_block_shared_before_first_use_is_the_one_handed_out_and_cannot_be_replaced()
+    {
+        using var h = new Harness();
+        var made = new Meter { value = 7f };
+
+        h.World.Share(made);
+
+        Assert.Same(made, h.World.Shared<Meter>());
+        Assert.Throws<InvalidOperationException>(() => h.World.Share(new Meter()));
+        Assert.Equal(7f, h.World.Shared<Meter>().value);
+    }
+
+    [Fact]
     public void An_instance_slot_keeps_its_live_holder()
     {
         using var h = new Harness();
