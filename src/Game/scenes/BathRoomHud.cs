@@ -33,9 +33,7 @@ public static class BathRoomHud
         water.gameObject.SetActive(false);
         shower.WaterScreenEffect = water.gameObject;
 
-        var pill = Ui.Image(canvas, "BathCoinPill", new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
-        pill.raycastTarget = false;
-        manager.coinsdispay = Ui.Text(pill.transform, "BathCoins", "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+        manager.coinsdispay = CoinPill(canvas, "BathCoinPill", "BathCoins");
         var close = Button(canvas, "CloseBath", new Rect(450, 22, 76, 76), ButtonTone.Coral, ControlIcons.Close);
         close.onClick.AddListener(manager.Close);
 

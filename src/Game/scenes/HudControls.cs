@@ -62,6 +62,14 @@ public static class HudControls
         return (root, frame);
     }
 
+    /// <summary>The coin pill at the top left of a screen, with the text that shows the balance.</summary>
+    public static Text CoinPill(Transform canvas, string name, string textName)
+    {
+        var pill = Ui.Image(canvas, name, new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
+        pill.raycastTarget = false;
+        return Ui.Text(pill.transform, textName, "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+    }
+
     /// <summary>The round close button in the card's corner.</summary>
     public static Button Close(Transform card, Rect size, Action onClick)
     {

@@ -22,9 +22,7 @@ public static class ProgressHud
         var level = scene.Create(nameof(LevelManager)).AddComponent<LevelManager>();
         var rewards = scene.Create(nameof(LevelControl)).AddComponent<LevelControl>();
 
-        var pill = Ui.Image(canvas, "CoinPill", new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
-        pill.raycastTarget = false;
-        coins.CoinDisplay = Ui.Text(pill.transform, "CoinDisplay", "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+        coins.CoinDisplay = HudControls.CoinPill(canvas, "CoinPill", "CoinDisplay");
 
         // The level manager fills an image; the star-and-bar drawing shows that fill.
         var bar = Ui.Image(canvas, "XpBar", new Vector2(0.73f, 0.045f), Vector2.Zero, new Vector2(250, 52));
