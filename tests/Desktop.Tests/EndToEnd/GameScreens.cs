@@ -8,6 +8,7 @@ internal static class GameScreens
 {
     public static readonly (int X, int Y) ContinueButton = (270, 797);
     public static readonly (int X, int Y) SkipButton = (482, 224);
+    public static readonly (int X, int Y) ListenYesButton = (169, 617);
     public static readonly (int X, int Y) ListenNoButton = (371, 617);
     public static readonly (int X, int Y) CollectButton = (270, 655);
     public static readonly (int X, int Y) LevelUpCollectButton = (270, 682);
