@@ -56,10 +56,12 @@ public sealed class AudioSystem : IDisposable
     /// </summary>
     internal double LeadFrames => leadSeconds * sampleRate;
 
+    /// <summary><see cref="LeadFrames"/> in seconds: how far a source's play head runs ahead of what is heard of it.</summary>
+    public float outputLead => (float)leadSeconds;
+
     /// <summary>
     /// Seconds from starting a sound to hearing it (0 headless): the lead, plus the block the device takes at a time,
-    /// which the lead leaves out because it is counted from the emptiest the queue gets (one block left) and a sound
-    /// started now also waits for the device's next request.
+    /// which the lead leaves out because it is counted from the emptiest the queue gets (one block left).
     /// </summary>
     public float outputLatency => output is null ? 0f : (float)(leadSeconds + blockFrames / (double)sampleRate);
 

@@ -212,6 +212,7 @@ public sealed class AudioRecorder : Component
             return;
         }
         lastPosition = Microphone.GetPosition(_micName);
+        FollowCapture();
         var loudness = GetCurrentFrameAverage();
         currentFrameAverage = loudness;
         sinceOwnVoice = PetTalks() ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
@@ -241,6 +242,17 @@ public sealed class AudioRecorder : Component
 
     protected override void OnDestroy() => CloseCapture();
 
+    // The monitor's play head, set so that what it is heard playing now ends at the newest captured sample: the
+    // loudness follows the voice without the output's lead or the first delivery's delay, and never reads a sample
+    // that has not been captured. Set every frame, so the device's clock and the microphone's cannot drift apart.
+    private void FollowCapture()
+    {
+        if (_sourceRecording is { isPlaying: true })
+        {
+            _sourceRecording.timeSamples = lastPosition + (int)(world.Audio.outputLead * _frequency);
+        }
+    }
+
     // How long after the voice fell silent the answer would be heard if it started now, beyond the silence counted:
     // the meter notices the silence only once the voice has left its window, and the answer waits in the output's
     // queue. The phrase ends that much sooner, so the answer is heard two seconds after the voice.
@@ -268,13 +280,9 @@ public sealed class AudioRecorder : Component
         if (position >= 1)
         {
             _state = RecordingState.Sleep;
-            if (_sourceRecording is not null)
-            {
-                // Just behind the newest sample, so the loudness follows the voice without the first delivery's delay
-                // yet never reads a sample that has not been captured.
-                _sourceRecording.Play();
-                _sourceRecording.timeSamples = position - 1;
-            }
+            _sourceRecording?.Play();
+            lastPosition = position;
+            FollowCapture();
             OnRecordingStart.Invoke();
         }
         else if (waited >= FirstSampleSeconds || !Microphone.IsRecording(_micName))
