@@ -27,6 +27,7 @@ public sealed class AudioSystem : IDisposable
     private float[] bus = [];
     private float stalledSeconds;
     private double leadSeconds;
+    private int blockFrames;
     private float volumeField = 1f;
     private MagnitudeSpectrum? spectra;
     private float[] window = [];
@@ -54,6 +55,15 @@ public sealed class AudioSystem : IDisposable
     /// queue's depth because the device takes frames at the real pace.
     /// </summary>
     internal double LeadFrames => leadSeconds * sampleRate;
+
+    /// <summary><see cref="LeadFrames"/> in seconds: how far a source's play head runs ahead of what is heard of it.</summary>
+    public float outputLead => (float)leadSeconds;
+
+    /// <summary>
+    /// Seconds from starting a sound to hearing it (0 headless): the lead, plus the block the device takes at a time,
+    /// which the lead leaves out because it is counted from the emptiest the queue gets (one block left).
+    /// </summary>
+    public float outputLatency => output is null ? 0f : (float)(leadSeconds + blockFrames / (double)sampleRate);
 
     internal void Add(AudioSource source) => sources.Add(source);
 
@@ -86,6 +96,7 @@ public sealed class AudioSystem : IDisposable
             Mix(frames);
             output.Write(bus.AsSpan(0, frames * 2));
             mixed += frames;
+            blockFrames = frames;
         }
         leadSeconds = Math.Clamp(leadSeconds + mixed / (double)sampleRate - seconds, 0, MaxLeadSeconds);
         stalledSeconds = blocks > 0 ? 0f : stalledSeconds + seconds;

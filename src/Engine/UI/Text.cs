@@ -36,7 +36,8 @@ public sealed class Text : Graphic
             };
             if (outline)
             {
-                p.Text(line, new Vector2(x + 1.5f, y + 2f), fontSize, new Color(40, 30, 60, (byte)(140 * alpha)), alignment);
+                // The shadow fades with the letters: a text made clear to hide it leaves no dark ghost behind.
+                p.Text(line, new Vector2(x + 1.5f, y + 2f), fontSize, new Color(40, 30, 60, (byte)(140 * tint.a / 255)), alignment);
             }
             p.Text(line, new Vector2(x, y), fontSize, tint, alignment);
             y += lineHeight;

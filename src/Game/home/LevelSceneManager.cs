@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Host;
@@ -34,6 +35,8 @@ public sealed class LevelSceneManager : Component
     /// <summary>Scrolls the map so a mark is in view (the road is taller than the screen).</summary>
     public Action<Vector2>? ScrollTo;
 
+    private bool closing;
+
     protected override void Start()
     {
         Ads.instance?.ShowInterstitial();
@@ -65,9 +68,23 @@ public sealed class LevelSceneManager : Component
         ScrollTo?.Invoke(mark.anchoredPosition);
     }
 
-    /// <summary>Leaves the map: the home scene shows again.</summary>
+    /// <summary>The back key closes the map as its close button does.</summary>
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Leaves the map: the home scene shows again. A second call while it goes does nothing.</summary>
     public void Close()
     {
+        if (closing)
+        {
+            return;
+        }
+        closing = true;
         world.Scenes.UnloadSceneAsync(SceneNames.Level);
         UISounds.instance?.ClickPlay(0);
         Loading?.SetActive(true);

@@ -20,6 +20,9 @@ public sealed class AudioPlayer : Component
     private const int MouthWindow = 1024;
     private const float FullyOpenRms = 0.12f;
 
+    // Quieter than this (-40 dBFS) the phrase holds no voice: the room before and after it.
+    private const float SpeakingRms = 0.01f;
+
     private readonly float[] mouthSamples = new float[MouthWindow];
     private AudioSource? _sourcePlayback;
     private Coroutine? playback;
@@ -35,6 +38,9 @@ public sealed class AudioPlayer : Component
 
     /// <summary>How far the pet's mouth is open, 0 (closed) to 1, from the loudness of the phrase being played.</summary>
     public float mouthOpen { get; private set; }
+
+    /// <summary>The part of the phrase heard now holds the player's voice (not the quiet before or after it).</summary>
+    public bool isSpeaking { get; private set; }
 
     protected override void Awake() => _sourcePlayback = GetComponent<AudioSource>();
 
@@ -64,7 +70,7 @@ public sealed class AudioPlayer : Component
             StopCoroutine(playback);
             playback = null;
         }
-        mouthOpen = 0f;
+        Hush();
         OnPlaybackEnd.Invoke(false);
     }
 
@@ -72,7 +78,7 @@ public sealed class AudioPlayer : Component
     {
         if (!isPlaying)
         {
-            mouthOpen = 0f;
+            Hush();
             return;
         }
         _sourcePlayback!.GetOutputData(mouthSamples, 0);
@@ -81,7 +87,15 @@ public sealed class AudioPlayer : Component
         {
             sum += s * s;
         }
-        mouthOpen = Math.Clamp(MathF.Sqrt(sum / MouthWindow) / FullyOpenRms, 0f, 1f);
+        var rms = MathF.Sqrt(sum / MouthWindow);
+        mouthOpen = Math.Clamp(rms / FullyOpenRms, 0f, 1f);
+        isSpeaking = rms > SpeakingRms;
+    }
+
+    private void Hush()
+    {
+        mouthOpen = 0f;
+        isSpeaking = false;
     }
 
     // Phrases are made from samples in memory, so there is no loading to wait for before playing.
@@ -100,7 +114,7 @@ public sealed class AudioPlayer : Component
         _sourcePlayback.Stop();
         _sourcePlayback.clip = null;
         playback = null;
-        mouthOpen = 0f;
+        Hush();
         petSound.OnPlayingEndMic(2);
         OnPlaybackEnd.Invoke(true);
     }

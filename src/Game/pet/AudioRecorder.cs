@@ -11,12 +11,18 @@ namespace Game.Pet;
 /// <remarks>
 /// The loudness is read from the spectrum of the recorder's own source, which plays the live capture buffer into a
 /// silent mixer group. A phrase keeps 0.2 s from before the voice was heard and drops the last second of the silence
-/// that ended it. If the capture stops on its own (the device went away, or the buffer filled up), a phrase in progress
-/// is emitted with what was heard, and listening starts again as soon as a device is there.
+/// that ended it. The phrase ends early by the output's latency, so its answer is heard two seconds after the voice.
+/// The capture stays open after a phrase: a player who speaks again while the pet still plays the quiet end of its
+/// answer is heard from the first word, where reopening the device would lose it. If the capture stops on its own (the
+/// device went away, or the buffer filled up), a phrase in progress is emitted with what was heard, and listening
+/// starts again as soon as a device is there.
 /// </remarks>
 public sealed class AudioRecorder : Component
 {
     [Required] private readonly CharacterControllSound petSound = null!;
+
+    // The player of the pet's answers, which come back through the speaker like its lines.
+    [Required] private readonly AudioPlayer answers = null!;
 
     /// <summary>Seconds of silence that end a phrase.</summary>
     public const float SilenceSeconds = 2f;
@@ -28,8 +34,8 @@ public sealed class AudioRecorder : Component
     private const float FirstSampleSeconds = 2f;
     private const float RetrySeconds = 1f;
 
-    // The pet's own lines come back through a speaker into the microphone; a voice heard while the pet talks, or
-    // this soon after (the output's latency and the room's echo), is the pet itself and starts no phrase.
+    // The pet's own lines and answers come back through a speaker into the microphone; a voice heard while the pet
+    // talks, or this soon after (the output's latency and the room's echo), is the pet itself and starts no phrase.
     private const float OwnVoiceSeconds = 0.3f;
     private const int SpectrumSize = 1024;
 
@@ -69,6 +75,9 @@ public sealed class AudioRecorder : Component
     /// <summary>Raised with each finished phrase, a new clip named "audio".</summary>
     public UIEvent<AudioClip> OnRecordingEnd { get; } = new();
 
+    /// <summary>Raised when a voice is heard and a phrase begins.</summary>
+    public UIEvent OnVoiceStart { get; } = new();
+
     public RecordingState State => _state;
 
     /// <summary>The rate the capture runs at.</summary>
@@ -86,8 +95,12 @@ public sealed class AudioRecorder : Component
     /// <summary>
     /// Opens the microphone and listens; false (with a log line) when there is none or it cannot be opened, and the
     /// recorder then stays in <see cref="RecordingState.Prepare"/>. After a device was lost, it keeps looking for one.
+    /// A recorder already listening goes on, so a phrase it is hearing is not cut.
     /// </summary>
-    public bool StartRecording() => Open(logMissing: true);
+    public bool StartRecording() => IsCapturing() || Open(logMissing: true);
+
+    private bool IsCapturing() =>
+        capture is not null && _state is RecordingState.Sleep or RecordingState.Record && Microphone.IsRecording(_micName);
 
     private bool Open(bool logMissing)
     {
@@ -128,21 +141,41 @@ public sealed class AudioRecorder : Component
             return;
         }
         var position = Microphone.IsRecording(_micName) ? Microphone.GetPosition(_micName) : lastPosition;
-        var wasRecording = _state == RecordingState.Record;
+        var phrase = _state == RecordingState.Record ? Cut(position) : null;
         _time = 0f;
         _state = RecordingState.Stop;
-        var n = position - _frequency - _startSample;
-        if (wasRecording && n >= 1 && capture is not null)
-        {
-            var samples = new float[n * capture.channels];
-            capture.GetData(samples, _startSample);
-            var phrase = AudioClip.Create("audio", n, capture.channels, _frequency);
-            phrase.SetData(samples, 0);
-            CloseCapture();
-            OnRecordingEnd.Invoke(phrase);
-            return;
-        }
         CloseCapture();
+        if (phrase is not null)
+        {
+            OnRecordingEnd.Invoke(phrase);
+        }
+    }
+
+    // The silence has lasted: the phrase goes out and the recorder listens on the same capture for the next one.
+    private void FinishPhrase()
+    {
+        var phrase = Cut(lastPosition);
+        _time = 0f;
+        _state = RecordingState.Sleep;
+        if (phrase is not null)
+        {
+            OnRecordingEnd.Invoke(phrase);
+        }
+    }
+
+    // The phrase from its start to a second before the capture position, as a new clip; null when nothing is left.
+    private AudioClip? Cut(int position)
+    {
+        var n = position - _frequency - _startSample;
+        if (n < 1 || capture is null)
+        {
+            return null;
+        }
+        var samples = new float[n * capture.channels];
+        capture.GetData(samples, _startSample);
+        var phrase = AudioClip.Create("audio", n, capture.channels, _frequency);
+        phrase.SetData(samples, 0);
+        return phrase;
     }
 
     /// <summary>Loudness of what the recorder's source plays now: the mean spectrum magnitude × 1000.</summary>
@@ -179,14 +212,16 @@ public sealed class AudioRecorder : Component
             return;
         }
         lastPosition = Microphone.GetPosition(_micName);
+        FollowCapture();
         var loudness = GetCurrentFrameAverage();
         currentFrameAverage = loudness;
-        sinceOwnVoice = petSound.CharAudio is { isPlaying: true } ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
+        sinceOwnVoice = PetTalks() ? 0f : sinceOwnVoice + Time.unscaledDeltaTime;
         if (_state == RecordingState.Sleep && loudness > noiseMin && sinceOwnVoice >= OwnVoiceSeconds)
         {
             _state = RecordingState.Record;
-            petSound.OnPlayingEndMic(0);
             _startSample = Math.Max(0, lastPosition - (int)(_frequency * PreRollSeconds));
+            petSound.OnPlayingEndMic(0);
+            OnVoiceStart.Invoke();
         }
         if (_state == RecordingState.Record)
         {
@@ -197,15 +232,33 @@ public sealed class AudioRecorder : Component
             else
             {
                 _time += Time.unscaledDeltaTime;
-                if (_time > SilenceSeconds && timeForSilence * _frequency < lastPosition)
+                if (_time + Lag() > SilenceSeconds && timeForSilence * _frequency < lastPosition)
                 {
-                    StopRecording();
+                    FinishPhrase();
                 }
             }
         }
     }
 
     protected override void OnDestroy() => CloseCapture();
+
+    // The monitor's play head, set so that what it is heard playing now ends at the newest captured sample: the
+    // loudness follows the voice without the output's lead or the first delivery's delay, and never reads a sample
+    // that has not been captured. Set every frame, so the device's clock and the microphone's cannot drift apart.
+    private void FollowCapture()
+    {
+        if (_sourceRecording is { isPlaying: true })
+        {
+            _sourceRecording.timeSamples = lastPosition + (int)(world.Audio.outputLead * _frequency);
+        }
+    }
+
+    // How long after the voice fell silent the answer would be heard if it started now, beyond the silence counted:
+    // the meter notices the silence only once the voice has left its window, and the answer waits in the output's
+    // queue. The phrase ends that much sooner, so the answer is heard two seconds after the voice.
+    private float Lag() => 2f * SpectrumSize / world.Audio.sampleRate + world.Audio.outputLatency;
+
+    private bool PetTalks() => petSound.CharAudio is { isPlaying: true } || answers.isSpeaking;
 
     // Waiting for the first samples of a capture just started, or for a lost device to come back.
     private void Prepare()
@@ -227,13 +280,9 @@ public sealed class AudioRecorder : Component
         if (position >= 1)
         {
             _state = RecordingState.Sleep;
-            if (_sourceRecording is not null)
-            {
-                // Just behind the newest sample, so the loudness follows the voice without the first delivery's delay
-                // yet never reads a sample that has not been captured.
-                _sourceRecording.Play();
-                _sourceRecording.timeSamples = position - 1;
-            }
+            _sourceRecording?.Play();
+            lastPosition = position;
+            FollowCapture();
             OnRecordingStart.Invoke();
         }
         else if (waited >= FirstSampleSeconds || !Microphone.IsRecording(_micName))

@@ -82,6 +82,18 @@ public sealed class CharacterControllSound : Component
         }
     }
 
+    /// <summary>
+    /// An idle arms listening as it begins; one that could not (the player allowed listening only after it began, or a
+    /// panel was open then) arms it as soon as nothing stands in the way, so the pet never idles deaf.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!ScenexManager.isRecorderStarted && pet.IdlesCalmly())
+        {
+            StartRecording();
+        }
+    }
+
     /// <summary>True while the pet holds a listening or speaking pose.</summary>
     public static bool PetListens() =>
         CharacterManager.instance?.CharAnim is { } anim && ListenStates.Contains(anim.GetCurrentStateName(0));
@@ -168,9 +180,9 @@ public sealed class CharacterControllSound : Component
     /// </summary>
     public void StartRecording()
     {
-        if (HouseFacts.PanelOpen(world) || RoomManager.isintoilet || CharacterManager.Issleeping
-            || world.Store.GetInt(PrefKeys.SoundOnOff, 0) == 1 || world.Store.GetInt(PrefKeys.MicOnOff, 0) != 0
-            || ArrangManager.ISTUTORIAL || RoomManager.RoomCount == 4)
+        if (world.Store.GetInt(PrefKeys.MicOnOff, 0) != 0 || world.Store.GetInt(PrefKeys.SoundOnOff, 0) == 1
+            || ArrangManager.ISTUTORIAL || CharacterManager.Issleeping || RoomManager.isintoilet || RoomManager.RoomCount == 4
+            || HouseFacts.PanelOpen(world))
         {
             return;
         }

@@ -197,6 +197,23 @@ public sealed partial class CharacterManager : Component
         ChooseIdle();
     }
 
+    /// <summary>The pet plays a calm idle on its base layer alone, the pose it listens in.</summary>
+    public bool IdlesCalmly()
+    {
+        if (CharAnim is null || !ArmsListening(CharAnim.GetCurrentStateName(0)))
+        {
+            return false;
+        }
+        for (var k = 1; k <= PetAnimation.PlacementLayer; k++)
+        {
+            if (CharAnim.GetLayerWeight(k) > 0f)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     private void ChooseIdle()
     {
         if (WcValueManager.value < 20f)

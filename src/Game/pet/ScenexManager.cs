@@ -56,10 +56,13 @@ public sealed class ScenexManager : Component
 
     protected override void OnDestroy() => Disconnect();
 
-    /// <summary>Starts listening unless it already runs.</summary>
+    /// <summary>
+    /// Starts listening unless it already runs. Without the player's leave it does not count as started, so the idle
+    /// that asked arms it again once the permission arrives.
+    /// </summary>
     public void ClickButtonStartAnimator()
     {
-        if (!isRecorderStarted)
+        if (!isRecorderStarted && MayListen())
         {
             StartRecording();
             isRecorderStarted = true;
@@ -124,6 +127,15 @@ public sealed class ScenexManager : Component
         }
     }
 
+    /// <summary>The player speaks again over the quiet end of the answer: the pet stops to listen.</summary>
+    private void OnVoiceStart()
+    {
+        if (player is { isPlaying: true })
+        {
+            player.StopPlaying();
+        }
+    }
+
     /// <summary>Pitch factor from a scroll bar: 0.5 to 2.</summary>
     public void UpdateScrollBarPitch(Scrollbar? s)
     {
@@ -150,12 +162,14 @@ public sealed class ScenexManager : Component
         // Removing first keeps one listener each, however often listening is started.
         Disconnect();
         recorder?.OnRecordingEnd.AddListener(OnRecordingEnd);
+        recorder?.OnVoiceStart.AddListener(OnVoiceStart);
         player?.OnPlaybackEnd.AddListener(OnPlayingEnd);
     }
 
     private void Disconnect()
     {
         recorder?.OnRecordingEnd.RemoveListener(OnRecordingEnd);
+        recorder?.OnVoiceStart.RemoveListener(OnVoiceStart);
         player?.OnPlaybackEnd.RemoveListener(OnPlayingEnd);
     }
 }

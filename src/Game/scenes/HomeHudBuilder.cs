@@ -84,13 +84,25 @@ public static class HomeHudBuilder
         cloud.SetActive(false);
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
+        Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
+        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
         return column;
     }
 
+    // The buttons of one column, packed from the place of its first slot.
+    private static void Pack(GameObject side, int firstSlot, string[] names)
+    {
+        var packed = side.AddComponent<PackedColumn>();
+        packed.buttons = names.Select(n => side.transform.Find(n)!.gameObject.GetComponent<RectTransform>()!).ToArray();
+        packed.first = SlotCentre(firstSlot);
+        packed.step = SideStep;
+    }
+
+    private static Vector2 SlotCentre(int slot) => new(slot < FirstLeftSlot ? SideX : LeftX, SideTop + slot * SideStep);
+
     private static GameObject Side(Transform column, string name, int slot, ButtonTone tone, Action<IPainter, Rect, Color> icon, Action? onClick)
     {
-        var x = slot < FirstLeftSlot ? SideX : LeftX;
-        var at = new Rect(x - SideSize / 2f, SideTop + slot * SideStep - SideSize / 2f, SideSize, SideSize);
+        var at = Rect.FromCenter(SlotCentre(slot), new Vector2(SideSize, SideSize));
         var button = Button(column, name, at, tone, icon);
         if (onClick is not null)
         {

@@ -26,6 +26,9 @@ public static class HousePropsBuilder
     private const float UnitsPerPixel = 0.01f;
     private const int PropOrder = -90;
 
+    /// <summary>The bed close-up covers the bedroom's own drawing (-100) and lies under the props.</summary>
+    private const int CloseUpOrder = -95;
+
     /// <summary>Above the pet (50): the night veil, and over it the Zz and the thought cloud.</summary>
     private const int NightOrder = 200;
 
@@ -146,8 +149,11 @@ public static class HousePropsBuilder
         var overview = room.gameObject.scene.Create("BedroomView", room);
         Tappable(Prop(overview.transform, "BedScript", Art.Rooms.Bedroom.BedSpot, PropOrder, BedDrawing), Art.Rooms.Bedroom.BedSpot)
             .AddComponent<BedScript>();
+        // The close-up is a view of its own over the room's drawing (the wardrobe and the lamp stand where they stand),
+        // a still picture until its look changes.
         var closeUp = room.gameObject.scene.Create("BedCloseUp", room);
-        Prop(closeUp.transform, "BedNear", Art.Rooms.Bedroom.BedSpot, PropOrder, BedDrawing);
+        Prop(closeUp.transform, "BedNear", new Rect(0, 0, ArtFrame.Screen.X, ArtFrame.Screen.Y), CloseUpOrder,
+            (p, r, t) => p.Cached("bed-close-up", Look.GetHashCode(), r, q => BedCloseUp.Draw(q, r, Look, t)));
         closeUp.SetActive(false);
         hud.BedRoomSwitch = [overview, closeUp];
 

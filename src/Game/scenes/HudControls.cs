@@ -28,7 +28,7 @@ public static class HudControls
     public static Button Pill(Transform parent, string name, string label, Rect local, ButtonTone tone, Action onClick)
     {
         var button = Button(parent, name, local, tone, null);
-        Text(button.transform, "Label", label, new Rect(0, -3, local.width, local.height), 26f, Palette.Cream, TextAlign.Center).outline = true;
+        OnTone(Text(button.transform, "Label", label, new Rect(0, -3, local.width, local.height), 26f, tone.Label, TextAlign.Center), tone);
         button.onClick.AddListener(onClick);
         return button;
     }
@@ -57,7 +57,7 @@ public static class HudControls
         Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
         var frame = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), card.size, HudSprites.Panel(tone)).transform;
         frame.gameObject.AddComponent<PopIn>();
-        Text(frame, "Title", title, PanelFrame.TitleSlot(card), 30f, Palette.Cream, TextAlign.Center).outline = true;
+        Title(frame, "Title", title, card, tone);
         root.SetActive(false);
         return (root, frame);
     }
@@ -68,6 +68,17 @@ public static class HudControls
         var pill = Ui.Image(canvas, name, new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
         pill.raycastTarget = false;
         return Ui.Text(pill.transform, textName, "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+    }
+
+    /// <summary>A card's title, on its ribbon (<paramref name="card"/> is the card's rectangle, its ribbon <paramref name="tone"/>).</summary>
+    public static Text Title(Transform frame, string name, string title, Rect card, ButtonTone tone) =>
+        OnTone(Text(frame, name, title, PanelFrame.TitleSlot(card), 30f, tone.Label, TextAlign.Center), tone);
+
+    // Cream letters on a strong tone take the soft shadow; ink on a pale one needs none.
+    private static Text OnTone(Text label, ButtonTone tone)
+    {
+        label.outline = !tone.IsPale;
+        return label;
     }
 
     /// <summary>The round close button in the card's corner.</summary>

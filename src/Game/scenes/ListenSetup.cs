@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Audio;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
@@ -21,6 +22,11 @@ public static class ListenSetup
     // 22 kHz carries speech well and keeps the capture buffer small; a phrase is at most a minute long.
     public const int CaptureRate = 22050;
     public const int CaptureSeconds = 60;
+
+    private static readonly Rect QuestionCard = new(0, 0, 460, 420);
+
+    // The microphone mark sits in the free space between the coin counter and the level's star.
+    private static readonly Vector2 MarkAt = new(236, 42);
 
     /// <summary>Builds it all under the scene; <paramref name="ads"/> is the object the host answers, <paramref name="hud"/> the HUD's canvas.</summary>
     public static ScenexManager Build(Scene scene, GameObject ads, Transform hud)
@@ -60,7 +66,7 @@ public static class ListenSetup
         // The question has a canvas of its own above the HUD, so no HUD button shows through its dimmed backdrop.
         ads.AddComponent<ListenQuestion>().panel = QuestionPanel(Ui.Canvas(scene, "ListenCanvas", sortingOrder: 30).transform, ads);
 
-        var mark = Ui.Image(hud, "ListeningMark", new Vector2(0f, 0f), new Vector2(40, 130), new Vector2(48, 48), ListenArt.Microphone);
+        var mark = Ui.Image(hud, "ListeningMark", new Vector2(0f, 0f), MarkAt, new Vector2(44, 44), ListenArt.Microphone);
         mark.raycastTarget = false;
         mark.enabled = false;
         mark.gameObject.AddComponent<ListeningMark>().mark = mark;
@@ -73,11 +79,10 @@ public static class ListenSetup
         var panel = Ui.Image(canvas, "ListenQuestionPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
         panel.rectTransform.Fill();
         panel.gameObject.AddComponent<BlocksHouse>();
-        var card = Ui.Image(panel.transform, "ListenQuestionCard", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 420),
+        var card = Ui.Image(panel.transform, "ListenQuestionCard", new Vector2(0.5f, 0.5f), Vector2.Zero, QuestionCard.size,
             HudSprites.Panel(ButtonTone.Sky));
         card.raycastTarget = false;
-        Ui.Text(card.transform, "ListenQuestionTitle", "Listen?", new Vector2(0.5f, 0.09f), Vector2.Zero, new Vector2(300, 56), 36f,
-            Palette.Cream).outline = true;
+        HudControls.Title(card.transform, "ListenQuestionTitle", "Listen?", QuestionCard, ButtonTone.Sky);
         var microphone = Ui.Image(card.transform, "ListenQuestionIcon", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(72, 72), ListenArt.Microphone);
         microphone.raycastTarget = false;
         var text = Ui.Text(card.transform, "ListenQuestionText", ListenQuestion.QuestionText, new Vector2(0.5f, 0.55f), Vector2.Zero,

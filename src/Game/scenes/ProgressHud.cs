@@ -46,14 +46,16 @@ public static class ProgressHud
         return (level, rewards);
     }
 
+    private static readonly Rect LevelUpCard = new(0, 0, 440, 560);
+
     /// <summary>The level-up card: a gold star with the new level under a ribbon, and the collect button.</summary>
     private static void LevelUpPanel(Transform canvas, LevelManager level)
     {
         var backdrop = Ui.Image(canvas, "LevelUpPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
         backdrop.rectTransform.Fill();
-        var card = Ui.Image(backdrop.transform, "LevelUpCard", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440, 560), HudSprites.Panel(ButtonTone.Gold));
+        var card = Ui.Image(backdrop.transform, "LevelUpCard", new Vector2(0.5f, 0.5f), Vector2.Zero, LevelUpCard.size, HudSprites.Panel(ButtonTone.Gold));
         card.raycastTarget = false;
-        Ui.Text(card.transform, "LevelUpTitle", "Level up!", new Vector2(0.5f, 0.08f), Vector2.Zero, new Vector2(300, 60), 40f, Palette.Cream).outline = true;
+        HudControls.Title(card.transform, "LevelUpTitle", "Level up!", LevelUpCard, ButtonTone.Gold);
         var star = Ui.Rect(card.transform, "LevelUpStar", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(220, 220));
         star.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
         {

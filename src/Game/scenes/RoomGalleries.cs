@@ -21,7 +21,7 @@ public static class RoomGalleries
         ("Kitchen", Kitchen.Dressed, Kitchen.PetSpot),
         ("WC", WcRoom.Dressed, WcRoom.PetSpot),
         ("Bedroom", Bedroom.Dressed, Bedroom.PetSpot),
-        ("Bed close-up", Bedroom.CloseUpDressed, null),
+        ("Bed close-up", BedCloseUp.Dressed, null),
         ("Clothes room", ClothesRoom.Draw, ClothesRoom.PetSpot),
         ("Birthday room", BirthdayRoom.Draw, BirthdayRoom.PetSpot),
     ];

@@ -74,6 +74,8 @@ public sealed class WcValueManager : NeedMeter<WcValueManager>
     {
         base.Update();
         var dirty = world.Store.GetInt(PrefKeys.IsDirty) == 1;
+        // The stored flag is the truth: a start or the tutorial's skip that cleans the pet writes only the store.
+        IsDirty = dirty;
         if (dirty && newvalueofDirt <= 1f)
         {
             newvalueofDirt = Lerp(newvalueofDirt, 1f, Time.deltaTime * 4f);

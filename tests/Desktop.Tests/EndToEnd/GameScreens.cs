@@ -8,6 +8,7 @@ internal static class GameScreens
 {
     public static readonly (int X, int Y) ContinueButton = (270, 797);
     public static readonly (int X, int Y) SkipButton = (482, 224);
+    public static readonly (int X, int Y) ListenYesButton = (169, 617);
     public static readonly (int X, int Y) ListenNoButton = (371, 617);
     public static readonly (int X, int Y) CollectButton = (270, 655);
     public static readonly (int X, int Y) LevelUpCollectButton = (270, 682);
@@ -29,7 +30,7 @@ internal static class GameScreens
     public static readonly Look Sofa = new("the living room's sofa", 180, 565, 80, 40, 255, 156, 138);
     public static readonly Look Kettle = new("the kitchen's kettle", 452, 458, 30, 16, 255, 111, 97);
     public static readonly Look ToiletLid = new("the WC's toilet lid", 230, 570, 50, 16, 178, 220, 246);
-    public static readonly Look Curtain = new("the bedroom's lit curtain", 226, 270, 16, 60, 137, 119, 213);
+    public static readonly Look Curtain = new("the bedroom's lit curtain", 165, 300, 14, 50, 147, 132, 234);
     public static readonly Look BedInTheDark = new("the bed in the dark", 180, 565, 80, 40, 73, 60, 98);
 
     public static readonly Look ListenYes = new("the listen question's Yes", 140, 628, 60, 12, 53, 190, 130);

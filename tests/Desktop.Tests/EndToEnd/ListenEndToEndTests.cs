@@ -22,10 +22,6 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
 {
     private const string Phrase = "Hello little friend, do you want to play with me today?";
 
-    // Voiced: 20 ms stretches louder than -40 dBFS.
-    private const int StretchSamples = VirtualSound.Rate / 50;
-    private const float VoicedRms = 0.01f;
-
     [Fact]
     public void The_pet_repeats_a_spoken_phrase_raised_in_pitch_and_as_long()
     {
@@ -92,9 +88,9 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         var input = heard.Finish();
         var reply = answered.Finish();
         var offset = Stopwatch.GetElapsedTime(heard.Started, answered.Started).TotalSeconds;
-        var (inStart, inEnd) = Voiced(input);
-        var (outStart, outEnd) = Voiced(reply);
-        var delay = Array.FindIndex(reply, v => Math.Abs(v) > 0.0005f) / (double)VirtualSound.Rate + offset - inEnd;
+        var (inStart, inEnd) = Speech.Voiced(input);
+        var (outStart, outEnd) = Speech.Voiced(reply);
+        var delay = Speech.FirstSound(reply, 0) + offset - inEnd;
         var duration = (outEnd - outStart) / (inEnd - inStart);
         var ratio = PitchRatio(input, (inStart, inEnd), reply, (outStart, outEnd));
         var report = $"voice {inStart:0.00}-{inEnd:0.00} s, answer {outStart + offset:0.00}-{outEnd + offset:0.00} s, "
@@ -102,7 +98,7 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         output.WriteLine(report);
         Assert.True(Math.Abs(ratio / ListenSetup.DefaultPitch - 1) <= 0.05, report);
         Assert.True(Math.Abs(duration - 1) <= 0.10, report);
-        Assert.True(delay is > 0 and <= 2.2, report);
+        Assert.True(delay is > 0 and <= 2.1, report);
     }
 
     private static void Build(Scene scene)
@@ -112,25 +108,6 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         scene.Create("Pet").AddComponent<CharacterControllSound>();
         ListenSetup.Build(scene, ads, Ui.Canvas(scene, "Hud").transform);
         StandIns.Complete(scene);
-    }
-
-    // First and last voiced stretch, in seconds from the recording's start.
-    private static (double Start, double End) Voiced(float[] samples)
-    {
-        var voiced = Enumerable.Range(0, samples.Length / StretchSamples)
-            .Where(i => Rms(samples, i * StretchSamples, StretchSamples) > VoicedRms).ToArray();
-        Assert.NotEmpty(voiced);
-        return (voiced[0] * StretchSamples / (double)VirtualSound.Rate, (voiced[^1] + 1) * StretchSamples / (double)VirtualSound.Rate);
-    }
-
-    private static float Rms(float[] s, int at, int n)
-    {
-        var sum = 0.0;
-        for (var i = at; i < at + n; i++)
-        {
-            sum += s[i] * s[i];
-        }
-        return (float)Math.Sqrt(sum / n);
     }
 
     // How much higher the answer sounds: the shift raises every harmonic by the same ratio, so the answer's long-term

@@ -41,12 +41,19 @@ internal sealed class VirtualScreen : IDisposable
 #pragma warning restore RS0030
     }
 
-    public Process Start(string program, params string[] args)
+    public Process Start(string program, params string[] args) => Start(new Dictionary<string, string>(), program, args);
+
+    /// <summary>Starts a program on this screen with <paramref name="environment"/> added to its own.</summary>
+    public Process Start(IReadOnlyDictionary<string, string> environment, string program, params string[] args)
     {
         var info = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);
+        }
+        foreach (var (name, value) in environment)
+        {
+            info.Environment[name] = value;
         }
         info.Environment["DISPLAY"] = Display;
         try

@@ -17,6 +17,9 @@ internal sealed partial class VirtualSound : IDisposable
     public const string SpeakerSink = "speaker";
     public const int Rate = 22050;
 
+    // The default source: what a program that opens "the microphone" captures from.
+    private const string Microphone = "virtual_mic";
+
     private readonly DirectoryInfo folder;
     private readonly Process server;
     private readonly List<Process> started = new();
@@ -34,9 +37,9 @@ internal sealed partial class VirtualSound : IDisposable
         File.WriteAllText(script, $"""
             load-module module-native-protocol-unix auth-anonymous=1
             load-module module-null-sink sink_name={MicrophoneSink} rate=48000 channels=1
-            load-module module-remap-source source_name=virtual_mic master={MicrophoneSink}.monitor
+            load-module module-remap-source source_name={Microphone} master={MicrophoneSink}.monitor
             load-module module-null-sink sink_name={SpeakerSink} rate=48000 channels=2
-            set-default-source virtual_mic
+            set-default-source {Microphone}
             set-default-sink {SpeakerSink}
 
             """);
@@ -57,6 +60,14 @@ internal sealed partial class VirtualSound : IDisposable
 
     /// <summary>The server's address, for PULSE_SERVER.</summary>
     public string Server { get; }
+
+    /// <summary>What a program started elsewhere (the game itself) needs to talk to this server and only to it.</summary>
+    public IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string>
+    {
+        ["HOME"] = Path.Combine(folder.FullName, "home"),
+        ["XDG_RUNTIME_DIR"] = Path.Combine(folder.FullName, "run"),
+        ["PULSE_SERVER"] = Server,
+    };
 
     public string Folder => folder.FullName;
 
@@ -83,9 +94,10 @@ internal sealed partial class VirtualSound : IDisposable
         {
             info.ArgumentList.Add(a);
         }
-        info.Environment["HOME"] = Path.Combine(folder.FullName, "home");
-        info.Environment["XDG_RUNTIME_DIR"] = Path.Combine(folder.FullName, "run");
-        info.Environment["PULSE_SERVER"] = Server;
+        foreach (var (name, value) in Environment)
+        {
+            info.Environment[name] = value;
+        }
         try
         {
             var p = Process.Start(info)!;
@@ -110,6 +122,15 @@ internal sealed partial class VirtualSound : IDisposable
         }
     }
 
+    /// <summary>True while a program captures from the virtual microphone (the monitors read by <see cref="Record"/> do not count).</summary>
+    public bool MicrophoneInUse()
+    {
+        var source = Output("pactl", "list", "short", "sources").Split('\n')
+            .Select(line => line.Split('\t')).First(columns => columns.Length > 1 && columns[1] == Microphone)[0];
+        return Output("pactl", "list", "short", "source-outputs").Split('\n')
+            .Any(line => line.Split('\t') is { Length: > 1 } columns && columns[1] == source);
+    }
+
     /// <summary>Reads a sink's monitor as 16-bit mono at <see cref="Rate"/> from now until disposed.</summary>
     public Recording Record(string sink) =>
         new Recording(Start("parec", "-d", sink + ".monitor", "--raw", "--format=s16le", $"--rate={Rate}", "--channels=1", "--latency-msec=10")).Begin();
@@ -131,6 +152,19 @@ internal sealed partial class VirtualSound : IDisposable
             server.Dispose();
             folder.Delete(recursive: true);
         }
+    }
+
+    private string Output(string program, params string[] args)
+    {
+        var p = Start(program, args);
+        var printed = p.StandardOutput.ReadToEndAsync();
+        _ = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(20_000) || !printed.Wait(5000))
+        {
+            Stop(p);
+            throw new InvalidOperationException($"{program} {string.Join(' ', args)} did not finish.");
+        }
+        return printed.Result;
     }
 
     private bool TryRun(string program, params string[] args)
@@ -168,8 +202,28 @@ internal sealed partial class VirtualSound : IDisposable
 
         public Recording Begin()
         {
-            pump = reader.StandardOutput.BaseStream.CopyToAsync(bytes);
+            pump = Task.Run(async () =>
+            {
+                var chunk = new byte[4096];
+                int n;
+                while ((n = await reader.StandardOutput.BaseStream.ReadAsync(chunk)) > 0)
+                {
+                    lock (bytes)
+                    {
+                        bytes.Write(chunk, 0, n);
+                    }
+                }
+            });
             return this;
+        }
+
+        /// <summary>What has been read so far, -1..1, while the reader goes on.</summary>
+        public float[] SoFar()
+        {
+            lock (bytes)
+            {
+                return Samples(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+            }
         }
 
         /// <summary>
@@ -181,13 +235,18 @@ internal sealed partial class VirtualSound : IDisposable
             var end = Stopwatch.GetTimestamp();
             Stop(reader);
             pump!.Wait(5000);
-            var raw = bytes.ToArray();
+            var samples = SoFar();
+            Started = end - (long)(samples.Length / (double)Rate * Stopwatch.Frequency);
+            return samples;
+        }
+
+        private static float[] Samples(ReadOnlySpan<byte> raw)
+        {
             var samples = new float[raw.Length / 2];
             for (var i = 0; i < samples.Length; i++)
             {
-                samples[i] = BitConverter.ToInt16(raw, 2 * i) / 32768f;
+                samples[i] = BitConverter.ToInt16(raw.Slice(2 * i, 2)) / 32768f;
             }
-            Started = end - (long)(samples.Length / (double)Rate * Stopwatch.Frequency);
             return samples;
         }
     }

@@ -22,14 +22,14 @@ internal sealed class WindowedGame : IDisposable
     private readonly DirectoryInfo shots;
     private bool failed;
 
-    private WindowedGame(VirtualScreen screen, string dataFolder)
+    private WindowedGame(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string> environment)
     {
         this.screen = screen;
         shots = Directory.CreateTempSubdirectory("pethouse-screen-");
         // PETHOUSE_PROGRAM plays another build of the game instead: a published folder's executable.
         game = Environment.GetEnvironmentVariable("PETHOUSE_PROGRAM") is { Length: > 0 } program
-            ? screen.Start(program, "--data-dir", dataFolder)
-            : screen.Start("dotnet", ProgramPath(), "--data-dir", dataFolder);
+            ? screen.Start(environment, program, "--data-dir", dataFolder)
+            : screen.Start(environment, "dotnet", ProgramPath(), "--data-dir", dataFolder);
         // Read all along: a game writing to a full pipe would stop.
         errors = game.StandardError.ReadToEndAsync();
         output = game.StandardOutput.ReadToEndAsync();
@@ -40,10 +40,13 @@ internal sealed class WindowedGame : IDisposable
 
     public long Window { get; private set; }
 
-    /// <summary>Starts the program with its save in <paramref name="dataFolder"/> and waits for its window.</summary>
-    public static WindowedGame Start(VirtualScreen screen, string dataFolder)
+    /// <summary>
+    /// Starts the program with its save in <paramref name="dataFolder"/> (and <paramref name="environment"/> added to
+    /// its own, such as a sound server's address) and waits for its window.
+    /// </summary>
+    public static WindowedGame Start(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var started = new WindowedGame(screen, dataFolder);
+        var started = new WindowedGame(screen, dataFolder, environment ?? new Dictionary<string, string>());
         long? window = null;
         started.Until("game window", 30, () => (window = screen.FindWindow(Title)) is not null);
         started.Window = window!.Value;
@@ -119,7 +122,17 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    private void Until(string what, double seconds, Func<bool> seen, Func<string>? detail = null)
+    /// <summary>Waits until <paramref name="seen"/> holds, looking every 200 ms; fails after <paramref name="seconds"/>.</summary>
+    public void Until(string what, double seconds, Func<bool> seen, Func<string>? detail = null)
+    {
+        if (!Within(seconds, seen, what))
+        {
+            Fail($"no {what} after {seconds} s ({detail?.Invoke()})");
+        }
+    }
+
+    /// <summary>Whether <paramref name="seen"/> comes to hold within <paramref name="seconds"/>, looking every 200 ms.</summary>
+    public bool Within(double seconds, Func<bool> seen, string what = "something to show")
     {
         var deadline = Stopwatch.StartNew();
         while (!seen())
@@ -130,10 +143,11 @@ internal sealed class WindowedGame : IDisposable
             }
             if (deadline.Elapsed.TotalSeconds > seconds)
             {
-                Fail($"no {what} after {seconds} s ({detail?.Invoke()})");
+                return false;
             }
             VirtualScreen.Pause(PollMilliseconds);
         }
+        return true;
     }
 
     private void Fail(string why)

@@ -9,7 +9,7 @@ public sealed class RoomArtTests
     private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
 
     private static readonly RoomDrawing[] Rooms =
-        [LivingRoom.Dressed, Kitchen.Dressed, WcRoom.Dressed, Bedroom.Dressed, Bedroom.CloseUpDressed, ClothesRoom.Draw, BirthdayRoom.Draw];
+        [LivingRoom.Dressed, Kitchen.Dressed, WcRoom.Dressed, Bedroom.Dressed, BedCloseUp.Dressed, ClothesRoom.Draw, BirthdayRoom.Draw];
 
     [Fact]
     public void Every_room_in_every_look_draws_balanced_and_within_a_frame_budget()

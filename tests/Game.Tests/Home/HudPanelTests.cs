@@ -85,6 +85,74 @@ public sealed class HudPanelTests
         Assert.True(HomeHouse.Shown(h, "HudButtons"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_map_closes_by_back_as_by_its_close_button_and_the_house_stays_as_it_was(bool back)
+    {
+        using var h = HomeHouse.Open();
+        h.Tap("MapButton");
+        h.Step(2);
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.Level));
+
+        if (back)
+        {
+            h.PressKey(Key.Escape);
+        }
+        else
+        {
+            h.Tap("CloseMap");
+        }
+        h.Step(2);
+
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.Level));
+        Assert.False(HomeHouse.Shown(h, "ExitMen"));
+        Assert.False(HomeHouse.Hud(h).CheckPanels());
+    }
+
+    [Fact]
+    public void The_side_columns_close_up_over_hidden_buttons_and_open_again_when_they_come_back()
+    {
+        using var h = HomeHouse.Open();
+        float Y(string button) => h.ScreenPointOf(h.Find(button)).Y;
+        var shop = Y("ShopButton");
+        var play = Y("PlayRoomButton");
+        Assert.True(HomeHouse.Shown(h, "ScreenshotButton"));
+        Assert.True(Y("ScreenshotButton") < shop);
+
+        h.Find("ScreenshotButton").SetActive(false);
+        h.Find("PlayRoomButton").SetActive(false);
+        h.Find("CloudGame").SetActive(true);
+        h.Step();
+        Assert.Equal(Y("SettingsButton") + (shop - Y("SettingsButton")) / 2f, Y("ShopButton"), 0.5f);
+        Assert.Equal(play, Y("CloudGame"), 0.5f);
+
+        h.Find("ScreenshotButton").SetActive(true);
+        h.Find("PlayRoomButton").SetActive(true);
+        h.Step();
+        Assert.Equal(shop, Y("ShopButton"), 0.5f);
+        Assert.Equal(play, Y("PlayRoomButton"), 0.5f);
+        Assert.True(Y("CloudGame") > play);
+    }
+
+    [Fact]
+    public void A_hidden_need_text_leaves_nothing_on_screen_not_even_its_shadow()
+    {
+        using var h = HomeHouse.Open();
+        HomeHouse.Hud(h);
+        TimeManager.instance!.TurnOnOffValueText(1, 0, 0, 0, 0);
+        var painter = new Game.Tests.Art.RecordingPainter();
+        foreach (var hidden in new[] { "HungerText", "WcText", "SleepText" })
+        {
+            var text = h.Find(hidden).GetComponent<Engine.UI.Text>()!;
+            Assert.True(text.outline);
+            text.Draw(painter, new Engine.Rendering.Rect(0, 0, 80, 30), 1f);
+        }
+        var letters = painter.Calls.Where(c => c.StartsWith("text ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(letters);
+        Assert.All(letters, c => Assert.EndsWith("a = 0 } Center", c));
+    }
+
     [Fact]
     public void Back_opens_the_exit_menu_and_closes_it_again()
     {

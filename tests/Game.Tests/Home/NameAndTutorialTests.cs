@@ -88,4 +88,30 @@ public sealed class NameAndTutorialTests
         Assert.Equal(2, saved.GetInt(PrefKeys.Level));
         Assert.True(HomeHouse.Shown(h, "LevelUpPanel"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pet_is_drawn_as_dirty_as_it_is_stored_after_the_tutorials_toilet_and_skip_and_after_a_restart(bool dirty)
+    {
+        using var h = HomeHouse.Open(tutorial: true);
+        // The tutorial's toilet visit leaves the pet dirty.
+        HomeHouse.Hud(h);
+        WcValueManager.instance!.IsDirtyBool(true);
+        h.Step();
+        Assert.True(WcValueManager.IsDirty);
+
+        h.Tap("SkipTutorialButton");
+        h.Step(5);
+        h.World.Enter();
+        Assert.False(WcValueManager.IsDirty);
+
+        h.Store.SetInt(PrefKeys.IsDirty, dirty ? 1 : 0);
+        h.Store.Flush();
+        h.Restart();
+        h.LoadScene(SceneNames.Main);
+        h.Step(3);
+        h.World.Enter();
+        Assert.Equal(dirty, WcValueManager.IsDirty);
+    }
 }

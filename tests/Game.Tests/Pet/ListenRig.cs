@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Engine.Platform;
 using Engine.Store;
 using Engine.Testing;
@@ -18,10 +19,10 @@ internal sealed class ListenRig : IDisposable
 {
     public const string Scene = "Listen";
 
-    public ListenRig(bool permission = true, int micOnOff = 0, bool tutorial = false, MemoryStore? store = null)
+    public ListenRig(bool permission = true, int micOnOff = 0, bool tutorial = false, MemoryStore? store = null, IAudioOutput? output = null)
     {
         Microphone = new FakeMicrophone(minFrequency: 8000, maxFrequency: 48000);
-        H = new Harness(Install, store: store, microphone: Microphone);
+        H = new Harness(Install, store: store, audioOutput: output, microphone: Microphone);
         H.Host.Answers[PremisijeZaTalkinga.HasPermissionCall] = _ =>
             new HostCallback(PremisijeZaTalkinga.HasPermissionCall, permission ? "True" : "False");
         if (store is null)

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Testing;
 using Engine.UI;
 using Game.Pet;
 using Game.State;
@@ -55,6 +56,47 @@ public sealed class ListenTests
         Assert.Equal(0f, rig.Player.mouthOpen);
         rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 30, "listening again");
         Assert.True(rig.Microphone.IsRecording(null));
+    }
+
+    [Fact]
+    public void A_phrase_begun_while_the_quiet_end_of_the_answer_plays_is_heard_from_its_start_and_stops_the_answer()
+    {
+        using var rig = new ListenRig();
+        rig.Listen();
+        rig.Microphone.Say(rig.Voice(0.4f));
+        rig.H.StepUntil(() => rig.Player.isPlaying, Frames10s, "the first answer");
+        // The answer is 0.2 s of room, the voice, and a second of the silence that ended it: speak in that second.
+        var spoke = false;
+        rig.H.StepUntil(() => (spoke |= rig.Player.isSpeaking) && !rig.Player.isSpeaking, Frames10s, "the quiet end of the answer");
+        rig.H.RunFor(0.4f);
+        Assert.True(rig.Player.isPlaying);
+        rig.Microphone.Say(rig.Voice(0.8f));
+
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 30, "the second phrase");
+        Assert.False(rig.Player.isPlaying);
+        Assert.Equal(["stopped", "start", "stopped"], rig.Events);
+        rig.H.StepUntil(() => rig.Player.isPlaying, Frames10s, "the second answer");
+        // 0.2 s before the voice, all of the voice, and the kept second of silence.
+        Assert.InRange(rig.Manager.currentClip!.length, 1.9f, 2.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_answer_starts_so_that_it_is_heard_two_seconds_after_the_voice(bool speaker)
+    {
+        using var rig = new ListenRig(output: speaker ? new FakeAudioOutput() : null);
+        rig.Listen();
+        rig.H.RunFor(0.5f);
+        rig.Microphone.Say(rig.Voice(0.5f));
+        rig.H.StepUntil(() => rig.Microphone.Pending == 0, Frames10s, "the end of the voice");
+        var silence = rig.H.StepUntil(() => rig.Player.isPlaying, Frames10s, "the answer") * Harness.FrameSeconds;
+
+        rig.H.World.Enter();
+        var latency = rig.H.World.Audio.outputLatency;
+        Assert.Equal(speaker, latency > 0f);
+        // Within a frame of two seconds, as the player hears it.
+        Assert.InRange(silence + latency, AudioRecorder.SilenceSeconds - Harness.FrameSeconds, AudioRecorder.SilenceSeconds + Harness.FrameSeconds);
     }
 
     [Fact]

@@ -27,12 +27,6 @@ public static class Bedroom
     /// <summary>The gift's spot, on the floor below the nightstand: it shows at lights-out when a bonus clip is ready.</summary>
     public static readonly Rect GiftSpot = new(410, 690, 90, 100);
 
-    /// <summary>In the bed close-up: the bed's spot.</summary>
-    public static readonly Rect CloseUpBedSpot = new(0, 440, 470, 340);
-
-    /// <summary>In the bed close-up: the bedside lamp's spot, on the nightstand.</summary>
-    public static readonly Rect CloseUpLampSpot = new(404, 334, 130, 190);
-
     private static readonly int[] Papers = [2, 5, 1, 4, 3, 0];
     private static readonly Color Floor = Color.Hex("#c99b82");
     private static readonly Color Trim = Color.Hex("#f1eaff");
@@ -50,26 +44,6 @@ public static class Bedroom
         RoomWindow.Light(p, glass, 860, look);
         Nightstand(p, new Rect(446, 532, 94, 112), look);
         ArtFrame.LeaveRoom(p);
-    }
-
-    /// <summary>The bed close-up, where the lamp is within reach: a big window over the bed and the nightstand at hand.</summary>
-    public static void CloseUp(IPainter p, Rect area, RoomLook look, float time)
-    {
-        ArtFrame.EnterRoom(p, area);
-        var glass = new Rect(150, 170, 200, 200);
-        Shell(p, 760, glass, look, time);
-        WallDecor.Draw(p, new Rect(20, 200, 110, 90), look.Decor, look, time);
-        RoomWindow.Light(p, glass, 960, look);
-        Nightstand(p, new Rect(396, 516, 150, 250), look);
-        ArtFrame.LeaveRoom(p);
-    }
-
-    /// <summary>The close-up with its bed and lamp, the lamp lit by day and out at night.</summary>
-    public static void CloseUpDressed(IPainter p, Rect area, RoomLook look, float time)
-    {
-        CloseUp(p, area, look, time);
-        Bed.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CloseUpBedSpot), look.Bed, look);
-        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, CloseUpLampSpot), look.Lamp, !look.Night, false, look, time);
     }
 
     private static void Shell(IPainter p, float floorLine, Rect glass, RoomLook look, float time)
