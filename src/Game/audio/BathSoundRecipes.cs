@@ -18,7 +18,7 @@ public static class BathSoundRecipes
             var hertz = 1800f + (float)pad.Random.NextDouble() * 2600f;
             pad.Tone(at, 0.02f, Adsr.Pluck(0.001f, 0.019f), 0.12f, hertz, hertz * 0.7f);
         }
-        return pad.ToLoop("shower-loop", -7f, crossfade);
+        return pad.ToLoop("shower-loop", -6f, crossfade);
     }
 
     /// <summary>A squeak of soap on wet fur: a quick rubbery chirp through a narrow resonance.</summary>
@@ -36,7 +36,8 @@ public static class BathSoundRecipes
     public static AudioClip IceCrack()
     {
         var pad = new SynthBuffer(1.1f, seed: 42)
-            .Noise(0f, 0.08f, Adsr.Pluck(0.001f, 0.079f), 1f, FilterKind.HighPass, 2500f)
+            // Band noise, not high-passed: the very top of white noise jumps from sample to sample and clicks.
+            .Noise(0f, 0.08f, Adsr.Pluck(0.002f, 0.078f), 1f, FilterKind.BandPass, 3200f, q: 0.9f)
             .Noise(0.03f, 0.06f, Adsr.Pluck(0.001f, 0.059f), 0.7f, FilterKind.BandPass, 1400f, q: 2f)
             .Tone(0f, 0.18f, Adsr.Pluck(0.003f, 0.17f), 0.6f, 160f, 60f);
         for (var i = 0; i < 14; i++)

@@ -24,6 +24,8 @@ public sealed class ClipLevelTests
         }
         data.Add("kitchen", 0);
         data.Add("kitchen", 1);
+        data.Add("bath", 0);
+        data.Add("bath", 1);
         return data;
     }
 
@@ -43,12 +45,15 @@ public sealed class ClipLevelTests
         Assert.InRange(LargestStep(s), 0f, 0.5f);
     }
 
-    [Fact]
-    public void The_toilet_loop_runs_on_into_its_start_without_a_jump()
+    [Theory]
+    [InlineData("toilet")]
+    [InlineData("shower")]
+    public void A_water_loop_runs_on_into_its_start_without_a_jump(string loop)
     {
-        var s = Samples(Bank.ToiletLoop);
+        var clip = loop == "toilet" ? Bank.ToiletLoop : Bank.ShowerLoop;
+        var s = Samples(clip);
 
-        Assert.InRange(Bank.ToiletLoop.length, 1f, 4f);
+        Assert.InRange(clip.length, 1f, 4f);
         Assert.InRange(s.Max(MathF.Abs), QuietestPeak, 0.9f);
         Assert.InRange(MathF.Abs(s.Average()), 0f, 0.002f);
         Assert.InRange(MathF.Abs(s[^1] - s[0]), 0f, LargestStep(s));
@@ -59,13 +64,14 @@ public sealed class ClipLevelTests
     public void Every_start_makes_the_same_sounds()
     {
         var again = new SoundBank();
-        Assert.All(Bank.UI.Zip(again.UI).Concat(Bank.Scene.Zip(again.Scene)).Concat(List(Bank, "kitchen").Zip(List(again, "kitchen"))), pair => Assert.Equal(Samples(pair.First), Samples(pair.Second)));
+        Assert.All(Bank.UI.Zip(again.UI).Concat(Bank.Scene.Zip(again.Scene)).Concat(List(Bank, "kitchen").Zip(List(again, "kitchen"))).Concat(List(Bank, "bath").Zip(List(again, "bath"))), pair => Assert.Equal(Samples(pair.First), Samples(pair.Second)));
     }
 
     private static AudioClip[] List(SoundBank bank, string list) => list switch
     {
         "ui" => bank.UI,
         "scene" => bank.Scene,
+        "bath" => [bank.SoapSqueak, bank.IceCrack],
         _ => [bank.Munch, bank.Refusal],
     };
 
