@@ -11,7 +11,10 @@ namespace Desktop.Storage;
 /// Every row is read into memory when the store opens; reads and writes then work on memory, and <see cref="Flush"/>
 /// commits what is pending in one transaction, so a crash keeps either all of a flush or none of it. A flush with
 /// nothing pending touches no file. A file that is not one of our stores is renamed aside, never deleted, and a fresh
-/// store starts. A commit that fails is logged and its values stay pending for the next flush; it never throws.
+/// store starts; a row that cannot be read as a value (<see cref="StoredRow"/>) counts as missing and stays as it is.
+/// A commit that fails is logged and its values stay pending for the next flush; it never throws. A folder or file
+/// this user cannot write is read and left exactly as it is: the game plays on in memory and
+/// <see cref="UnwritableFolder"/> says where saving failed.
 /// </remarks>
 public sealed class SqliteStore : IStore, IDisposable
 {
@@ -24,21 +27,48 @@ public sealed class SqliteStore : IStore, IDisposable
         "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
         "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
 
-    private readonly SqliteConnection connection;
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+
+    private readonly string folder;
+    private readonly SqliteConnection? connection;
     private readonly ILog log;
     private readonly View view;
+    private string lastFailure = "";
 
-    /// <summary>Opens or creates <c>prefs.db</c> in <paramref name="folder"/>, setting an unreadable file aside first.</summary>
-    /// <exception cref="IOException">The folder allows neither setting a file aside nor starting a fresh store.</exception>
+    /// <summary>
+    /// Opens or creates <c>prefs.db</c> in <paramref name="folder"/>, setting an unreadable file aside first. It never
+    /// throws for what it finds on disk: when nothing can be written there, the store works in memory.
+    /// </summary>
     public SqliteStore(string folder, ILog log)
+        : this(folder, log, WriteAccess.Allowed)
     {
-        this.log = log;
-        var path = Path.Combine(folder, FileName);
-        var problem = File.Exists(path) ? Check(path) : "";
-        connection = (problem.Length == 0 ? TryOpen(path, out problem) : null) ?? OpenAfresh(path, problem);
-        view = new View(this);
-        Load();
     }
+
+    /// <summary>As the public constructor, asking <paramref name="mayWrite"/> whether a path may be written (tests run as root, whom no permission stops).</summary>
+    internal SqliteStore(string folder, ILog log, Func<string, bool> mayWrite)
+    {
+        this.folder = folder;
+        this.log = log;
+        view = new View(this);
+        var path = Path.Combine(folder, FileName);
+        if (!mayWrite(folder) || !mayWrite(path))
+        {
+            CannotWrite("this user may not write it");
+            LoadReadOnly(path);
+            return;
+        }
+        var journals = ExistingJournals(path);
+        var problem = File.Exists(path) ? Check(path) : "";
+        connection = problem.Length == 0 ? TryOpen(path, out problem) : null;
+        connection ??= OpenAfresh(path, problem, journals);
+        if (connection is not null)
+        {
+            Load(connection);
+        }
+    }
+
+    /// <summary>The data folder while saving fails for a reason that will not pass by itself; else null.</summary>
+    public string? UnwritableFolder { get; private set; }
 
     public int GetInt(string key, int defaultValue = 0) => view.GetInt(key, defaultValue);
 
@@ -60,22 +90,40 @@ public sealed class SqliteStore : IStore, IDisposable
         try
         {
             view.Flush();
+            lastFailure = "";
         }
         catch (SqliteException e)
         {
-            // Losing a save is bad, losing the game over it is worse: the values stay pending and the next flush retries.
-            log.Error($"could not save the store, will try again at the next save: {e.Message}");
+            // Losing a save is bad, losing the game over it is worse: the values stay pending and the next flush
+            // retries. A failure that repeats itself is said once.
+            if (e.Message != lastFailure)
+            {
+                log.Error($"could not save the store, will try again at the next save: {e.Message}");
+                lastFailure = e.Message;
+            }
+            // Another copy of the game holding the lock lets go in a moment; anything else is the disk saying no.
+            if (e.SqliteErrorCode is not (SQLiteBusy or SQLiteLocked))
+            {
+                UnwritableFolder = folder;
+            }
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose() => connection?.Dispose();
+
+    private const int SQLiteBusy = 5;
+    private const int SQLiteLocked = 6;
+
+    private void CannotWrite(string why)
+    {
+        UnwritableFolder = folder;
+        log.Error($"{Path.Combine(folder, FileName)} cannot be saved ({why}); the game plays on without saving and leaves the folder as it is");
+    }
 
     /// <summary>Returns why the file is not a store of ours, or "" when it is one.</summary>
     private static string Check(string path)
     {
-        // Read-only, because a writable connection deletes a -wal file when it closes, and a file we reject
-        // must be kept exactly as we found it.
-        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+        using var connection = ConnectReadOnly(path);
         try
         {
             connection.Open();
@@ -93,6 +141,51 @@ public sealed class SqliteStore : IStore, IDisposable
             return e.Message;
         }
     }
+
+    /// <summary>Reads a store we may not write, touching nothing; one that is not ours is left alone and the run starts empty.</summary>
+    private void LoadReadOnly(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+        var problem = Check(path);
+        if (problem.Length > 0)
+        {
+            log.Error($"{FileName} could not be read as a store ({problem}); it stays as it is and the game starts afresh");
+            return;
+        }
+        using var reader = ConnectReadOnly(path);
+        try
+        {
+            reader.Open();
+            Load(reader);
+        }
+        catch (SqliteException e)
+        {
+            log.Error($"{FileName} could not be read ({e.Message}); the game starts afresh");
+        }
+    }
+
+    /// <summary>
+    /// A connection that changes nothing on disk. A read-only connection still makes the -wal and -shm files of a
+    /// WAL store, and a writable one deletes a -wal when it closes; a file we reject or may not write must be kept
+    /// exactly as we found it. Without journal files beside it, the file is all there is to read, so it is opened as
+    /// immutable, which makes none; with them, their commits count, so they are read as they are.
+    /// </summary>
+    private static SqliteConnection ConnectReadOnly(string path) => ExistingJournals(path).Length == 0
+        ? new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = "file:" + UriPath(path) + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString())
+        : Connect(path, SqliteOpenMode.ReadOnly);
+
+    // The characters SQLite's URI names give a meaning to; the rest of a path stands for itself.
+    private static string UriPath(string path) => path.Replace("%", "%25").Replace("?", "%3f").Replace("#", "%23");
+
+    private static string[] ExistingJournals(string path) => JournalSuffixes.Where(s => File.Exists(path + s)).ToArray();
 
     private static SqliteConnection? TryOpen(string path, out string problem)
     {
@@ -125,15 +218,36 @@ public sealed class SqliteStore : IStore, IDisposable
         DefaultTimeout = 1,
     }.ToString());
 
-    private SqliteConnection OpenAfresh(string path, string problem)
+    /// <summary>Sets the file aside and starts a fresh store; null (and the store in memory) when the folder will not let it.</summary>
+    private SqliteConnection? OpenAfresh(string path, string problem, string[] journals)
     {
-        var aside = SetAside(path);
-        log.Error($"{FileName} could not be read as a store ({problem}); kept it as {Path.GetFileName(aside)} and started afresh");
-        return TryOpen(path, out var again) ?? throw new IOException($"cannot create a fresh {path}: {again}");
+        string aside;
+        try
+        {
+            aside = File.Exists(path) ? SetAside(path, journals) : "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CannotWrite($"it could not be read as a store ({problem}) nor set aside ({e.Message})");
+            return null;
+        }
+        if (aside.Length > 0)
+        {
+            log.Error($"{FileName} could not be read as a store ({problem}); kept it as {Path.GetFileName(aside)} and started afresh");
+        }
+        var fresh = TryOpen(path, out var again);
+        if (fresh is null)
+        {
+            CannotWrite($"a fresh store could not be made: {again}");
+        }
+        return fresh;
     }
 
-    /// <summary>Renames the file and its journal files to a dated name that is not taken yet.</summary>
-    private static string SetAside(string path)
+    /// <summary>
+    /// Renames the file and the journal files that were there before we looked (<paramref name="journals"/>) to a dated
+    /// name that is not taken yet; journal files our own check made are empty and go.
+    /// </summary>
+    private static string SetAside(string path, string[] journals)
     {
         var stem = $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}";
         var aside = stem;
@@ -141,45 +255,51 @@ public sealed class SqliteStore : IStore, IDisposable
         {
             aside = $"{stem}-{n}";
         }
-        foreach (var suffix in new[] { "-wal", "-shm", "-journal", "" })
+        foreach (var suffix in JournalSuffixes)
         {
-            if (File.Exists(path + suffix))
+            if (journals.Contains(suffix))
             {
                 File.Move(path + suffix, aside + suffix);
             }
+            else
+            {
+                File.Delete(path + suffix);
+            }
         }
+        File.Move(path, aside);
         return aside;
     }
 
-    private void Load()
+    private void Load(SqliteConnection from)
     {
-        using var command = connection.CreateCommand();
+        using var command = from.CreateCommand();
         command.CommandText = "SELECT key, kind, value FROM prefs";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var key = reader.GetString(0);
-            switch ((StoreValueKind)reader.GetInt32(1))
+            // A row we cannot read stays in the file as it is, until the game writes that key itself.
+            if (reader.GetValue(0) is not string key)
             {
-                case StoreValueKind.Int:
-                    view.Load(key, StoreValue.Of(reader.GetInt32(2)));
-                    break;
-                case StoreValueKind.Float:
-                    // A NaN is written as NULL.
-                    view.Load(key, StoreValue.Of(reader.IsDBNull(2) ? float.NaN : (float)reader.GetDouble(2)));
-                    break;
-                case StoreValueKind.String:
-                    view.Load(key, StoreValue.Of(reader.GetString(2)));
-                    break;
-                default:
-                    // Not written by us; left in the file untouched rather than guessed at.
-                    break;
+                log.Error($"{FileName}: skipped a row whose key is not a text");
+            }
+            else if (StoredRow.Read(reader.GetValue(1), reader.GetValue(2), out var why) is { } value)
+            {
+                view.Load(key, value);
+            }
+            else
+            {
+                log.Error($"{FileName}: \"{key}\" could not be read ({why}); it counts as missing");
             }
         }
     }
 
     private void Write(IReadOnlyDictionary<string, StoreValue> changes)
     {
+        if (connection is null)
+        {
+            // Nothing can be written here (said once at the start); the run's values live in memory.
+            return;
+        }
         using var transaction = connection.BeginTransaction();
         using var command = connection.CreateCommand();
         command.Transaction = transaction;

@@ -25,4 +25,10 @@ public interface IStore
     bool HasKey(string key);
 
     void Flush();
+
+    /// <summary>
+    /// Null while writes reach the disk; otherwise the folder that cannot be written, so the game can tell the player
+    /// where. A store that cannot save keeps working in memory: reads see every write of the run.
+    /// </summary>
+    string? UnwritableFolder => null;
 }

@@ -31,6 +31,9 @@ public class MemoryStore : IStore
 
     public int PendingCount => pending.Count;
 
+    /// <summary>Set by a test to play a store whose folder cannot be written.</summary>
+    public string? UnwritableFolder { get; set; }
+
     public int GetInt(string key, int defaultValue = 0) =>
         live.TryGetValue(key, out var v) && v.Kind == StoreValueKind.Int ? v.Int : defaultValue;
 

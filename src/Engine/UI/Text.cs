@@ -13,6 +13,9 @@ public sealed class Text : Graphic
     public TextAlign alignment { get; set; } = TextAlign.Center;
     public bool wrap { get; set; } = true;
 
+    /// <summary>A line wider than the rectangle is drawn smaller until it fits, so no number spills out of its box.</summary>
+    public bool resizeTextForBestFit { get; set; }
+
     /// <summary>A soft dark outline under the letters so white text reads on any room.</summary>
     public bool outline { get; set; }
 
@@ -23,7 +26,8 @@ public sealed class Text : Graphic
             return;
         }
         IReadOnlyList<string> lines = wrap ? Wrap(p, text, fontSize, rect.width) : text.Split('\n');
-        var lineHeight = fontSize * 1.15f;
+        var size = resizeTextForBestFit ? FittingSize(p, lines, rect.width) : fontSize;
+        var lineHeight = size * 1.15f;
         var y = rect.center.Y - lines.Count * lineHeight / 2f;
         var tint = color.WithAlpha(alpha);
         foreach (var line in lines)
@@ -37,11 +41,17 @@ public sealed class Text : Graphic
             if (outline)
             {
                 // The shadow fades with the letters: a text made clear to hide it leaves no dark ghost behind.
-                p.Text(line, new Vector2(x + 1.5f, y + 2f), fontSize, new Color(40, 30, 60, (byte)(140 * tint.a / 255)), alignment);
+                p.Text(line, new Vector2(x + 1.5f, y + 2f), size, new Color(40, 30, 60, (byte)(140 * tint.a / 255)), alignment);
             }
-            p.Text(line, new Vector2(x, y), fontSize, tint, alignment);
+            p.Text(line, new Vector2(x, y), size, tint, alignment);
             y += lineHeight;
         }
+    }
+
+    private float FittingSize(IPainter p, IReadOnlyList<string> lines, float width)
+    {
+        var widest = lines.Max(line => p.MeasureText(line, fontSize).X);
+        return widest > width && widest > 0f ? fontSize * width / widest : fontSize;
     }
 
     private static List<string> Wrap(IPainter p, string text, float size, float width)

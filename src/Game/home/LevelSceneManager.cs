@@ -41,7 +41,7 @@ public sealed class LevelSceneManager : Component
     {
         Ads.instance?.ShowInterstitial();
         Loading?.SetActive(false);
-        var level = world.Store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
+        var level = LevelManager.StoredLevel(world.Store);
         World.Current.Shared<ClassState>().Levelcurrect = level;
         if (levels.Length == 0 || ImageForLevel.Length < 2)
         {

@@ -67,7 +67,10 @@ public static class HudControls
     {
         var pill = Ui.Image(canvas, name, new Vector2(0.2f, 0.045f), Vector2.Zero, new Vector2(180, 44), HudSprites.CoinPill);
         pill.raycastTarget = false;
-        return Ui.Text(pill.transform, textName, "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+        var balance = Ui.Text(pill.transform, textName, "", new Vector2(0.55f, 0.5f), Vector2.Zero, new Vector2(110, 40), 28f, Palette.Ink);
+        // A balance of ten digits still fits its slot.
+        balance.resizeTextForBestFit = true;
+        return balance;
     }
 
     /// <summary>A card's title, on its ribbon (<paramref name="card"/> is the card's rectangle, its ribbon <paramref name="tone"/>).</summary>

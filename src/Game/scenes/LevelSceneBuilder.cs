@@ -54,6 +54,7 @@ public static class LevelSceneBuilder
         var markerLevel = Ui.Text(marker.transform, "MarkerLevel", "1", new Vector2(0.5f, 0f),
             new Vector2(pennant.center.X, 220 * MapMarker.MarkAt + pennant.center.Y - 3f), new Vector2(pennant.width, pennant.height), 22f, Palette.Cream);
         markerLevel.outline = true;
+        markerLevel.resizeTextForBestFit = true;
 
         HudControls.Picture(canvas, "MapTitleBar", new Rect(0, 0, 540, LevelMapArt.TitleBar), LevelMapArt.Title);
         var face = LevelMapArt.TitleFace;

@@ -34,6 +34,7 @@ public static class ProgressHud
         level.LevelDisplay = bar;
         level.WavePos = Ui.Rect(bar.transform, "XpWave", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         level.LevelText = Ui.Text(bar.transform, "LevelText", "", new Vector2(0.1f, 0.52f), Vector2.Zero, new Vector2(52, 40), 24f, Palette.Ink);
+        level.LevelText.resizeTextForBestFit = true;
         var map = Ui.Rect(canvas, "MapButton", new Vector2(0.91f, 0.15f), Vector2.Zero, new Vector2(76, 76));
         var mapLook = map.gameObject.AddComponent<HudButton>();
         mapLook.tone = ButtonTone.Gold;
@@ -64,6 +65,7 @@ public static class ProgressHud
             MoneyIcons.LevelStar(p, Rect.FromCenter(r.center, new Vector2(size, size)), tint);
         };
         level.levelUPleveltext = Ui.Text(star.transform, "LevelUpLevelText", "", new Vector2(0.5f, 0.54f), Vector2.Zero, new Vector2(200, 90), 64f, Palette.Ink);
+        level.levelUPleveltext.resizeTextForBestFit = true;
         var collect = Ui.Rect(card.transform, "CollectButton", new Vector2(0.5f, 0.86f), Vector2.Zero, new Vector2(260, 84));
         var look = collect.gameObject.AddComponent<HudButton>();
         look.tone = ButtonTone.Coral;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Store;
 using Engine.UI;
 
 namespace Game.State;
@@ -39,7 +40,7 @@ public sealed class CoinManager : Component, ICoinDisplay
         var store = world.Store;
         if (store.GetInt(PrefKeys.CoinsMerged, 0) != 0)
         {
-            coins = store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins);
+            coins = StoredCoins(store);
         }
         else
         {
@@ -48,10 +49,13 @@ public sealed class CoinManager : Component, ICoinDisplay
         ShowCoins();
     }
 
-    /// <summary>Adds <paramref name="value"/> coins (negative takes them away, unchecked) and refreshes every open coin display.</summary>
+    /// <summary>
+    /// Adds <paramref name="value"/> coins (negative takes them away, unchecked) and refreshes every open coin display.
+    /// The balance stops at the 32-bit limit instead of wrapping round to a debt.
+    /// </summary>
     public void AdCoins(int value)
     {
-        coins += value;
+        coins = Saturating.Add(coins, value);
         world.Store.SetInt(PrefKeys.Coins, coins);
         world.Store.Flush();
         RefreshCoinDisplay();
@@ -65,17 +69,17 @@ public sealed class CoinManager : Component, ICoinDisplay
     /// </summary>
     public void RemoveCoins(int value)
     {
-        if (coins - value < 0)
+        if ((long)coins - value < 0)
         {
             shop.GoToShopFromArrangment();
         }
         else
         {
-            coins -= value;
+            coins = Saturating.Add(coins, -(long)value);
             world.Store.SetInt(PrefKeys.Coins, coins);
             world.Store.Flush();
         }
-        coins = world.Store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins);
+        coins = StoredCoins(world.Store);
         ShowCoins();
     }
 
@@ -87,7 +91,7 @@ public sealed class CoinManager : Component, ICoinDisplay
         var old = store.GetInt(PrefKeys.OldCoins, 0);
         if (old < 1)
         {
-            coins = store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins);
+            coins = StoredCoins(store);
         }
         else
         {
@@ -96,12 +100,15 @@ public sealed class CoinManager : Component, ICoinDisplay
         var diamant = store.GetInt(PrefKeys.Diamant, 0);
         if (diamant > 0)
         {
-            coins += diamant;
+            coins = Saturating.Add(coins, diamant);
         }
         store.SetInt(PrefKeys.CoinsMerged, 1);
         store.SetInt(PrefKeys.Coins, coins);
         store.Flush();
     }
+
+    // A debt is no balance the game ever makes: one found in the save is an empty purse.
+    private static int StoredCoins(IStore store) => Math.Max(0, store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins));
 
     private void ShowCoins()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Store;
 using Engine.UI;
 
 namespace Game.State;
@@ -73,16 +74,16 @@ public sealed class LevelManager : Component
         if (HouseFacts.ISTUTORIAL)
         {
             store.SetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
-            LevelCurrect = store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
+            LevelCurrect = StoredLevel(store);
             store.SetFloat(PrefKeys.Xplvl, 0f);
             store.Flush();
         }
         else
         {
-            LevelCurrect = store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel);
+            LevelCurrect = StoredLevel(store);
             ShowLevel(LevelText, LevelCurrect);
         }
-        xp = store.GetFloat(PrefKeys.Xplvl, 0f);
+        xp = StoredXp(store);
     }
 
     protected override void Update()
@@ -136,8 +137,9 @@ public sealed class LevelManager : Component
         Invoke(() => sounds.ClickPlay(LevelUpSound), LevelUpSoundDelay);
         LevelUpPanel?.SetActive(true);
         var store = world.Store;
-        // A store that never held a level is at the first one, as every other reader of the key assumes.
-        var level = store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel) + 1;
+        // A store that never held a level is at the first one, as every other reader of the key assumes; the last
+        // level there is stays the last.
+        var level = Saturating.Add(StoredLevel(store), 1);
         store.SetInt(PrefKeys.Level, level);
         if (LevelDisplay is not null)
         {
@@ -190,6 +192,12 @@ public sealed class LevelManager : Component
         WcValueManager.value = 0f;
         BedroomSleepManager.value = 0f;
     }
+
+    /// <summary>The stored level, at least the first: a save can hold any number, and no level is below the first.</summary>
+    public static int StoredLevel(IStore store) => Math.Max(PrefKeys.DefaultLevel, store.GetInt(PrefKeys.Level, PrefKeys.DefaultLevel));
+
+    // XP that is not a number would never reach a level-up, nor fill the bar.
+    private static float StoredXp(IStore store) => store.GetFloat(PrefKeys.Xplvl, 0f) is var xp && float.IsFinite(xp) ? Math.Max(xp, 0f) : 0f;
 
     private bool MayLevelUp() =>
         HouseFacts.RoomCount == Rooms.LivingRoom

@@ -85,6 +85,12 @@ public abstract class NeedMeter : Component
         }
     }
 
+    /// <summary>
+    /// A stored value as a percentage: the save is the player's file, and a value no care could have made (NaN, an
+    /// infinity, past either end) would otherwise never drain or show as a number wider than its bar.
+    /// </summary>
+    public float InRange(float stored) => float.IsFinite(stored) ? Math.Clamp(stored, 0f, 100f) : StartDefault;
+
     /// <summary>Shows the text (<paramref name="i"/> nonzero) or hides it (0).</summary>
     public void ShowTime(int i)
     {
@@ -129,7 +135,7 @@ public abstract class NeedMeter : Component
 
     protected override void Start()
     {
-        Value = HouseFacts.ISTUTORIAL ? 0f : world.Store.GetFloat(StoreKey, StartDefault);
+        Value = HouseFacts.ISTUTORIAL ? 0f : InRange(world.Store.GetFloat(StoreKey, StartDefault));
         RefreshCalculate(0f);
     }
 

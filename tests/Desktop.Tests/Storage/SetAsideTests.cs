@@ -31,6 +31,8 @@ public sealed class SetAsideTests : IDisposable
 
         var aside = Assert.Single(folder.SetAside());
         Assert.Equal(original, File.ReadAllBytes(aside));
+        // Only what was there goes aside: looking at the file made no journal files beside it.
+        Assert.False(File.Exists(aside + "-wal") || File.Exists(aside + "-shm"));
         Assert.Contains(Path.GetFileName(aside), Assert.Single(log.Lines), StringComparison.Ordinal);
         using var reopened = new SqliteStore(folder.Path, log);
         Assert.Equal(75, reopened.GetInt("Coins"));
@@ -48,6 +50,7 @@ public sealed class SetAsideTests : IDisposable
         }
         var aside = Assert.Single(folder.SetAside());
         Assert.Equal("its journal", File.ReadAllText(aside + "-wal"));
+        Assert.False(File.Exists(aside + "-shm"));
     }
 
     private static void Make(string file, string path)
