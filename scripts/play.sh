@@ -11,4 +11,7 @@ if [ ! -f "$game" ] || [ -n "$(find src Directory.Build.props Directory.Packages
         -not -path '*/bin/*' -not -path '*/obj/*' -print -quit)" ]; then
     dotnet build -c Release src/Desktop -v quiet -nologo
 fi
+# The runtime's diagnostic socket and debugger pipes would stay in the temporary folder after every killed run;
+# nobody attaches tools to a played game, so they are off unless the player asks for them.
+export DOTNET_EnableDiagnostics="${DOTNET_EnableDiagnostics:-0}"
 exec dotnet "$game" "$@"

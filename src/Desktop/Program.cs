@@ -66,6 +66,10 @@ public static class Program
         });
         world.Share(synthesising.GetAwaiter().GetResult());
         Game.GameSetup.Install(world);
+        if (!SceneCheck.Known(world, StartScene(args)))
+        {
+            return 2;
+        }
         Game.GameSetup.Start(world, StartScene(args));
         window.Run(world);
         return 0;

@@ -171,7 +171,7 @@ internal sealed class WindowedGame : IDisposable
 
     private static string Text(Task<string> stream) => stream.IsCompletedSuccessfully ? stream.Result : "(still open)";
 
-    private static string ProgramPath()
+    internal static string ProgramPath()
     {
         // tests/Desktop.Tests/bin/<configuration>/net10.0 -> src/Desktop/bin/<configuration>/net10.0
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
