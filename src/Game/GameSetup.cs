@@ -33,6 +33,10 @@ public static class GameSetup
         world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));
     }
 
-    /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for.</summary>
-    public static void Start(World world, string? scene = null) => world.Scenes.LoadScene(scene ?? SplashScene);
+    /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for, under the save notice.</summary>
+    public static void Start(World world, string? scene = null)
+    {
+        SaveNoticeBuilder.Install(world);
+        world.Scenes.LoadScene(scene ?? SplashScene);
+    }
 }

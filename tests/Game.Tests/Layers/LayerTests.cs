@@ -22,6 +22,7 @@ public sealed class LayerTests
         { "Game.Host", ["Game.Scenes"] },
         { "Game.Art", [.. Gameplay, "Game.Scenes"] },
         { "Game.Audio", [.. Gameplay, "Game.Scenes", "Game.State"] },
+        { "Game.Notice", [.. Gameplay, "Game.Scenes", "Game.Art"] },
     };
 
     [Theory]
