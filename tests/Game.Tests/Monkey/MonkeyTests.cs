@@ -1,0 +1,44 @@
+using Engine.Testing;
+using Game.Home;
+using Game.State;
+using Game.Tests.Home;
+
+namespace Game.Tests.Monkey;
+
+/// <summary>Half an hour of random play in every scene the game has, opened as <c>--scene</c> opens it.</summary>
+public sealed class MonkeyTests
+{
+    public const float Minutes = 30f;
+
+    /// <summary>Every registered scene for a player past the tutorial, and the first launch from the splash screen and in the house.</summary>
+    public static TheoryData<string, int, bool> Runs()
+    {
+        using var h = new Harness(GameSetup.Install);
+        var runs = new TheoryData<string, int, bool>();
+        var seed = 1;
+        foreach (var scene in h.World.Scenes.RegisteredNames)
+        {
+            runs.Add(scene, seed++, false);
+        }
+        runs.Add(GameSetup.SplashScene, seed++, true);
+        runs.Add(SceneNames.Main, seed, true);
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Random_play_breaks_no_rule(string scene, int seed, bool firstLaunch)
+    {
+        using var h = new Harness(GameSetup.Install, seed: seed);
+        if (!firstLaunch)
+        {
+            h.Store.SetInt(PrefKeys.FirstLaunch, 1);
+            h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
+            h.Store.SetString(PrefKeys.RewardDate, HomeHouse.Today(h));
+            h.Store.Flush();
+        }
+        h.World.Enter();
+        GameSetup.Start(h.World, scene);
+        new Monkey(h, seed).Play(scene, Minutes);
+    }
+}
