@@ -12,7 +12,10 @@ namespace Desktop.Audio;
 /// window's first frame need not wait for); the first call that needs it waits for the load to end. One capture at
 /// a time. OpenAL Soft converts any rate, so every device reports 8 to 48 kHz. Without the library,
 /// a sound server or a device, the device list is empty and <see cref="Start"/> answers null. A device that goes away
-/// ends its capture; the clip keeps what was captured.
+/// ends its capture; the clip keeps what was captured. PulseAudio does not say a source went: it moves the capture to
+/// another one (often the speaker's monitor, where the pet would hear itself), so the list of devices is looked at
+/// twice a second and a capture whose device left it ends. A capture of the default device also ends when another
+/// device becomes the default (a headset plugged in again), so that the next start follows it.
 /// </remarks>
 public sealed class OpenAlMicrophone : IMicrophone, IDisposable
 {
@@ -21,6 +24,8 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
 
     // OpenAL's own ring: a second, so a long hitch of the game loop loses nothing.
     private const int RingSeconds = 1;
+
+    private const float DeviceCheckSeconds = 0.5f;
 
     private readonly Task<(OpenAlCapture? Capture, string? Why)> loading;
     private readonly ILog log;
@@ -31,6 +36,8 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
     private string? deviceName;
     private AudioClip? clip;
     private bool looping;
+    private bool wasDefault;
+    private float sinceDeviceCheck;
     private int position;
 
     private OpenAlMicrophone(ILog log)
@@ -86,6 +93,8 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
         }
         this.device = opened;
         deviceName = name;
+        wasDefault = Devices is [var first, ..] && first == name;
+        sinceDeviceCheck = 0f;
         clip = AudioClip.Create("Microphone", lengthSeconds * frequency, 1, frequency);
         looping = loop;
         position = 0;
@@ -111,7 +120,7 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
         {
             return;
         }
-        if (capture.Integer(device, OpenAlCapture.Connected) == 0)
+        if (capture.Integer(device, OpenAlCapture.Connected) == 0 || DeviceMoved(frameSeconds))
         {
             Close();
             return;
@@ -154,6 +163,19 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
             return;
         }
         Close();
+    }
+
+    // True, at most twice a second, when the device left the list or the default device it was is no longer the default.
+    private bool DeviceMoved(float frameSeconds)
+    {
+        sinceDeviceCheck += frameSeconds;
+        if (sinceDeviceCheck < DeviceCheckSeconds)
+        {
+            return false;
+        }
+        sinceDeviceCheck = 0f;
+        var names = Devices;
+        return !names.Contains(deviceName!) || (wasDefault && names[0] != deviceName);
     }
 
     private string? Resolve(string? device)

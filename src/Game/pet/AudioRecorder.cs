@@ -134,11 +134,12 @@ public sealed class AudioRecorder : Component
         EndPhrase();
     }
 
-    private void EndPhrase()
+    /// <summary>Stops, emitting the phrase being recorded without its last second; false when that left nothing to emit.</summary>
+    private bool EndPhrase()
     {
         if (_micName is null)
         {
-            return;
+            return false;
         }
         var position = Microphone.IsRecording(_micName) ? Microphone.GetPosition(_micName) : lastPosition;
         var phrase = _state == RecordingState.Record ? Cut(position) : null;
@@ -149,6 +150,7 @@ public sealed class AudioRecorder : Component
         {
             OnRecordingEnd.Invoke(phrase);
         }
+        return phrase is not null;
     }
 
     // The silence has lasted: the phrase goes out and the recorder listens on the same capture for the next one.
@@ -296,9 +298,10 @@ public sealed class AudioRecorder : Component
     private void CaptureEnded()
     {
         lost = true;
-        if (_state == RecordingState.Record)
+        // A phrase too short to keep leaves the pet nothing to answer, and then nothing would start listening again
+        // but the recorder itself.
+        if (_state == RecordingState.Record && EndPhrase())
         {
-            EndPhrase();
             return;
         }
         Open(logMissing: false);

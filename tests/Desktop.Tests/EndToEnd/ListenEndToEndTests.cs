@@ -1,14 +1,7 @@
 using System.Diagnostics;
-using Desktop.Audio;
-using Desktop.Platform;
-using Engine;
 using Engine.Audio;
-using Engine.Store;
-using Engine.Testing;
-using Game.Host;
 using Game.Pet;
 using Game.Scenes;
-using Game.State;
 using Xunit.Abstractions;
 
 namespace Desktop.Tests.EndToEnd;
@@ -35,41 +28,8 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         sound.Run("sox", "-n", "-r", "22050", "-c", "1", room, "synth", "20", "pinknoise", "vol", "0.005");
         var heard = sound.Record(VirtualSound.MicrophoneSink);
         var answered = sound.Record(VirtualSound.SpeakerSink);
-        sound.UseInThisProcess();
-
-        var log = new RecordingLog();
-        var store = new MemoryStore();
-        using var microphone = OpenAlMicrophone.Open(log);
-        using var speaker = RaylibAudioOutput.TryOpen(log);
-        Assert.True(speaker is not null, string.Join('\n', log.Lines));
-        Assert.NotEmpty(microphone.Devices);
-        var clock = new SystemClock();
-        var platform = new DesktopPlatform(sound.Folder, log);
-        var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(sound.Folder, clock, log), "local_en");
-        using var world = new World(new WorldServices
-        {
-            Clock = clock,
-            Store = store,
-            Platform = platform,
-            Host = new MicrophonePermissionHost(host, store, microphone),
-            AudioOutput = speaker,
-            Microphone = microphone,
-            Log = log,
-        });
-        world.Scenes.Register("Listen", Build);
-        world.Scenes.LoadScene("Listen");
-        var frames = new FrameLoop(world);
-
-        // The desktop asks the player before the microphone is ever opened.
-        frames.Until(() => world.FindObjectsOfType<ListenQuestion>().SingleOrDefault()?.isAsking == true, 5, "the question");
-        Assert.False(microphone.IsRecording(null));
-        world.FindObjectsOfType<ListenQuestion>().Single().Answer(true);
-        frames.Until(() => PremisijeZaTalkinga.hasRecPremission && store.GetInt(PrefKeys.MicOnOff) == 0, 5, "the permission");
-
-        var manager = ScenexManager.Instance!;
-        var recorder = manager.recorder!;
-        manager.ClickButtonStartAnimator();
-        frames.Until(() => recorder.State == RecordingState.Sleep, 5, "listening");
+        using var pet = new ListeningPet(sound);
+        var (frames, manager, recorder) = (pet.Frames, pet.Manager, pet.Recorder);
 
         // A quiet room is not a voice.
         sound.Start("paplay", "-d", VirtualSound.MicrophoneSink, room);
@@ -99,15 +59,6 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         Assert.True(Math.Abs(ratio / ListenSetup.DefaultPitch - 1) <= 0.05, report);
         Assert.True(Math.Abs(duration - 1) <= 0.10, report);
         Assert.True(delay is > 0 and <= 2.1, report);
-    }
-
-    private static void Build(Scene scene)
-    {
-        var ads = scene.Create(Ads.ObjectName);
-        ads.AddComponent<Ads>();
-        scene.Create("Pet").AddComponent<CharacterControllSound>();
-        ListenSetup.Build(scene, ads, Ui.Canvas(scene, "Hud").transform);
-        StandIns.Complete(scene);
     }
 
     // How much higher the answer sounds: the shift raises every harmonic by the same ratio, so the answer's long-term
@@ -168,45 +119,5 @@ public sealed class ListenEndToEndTests(ITestOutputHelper output)
         var vx = pairs.Sum(p => (p.X - mx) * (p.X - mx));
         var vy = pairs.Sum(p => (p.Y - my) * (p.Y - my));
         return cov / Math.Sqrt(vx * vy);
-    }
-
-    /// <summary>Runs the World in real time, a frame about every 16 ms, for as long as asked and never longer.</summary>
-    private sealed class FrameLoop(World world)
-    {
-        private long last = Stopwatch.GetTimestamp();
-
-        public int Until(Func<bool> done, double seconds, string what)
-        {
-            var deadline = Stopwatch.StartNew();
-            var count = 0;
-            while (!done())
-            {
-                if (deadline.Elapsed.TotalSeconds > seconds)
-                {
-                    throw new TimeoutException($"no {what} after {seconds} s");
-                }
-                Frame();
-                count++;
-            }
-            return count;
-        }
-
-        public void For(double seconds, Action each)
-        {
-            var deadline = Stopwatch.StartNew();
-            while (deadline.Elapsed.TotalSeconds < seconds)
-            {
-                Frame();
-                each();
-            }
-        }
-
-        private void Frame()
-        {
-            VirtualScreen.Pause(16);
-            var now = Stopwatch.GetTimestamp();
-            world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            last = now;
-        }
     }
 }

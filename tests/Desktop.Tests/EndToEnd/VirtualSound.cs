@@ -17,8 +17,11 @@ internal sealed partial class VirtualSound : IDisposable
     public const string SpeakerSink = "speaker";
     public const int Rate = 22050;
 
-    // The default source: what a program that opens "the microphone" captures from.
+    // The default source: what a program that opens "the microphone" captures from. It is a source remapped from the
+    // first sink's monitor, so it can be unplugged and plugged again.
     private const string Microphone = "virtual_mic";
+    private const string MicrophoneModule = "module-remap-source";
+    private static readonly string[] MicrophoneArguments = [$"source_name={Microphone}", $"master={MicrophoneSink}.monitor"];
 
     private readonly DirectoryInfo folder;
     private readonly Process server;
@@ -37,7 +40,7 @@ internal sealed partial class VirtualSound : IDisposable
         File.WriteAllText(script, $"""
             load-module module-native-protocol-unix auth-anonymous=1
             load-module module-null-sink sink_name={MicrophoneSink} rate=48000 channels=1
-            load-module module-remap-source source_name={Microphone} master={MicrophoneSink}.monitor
+            load-module {MicrophoneModule} {string.Join(' ', MicrophoneArguments)}
             load-module module-null-sink sink_name={SpeakerSink} rate=48000 channels=2
             set-default-source {Microphone}
             set-default-sink {SpeakerSink}
@@ -129,6 +132,16 @@ internal sealed partial class VirtualSound : IDisposable
             .Select(line => line.Split('\t')).First(columns => columns.Length > 1 && columns[1] == Microphone)[0];
         return Output("pactl", "list", "short", "source-outputs").Split('\n')
             .Any(line => line.Split('\t') is { Length: > 1 } columns && columns[1] == source);
+    }
+
+    /// <summary>Takes the virtual microphone away, as unplugging a headset does.</summary>
+    public void UnplugMicrophone() => Run("pactl", "unload-module", MicrophoneModule);
+
+    /// <summary>Brings the virtual microphone back, under the same name and again the default source.</summary>
+    public void PlugMicrophone()
+    {
+        Run("pactl", ["load-module", MicrophoneModule, .. MicrophoneArguments]);
+        Run("pactl", "set-default-source", Microphone);
     }
 
     /// <summary>Reads a sink's monitor as 16-bit mono at <see cref="Rate"/> from now until disposed.</summary>

@@ -1,5 +1,4 @@
 using Engine.Testing;
-using Game.Home;
 using Game.State;
 using Game.Tests.Home;
 

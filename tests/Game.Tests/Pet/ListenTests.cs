@@ -281,6 +281,24 @@ public sealed class ListenTests
     }
 
     [Fact]
+    public void A_microphone_lost_at_the_start_of_a_phrase_leaves_nothing_to_answer_and_listening_resumes_when_it_is_back()
+    {
+        using var rig = new ListenRig();
+        rig.Listen();
+        rig.Microphone.Say(rig.Voice(3f));
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 60, "the voice");
+        rig.H.RunFor(0.5f);
+
+        rig.Microphone.Connected = false;
+        rig.H.RunFor(3f);
+        Assert.False(rig.Player.isPlaying);
+        Assert.Equal(RecordingState.Prepare, rig.Recorder.State);
+
+        rig.Microphone.Connected = true;
+        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 120, "listening again");
+    }
+
+    [Fact]
     public void Without_a_microphone_the_recorder_says_so_once_and_waits_in_prepare()
     {
         using var rig = new ListenRig();
