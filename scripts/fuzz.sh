@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Fuzzes the readers of what the player's disk hands the game with AFL++ through SharpFuzz:
 #   store    a whole prefs.db, opened as the game opens it (the check, the set-aside, every row's value)
+#   row      the kind and value columns of one row, as SQLite hands them over, given to the store's value reader
 #   instant  the text of a stored instant ("sysString")
 #   scripts/fuzz.sh [--minutes N] [TARGET...]      (default: 3 minutes for each target)
 # Findings are kept in artifacts/fuzz/TARGET/findings; each crash there is an input that threw, to be turned into a
@@ -13,11 +14,11 @@ targets=()
 while [ $# -gt 0 ]; do
     case "$1" in
         --minutes) minutes=$2; shift 2 ;;
-        store|instant) targets+=("$1"); shift ;;
-        *) echo "usage: scripts/fuzz.sh [--minutes N] [store] [instant]" >&2; exit 2 ;;
+        store|row|instant) targets+=("$1"); shift ;;
+        *) echo "usage: scripts/fuzz.sh [--minutes N] [store] [row] [instant]" >&2; exit 2 ;;
     esac
 done
-[ ${#targets[@]} -eq 0 ] && targets=(store instant)
+[ ${#targets[@]} -eq 0 ] && targets=(store row instant)
 apt_need afl++
 out=$PWD/artifacts/fuzz
 tools=$out/tools

@@ -7,7 +7,8 @@ namespace Fuzz;
 
 /// <summary>
 /// <c>Fuzz store FOLDER</c>: each input is a whole <c>prefs.db</c>, opened as the game opens it and every value read.
-/// <c>Fuzz instant</c>: each input is the text of a stored instant. Anything thrown is a finding.
+/// <c>Fuzz row</c>: each input is read as the kind and value columns of a row, as SQLite hands them over, and given to
+/// the store's value reader. <c>Fuzz instant</c>: each input is the text of a stored instant. Anything thrown is a finding.
 /// <c>Fuzz seed KIND DIR</c> writes the starting inputs.
 /// </summary>
 public static class Program
@@ -19,17 +20,23 @@ public static class Program
             case ["store", var folder]:
                 Fuzzer.OutOfProcess.Run(input => OpenStore(input, folder));
                 return 0;
+            case ["row"]:
+                Fuzzer.OutOfProcess.Run(input => ReadRow(input));
+                return 0;
             case ["instant"]:
                 Fuzzer.OutOfProcess.Run(input => ParseInstant(input));
                 return 0;
             case ["seed", "store", var dir]:
                 Seeds.Store(dir);
                 return 0;
+            case ["seed", "row", var dir]:
+                Seeds.Row(dir);
+                return 0;
             case ["seed", "instant", var dir]:
                 Seeds.Instant(dir);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Fuzz store FOLDER | instant | seed store|instant DIR");
+                Console.Error.WriteLine("usage: Fuzz store FOLDER | row | instant | seed store|row|instant DIR");
                 return 2;
         }
     }
@@ -53,6 +60,19 @@ public static class Program
         }
         store.SetInt("Coins", 1);
         store.Flush();
+    }
+
+    /// <summary>The reader answers a value or a reason for every pair of columns, and a value is of the row's kind.</summary>
+    public static void ReadRow(Stream input)
+    {
+        using var reader = new BinaryReader(input);
+        var kind = Column.Read(reader);
+        var value = Column.Read(reader);
+        var read = StoredRow.Read(kind, value, out var why);
+        if (read is null == (why.Length == 0) || (read is { } v && (long)v.Kind != (long)kind))
+        {
+            throw new InvalidOperationException($"a value of the wrong kind or without a reason: {read} '{why}'");
+        }
     }
 
     /// <summary>TryParse never throws; Parse throws only its own FormatException, and what one reads the other does.</summary>

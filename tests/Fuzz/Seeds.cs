@@ -36,6 +36,19 @@ public static class Seeds
         }
     }
 
+    public static void Row(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        (object Kind, object Value)[] rows =
+        [
+            (1L, 120L), (1L, 10_000_000_000L), (2L, 1e308), (2L, DBNull.Value), (2L, 40L), (3L, "Rex"), (3L, new byte[] { 0, 255 }), (9L, 1L), ("int", 1L),
+        ];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            File.WriteAllBytes(Path.Combine(dir, $"row{i}.bin"), [.. Column.Write(rows[i].Kind), .. Column.Write(rows[i].Value)]);
+        }
+    }
+
     public static void Instant(string dir)
     {
         Directory.CreateDirectory(dir);

@@ -259,43 +259,32 @@ public sealed class ListenTests
         Assert.Equal(micOnOff, rig.H.Store.GetInt(PrefKeys.MicOnOff));
     }
 
-    [Fact]
-    public void A_microphone_lost_mid_phrase_ends_it_cleanly_and_listening_resumes_when_it_is_back()
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(0.5f, false)]
+    public void A_microphone_lost_mid_phrase_ends_it_cleanly_and_listening_resumes_when_it_is_back(float heard, bool answered)
     {
         using var rig = new ListenRig();
         rig.Listen();
         rig.Microphone.Say(rig.Voice(3f));
         rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 60, "the voice");
-        rig.H.RunFor(2f);
+        rig.H.RunFor(heard);
 
         rig.Microphone.Connected = false;
-        rig.H.StepUntil(() => rig.Player.isPlaying, 30, "what was heard");
-        Assert.InRange(rig.Manager.currentClip!.length, 1f, 1.4f);
-        rig.H.StepUntil(() => rig.Events.Contains("end"), Frames10s, "the playback's end");
+        if (answered)
+        {
+            rig.H.StepUntil(() => rig.Player.isPlaying, 30, "what was heard");
+            Assert.InRange(rig.Manager.currentClip!.length, 1f, 1.4f);
+            rig.H.StepUntil(() => rig.Events.Contains("end"), Frames10s, "the playback's end");
+        }
         rig.H.RunFor(3f);
-        Assert.Equal(RecordingState.Prepare, rig.Recorder.State);
-
-        rig.Microphone.Connected = true;
-        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 120, "listening again");
-        Assert.Single(rig.H.Log.Lines, l => l == "Microphone was not find");
-    }
-
-    [Fact]
-    public void A_microphone_lost_at_the_start_of_a_phrase_leaves_nothing_to_answer_and_listening_resumes_when_it_is_back()
-    {
-        using var rig = new ListenRig();
-        rig.Listen();
-        rig.Microphone.Say(rig.Voice(3f));
-        rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Record, 60, "the voice");
-        rig.H.RunFor(0.5f);
-
-        rig.Microphone.Connected = false;
-        rig.H.RunFor(3f);
+        // A phrase cut before it had a second to keep leaves nothing to answer, and the recorder waits for a device itself.
         Assert.False(rig.Player.isPlaying);
         Assert.Equal(RecordingState.Prepare, rig.Recorder.State);
 
         rig.Microphone.Connected = true;
         rig.H.StepUntil(() => rig.Recorder.State == RecordingState.Sleep, 120, "listening again");
+        Assert.Equal(answered ? 1 : 0, rig.H.Log.Lines.Count(l => l == "Microphone was not find"));
     }
 
     [Fact]
