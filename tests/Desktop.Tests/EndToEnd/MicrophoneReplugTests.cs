@@ -15,6 +15,8 @@ public sealed class MicrophoneReplugTests(ITestOutputHelper output)
         var said = Path.Combine(sound.Folder, "said.wav");
         sound.Run("espeak-ng", "-w", Path.Combine(sound.Folder, "espeak.wav"), "Hello little friend, are you listening to me now?");
         sound.Run("sox", Path.Combine(sound.Folder, "espeak.wav"), "-r", "22050", "-c", "1", said, "norm", "-10");
+        // Read all along, so the virtual microphone delivers steadily instead of in the chunks of a sink nobody reads.
+        var heard = sound.Record(VirtualSound.MicrophoneSink);
         using var pet = new ListeningPet(sound);
         var (frames, recorder) = (pet.Frames, pet.Recorder);
         var phrases = 0;
@@ -38,6 +40,7 @@ public sealed class MicrophoneReplugTests(ITestOutputHelper output)
         frames.For(2.5, () => { });
         sound.Start("paplay", "-d", VirtualSound.MicrophoneSink, said);
         frames.Until(() => phrases == 2, 20, "the next phrase");
+        heard.Finish();
         output.WriteLine(string.Join('\n', pet.Log.Lines));
         Assert.DoesNotContain(pet.Log.Lines, l => l.Contains(" failed: ", StringComparison.Ordinal));
     }
