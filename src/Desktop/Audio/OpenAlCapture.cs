@@ -34,12 +34,13 @@ internal sealed unsafe class OpenAlCapture
         getIntegers = (delegate* unmanaged[Cdecl]<nint, int, int, int*, void>)Find(alc, "alcGetIntegerv");
     }
 
-    /// <summary>Loads OpenAL Soft; null (with the reason) when it cannot be loaded.</summary>
+    /// <summary>Loads OpenAL Soft with the game's settings (alsoft.conf beside the program); null (with the reason) when it cannot be loaded.</summary>
     public static OpenAlCapture? TryLoad(out string? why)
     {
         try
         {
             why = null;
+            UseOurSettings();
             return new OpenAlCapture(ALContext.GetApi(soft: true));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException
@@ -49,6 +50,20 @@ internal sealed unsafe class OpenAlCapture
             return null;
         }
     }
+
+    // OpenAL Soft reads the file ALSOFT_CONF names after the system's and the player's; a player who names one keeps it.
+    // The C library's environment is what it reads, not .NET's copy.
+    private static void UseOurSettings()
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "alsoft.conf");
+        if (File.Exists(settings))
+        {
+            _ = SetEnvironment("ALSOFT_CONF", settings, overwrite: 0);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
 
     /// <summary>Capture device names, the default one first.</summary>
     public List<string> DeviceNames()

@@ -11,7 +11,7 @@ namespace Desktop.Tests.EndToEnd;
 /// A null sink nobody reads delivers in two-second chunks, so each monitor is read for as long as the server runs;
 /// <see cref="Record"/> keeps what a monitor delivered. Every process started here is stopped by its id.
 /// </remarks>
-internal sealed partial class VirtualSound : IDisposable
+public sealed partial class VirtualSound : IDisposable
 {
     public const string MicrophoneSink = "mic_in";
     public const string SpeakerSink = "speaker";
@@ -205,7 +205,7 @@ internal sealed partial class VirtualSound : IDisposable
     }
 
     /// <summary>What one monitor delivered, with the moment its reader started.</summary>
-    internal sealed class Recording(Process reader)
+    public sealed class Recording(Process reader)
     {
         private readonly MemoryStream bytes = new();
         private Task? pump;

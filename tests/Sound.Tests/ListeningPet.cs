@@ -1,5 +1,6 @@
 using Desktop.Audio;
 using Desktop.Platform;
+using Desktop.Tests.EndToEnd;
 using Engine;
 using Engine.Store;
 using Engine.Testing;
@@ -8,7 +9,7 @@ using Game.Pet;
 using Game.Scenes;
 using Game.State;
 
-namespace Desktop.Tests.EndToEnd;
+namespace Sound.Tests;
 
 /// <summary>
 /// The pet listening through the desktop's own microphone and speaker on a private sound server: the player has

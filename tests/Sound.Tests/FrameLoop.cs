@@ -1,7 +1,8 @@
 using System.Diagnostics;
+using Desktop.Tests.EndToEnd;
 using Engine;
 
-namespace Desktop.Tests.EndToEnd;
+namespace Sound.Tests;
 
 /// <summary>Runs a World in real time, a frame about every 16 ms, for as long as asked and never longer.</summary>
 internal sealed class FrameLoop(World world)

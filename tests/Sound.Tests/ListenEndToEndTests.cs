@@ -1,24 +1,24 @@
 using System.Diagnostics;
+using Desktop.Tests.EndToEnd;
 using Engine.Audio;
 using Game.Pet;
 using Game.Scenes;
 using Xunit.Abstractions;
 
-namespace Desktop.Tests.EndToEnd;
+namespace Sound.Tests;
 
 /// <summary>
 /// The pet hears a real voice through the desktop microphone and answers it: a private sound server stands in for
 /// the sound card, espeak-ng speaks into its virtual microphone, and the pet's answer is recorded from its speaker.
 /// </summary>
 [Collection(RealTimeSound.Name)]
-public sealed class ListenEndToEndTests(ITestOutputHelper output)
+public sealed class ListenEndToEndTests(ITestOutputHelper output, VirtualSound sound)
 {
     private const string Phrase = "Hello little friend, do you want to play with me today?";
 
     [Fact]
     public void The_pet_repeats_a_spoken_phrase_raised_in_pitch_and_as_long()
     {
-        using var sound = new VirtualSound();
         var said = Path.Combine(sound.Folder, "said.wav");
         var room = Path.Combine(sound.Folder, "room.wav");
         sound.Run("espeak-ng", "-w", Path.Combine(sound.Folder, "espeak.wav"), Phrase);

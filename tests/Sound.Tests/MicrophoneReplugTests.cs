@@ -1,20 +1,20 @@
 using System.Diagnostics;
+using Desktop.Tests.EndToEnd;
 using Game.Pet;
 using Xunit.Abstractions;
 
-namespace Desktop.Tests.EndToEnd;
+namespace Sound.Tests;
 
 /// <summary>The microphone goes away while the pet listens to a phrase and comes back: the phrase ends, listening goes on.</summary>
 [Collection(RealTimeSound.Name)]
-public sealed class MicrophoneReplugTests(ITestOutputHelper output)
+public sealed class MicrophoneReplugTests(ITestOutputHelper output, VirtualSound sound)
 {
     [Fact]
     public void A_microphone_unplugged_mid_phrase_ends_the_phrase_and_listening_resumes_when_it_is_back()
     {
-        using var sound = new VirtualSound();
-        var said = Path.Combine(sound.Folder, "said.wav");
-        sound.Run("espeak-ng", "-w", Path.Combine(sound.Folder, "espeak.wav"), "Hello little friend, are you listening to me now?");
-        sound.Run("sox", Path.Combine(sound.Folder, "espeak.wav"), "-r", "22050", "-c", "1", said, "norm", "-10");
+        var said = Path.Combine(sound.Folder, "replug.wav");
+        sound.Run("espeak-ng", "-w", Path.Combine(sound.Folder, "replug-espeak.wav"), "Hello little friend, are you listening to me now?");
+        sound.Run("sox", Path.Combine(sound.Folder, "replug-espeak.wav"), "-r", "22050", "-c", "1", said, "norm", "-10");
         // Read all along, so the virtual microphone delivers steadily instead of in the chunks of a sink nobody reads.
         var heard = sound.Record(VirtualSound.MicrophoneSink);
         using var pet = new ListeningPet(sound);
