@@ -1,13 +1,23 @@
+using Engine;
 using Engine.Testing;
 using Game.State;
 using Game.Tests.Home;
 
 namespace Game.Tests.Monkey;
 
-/// <summary>Half an hour of random play in every scene the game has, opened as <c>--scene</c> opens it.</summary>
+/// <summary>
+/// Half an hour of random play in every scene the game has, opened as <c>--scene</c> opens it; an overlay, which the
+/// game only ever loads over the house, is opened over the house.
+/// </summary>
 public sealed class MonkeyTests
 {
     public const float Minutes = 30f;
+
+    private static readonly string[] Overlays =
+    [
+        SceneNames.Level, SceneNames.Shop, SceneNames.Promotion, SceneNames.PetTemp, SceneNames.MiniGames,
+        SceneNames.BathRoom, SceneNames.SinkRoom, SceneNames.GameBedRoom,
+    ];
 
     /// <summary>Every registered scene for a player past the tutorial, and the first launch from the splash screen and in the house.</summary>
     public static TheoryData<string, int, bool> Runs()
@@ -15,7 +25,8 @@ public sealed class MonkeyTests
         using var h = new Harness(GameSetup.Install);
         var runs = new TheoryData<string, int, bool>();
         var seed = 1;
-        foreach (var scene in h.World.Scenes.RegisteredNames)
+        // In a fixed order, so that a scene keeps its seed when others are added.
+        foreach (var scene in h.World.Scenes.RegisteredNames.Order(StringComparer.Ordinal))
         {
             runs.Add(scene, seed++, false);
         }
@@ -37,7 +48,16 @@ public sealed class MonkeyTests
             h.Store.Flush();
         }
         h.World.Enter();
-        GameSetup.Start(h.World, scene);
+        if (Overlays.Contains(scene))
+        {
+            GameSetup.Start(h.World, SceneNames.Main);
+            h.Step();
+            h.World.Scenes.LoadScene(scene, LoadSceneMode.Additive);
+        }
+        else
+        {
+            GameSetup.Start(h.World, scene);
+        }
         new Monkey(h, seed).Play(scene, Minutes);
     }
 }
