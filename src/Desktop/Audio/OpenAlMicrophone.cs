@@ -12,10 +12,11 @@ namespace Desktop.Audio;
 /// window's first frame need not wait for); the first call that needs it waits for the load to end. One capture at
 /// a time. OpenAL Soft converts any rate, so every device reports 8 to 48 kHz. Without the library,
 /// a sound server or a device, the device list is empty and <see cref="Start"/> answers null. A device that goes away
-/// ends its capture; the clip keeps what was captured. PulseAudio does not say a source went: it moves the capture to
-/// another one (often the speaker's monitor, where the pet would hear itself), so the list of devices is looked at
-/// twice a second and a capture whose device left it ends. A capture of the default device also ends when another
-/// device becomes the default (a headset plugged in again), so that the next start follows it.
+/// ends its capture; the clip keeps what was captured. PulseAudio would rather move a capture whose source went to
+/// another one (often the speaker's monitor, where the pet would hear itself); the program's alsoft.conf asks it not
+/// to, and for a server that moves it all the same the list of devices is looked at twice a second: a capture whose
+/// device left it ends. A capture of the default device also ends when another device becomes the default (a headset
+/// plugged in again), so that the next start follows it.
 /// </remarks>
 public sealed class OpenAlMicrophone : IMicrophone, IDisposable
 {
