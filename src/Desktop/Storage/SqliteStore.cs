@@ -27,6 +27,10 @@ public sealed class SqliteStore : IStore, IDisposable
         "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
         "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
 
+    // SQLite's codes for another connection holding the lock: a failure that passes by itself.
+    private const int SQLiteBusy = 5;
+    private const int SQLiteLocked = 6;
+
     private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
 
     private readonly string folder;
@@ -110,9 +114,6 @@ public sealed class SqliteStore : IStore, IDisposable
     }
 
     public void Dispose() => connection?.Dispose();
-
-    private const int SQLiteBusy = 5;
-    private const int SQLiteLocked = 6;
 
     private void CannotWrite(string why)
     {
