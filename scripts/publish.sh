@@ -15,14 +15,16 @@ dotnet publish src/Desktop/Desktop.csproj -c Release -r "$rid" --self-contained 
 dotnet build tools/IconExport -c Release -nologo -v quiet
 icon=(tools/IconExport/bin/Release/net10.0/pethouse-icon "$out/pethouse.png" 256)
 if [ -n "${DISPLAY:-}" ]; then "${icon[@]}"; else xvfb-run -a "${icon[@]}"; fi
-# Paths in a desktop entry are absolute: the entry is written for the folder where it was made.
+# Paths in a desktop entry are absolute: the entry is written for the folder where it was made. The runtime's
+# diagnostic socket and debugger pipes are off (the runtime reads that only from the environment): a killed run
+# would leave them in the temporary folder.
 home="$(cd "$out" && pwd)"
 cat > "$out/pethouse.desktop" <<ENTRY
 [Desktop Entry]
 Type=Application
 Name=Brumsik's House
 Comment=Look after a small furry pet in its house
-Exec="$home/pethouse"
+Exec=env DOTNET_EnableDiagnostics=0 "$home/pethouse"
 Icon=$home/pethouse.png
 StartupWMClass=pethouse
 Categories=Game;KidsGame;
