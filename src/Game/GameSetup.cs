@@ -33,10 +33,19 @@ public static class GameSetup
         world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));
     }
 
-    /// <summary>Opens the splash screen, or <paramref name="scene"/> when one is asked for, under the save notice.</summary>
+    /// <summary>
+    /// Opens the splash screen, or <paramref name="scene"/> when one is asked for, under the save notice. An overlay
+    /// asked for opens over the house, as the game always opens it.
+    /// </summary>
     public static void Start(World world, string? scene = null)
     {
         SaveNoticeBuilder.Install(world);
+        if (scene is not null && SceneNames.OverHouse.Contains(scene))
+        {
+            world.Scenes.LoadScene(SceneNames.Main);
+            world.Scenes.LoadScene(scene, LoadSceneMode.Additive);
+            return;
+        }
         world.Scenes.LoadScene(scene ?? SplashScene);
     }
 }

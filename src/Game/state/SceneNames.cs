@@ -20,4 +20,7 @@ public static class SceneNames
     public const string BathRoom = "BathRoom";
     public const string SinkRoom = "SinkRoom";
     public const string GameBedRoom = "GameBedRoom";
+
+    /// <summary>The overlays, which the game only ever opens on top of the house.</summary>
+    public static readonly IReadOnlyList<string> OverHouse = [Level, Shop, Promotion, PetTemp, MiniGames, BathRoom, SinkRoom, GameBedRoom];
 }

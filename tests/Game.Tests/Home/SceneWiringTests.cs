@@ -6,9 +6,6 @@ namespace Game.Tests.Home;
 
 public sealed class SceneWiringTests
 {
-    /// <summary>The scenes the game only ever opens over the house.</summary>
-    private static readonly string[] OverHouse = [SceneNames.Level, SceneNames.BathRoom, SceneNames.SinkRoom];
-
     /// <summary>
     /// Every scene the game registers is built and run for a moment with the harness failing on a missing
     /// collaborator; overlays are opened over the house, where the game opens them.
@@ -23,15 +20,7 @@ public sealed class SceneWiringTests
             using var h = new Harness(GameSetup.Install);
             try
             {
-                if (OverHouse.Contains(name))
-                {
-                    h.LoadScene(SceneNames.Main);
-                    h.World.Scenes.LoadScene(name, LoadSceneMode.Additive);
-                }
-                else
-                {
-                    h.World.Scenes.LoadScene(name);
-                }
+                GameSetup.Start(h.World, name);
                 h.Step(10);
             }
             catch (MissingCollaboratorException e)

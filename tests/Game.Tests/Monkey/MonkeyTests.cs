@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Testing;
 using Game.State;
 using Game.Tests.Home;
@@ -12,12 +11,6 @@ namespace Game.Tests.Monkey;
 public sealed class MonkeyTests
 {
     public const float Minutes = 30f;
-
-    private static readonly string[] Overlays =
-    [
-        SceneNames.Level, SceneNames.Shop, SceneNames.Promotion, SceneNames.PetTemp, SceneNames.MiniGames,
-        SceneNames.BathRoom, SceneNames.SinkRoom, SceneNames.GameBedRoom,
-    ];
 
     /// <summary>Every registered scene for a player past the tutorial, and the first launch from the splash screen and in the house.</summary>
     public static TheoryData<string, int, bool> Runs()
@@ -48,16 +41,7 @@ public sealed class MonkeyTests
             h.Store.Flush();
         }
         h.World.Enter();
-        if (Overlays.Contains(scene))
-        {
-            GameSetup.Start(h.World, SceneNames.Main);
-            h.Step();
-            h.World.Scenes.LoadScene(scene, LoadSceneMode.Additive);
-        }
-        else
-        {
-            GameSetup.Start(h.World, scene);
-        }
+        GameSetup.Start(h.World, scene);
         new Monkey(h, seed).Play(scene, Minutes);
     }
 }
