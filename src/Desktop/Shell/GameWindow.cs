@@ -50,6 +50,7 @@ public sealed class GameWindow : IDisposable
         this.input = input;
         this.memory = memory;
         this.log = log;
+        SoftwareRendering.UseFewThreads();
         // Opened hidden and shown once it has its size and place, so it never flashes up at the default ones.
         WindowSetup.Apply(ConfigFlags.HiddenWindow);
         // The letters are drawn on a worker thread while the window is being made.
