@@ -47,6 +47,23 @@ public sealed class DesktopShellTests
         game.WaitForExit("on closing its window", 20);
     }
 
+    [Fact]
+    public void A_window_covered_stops_drawing_and_shows_the_whole_house_again_when_uncovered()
+    {
+        using var screen = new VirtualScreen(540, 960);
+        using var data = new TempFolder();
+        SeedHouse(data.Path);
+        using var game = WindowedGame.Start(screen, data.Path, options: ["--scene", SceneNames.Main]);
+        game.WaitFor("house", 40, Coin, LivingFloor, Sofa);
+        using (X11.Cover(screen.Display, 0, 0, 540, 960))
+        {
+            game.WaitForLog("the window noticed it is covered", 10, "window: hidden, drawing stops");
+        }
+        // Nothing of the house changed while covered; the black the cover left is painted over all the same.
+        game.WaitFor("house uncovered", 10, Coin, LivingFloor, Sofa);
+        game.WaitForLog("the window noticed it is shown", 10, "window: shown again");
+    }
+
     [Theory]
     [InlineData("destroyed outright")]
     [InlineData("TERM")]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Platform;
 using Desktop.Shell;
 
 namespace Desktop.Tests.EndToEnd;
@@ -21,11 +22,13 @@ internal sealed class WindowedGame : IDisposable
     private readonly Task<string> errors;
     private readonly Task<string> output;
     private readonly DirectoryInfo shots;
+    private readonly string dataFolder;
     private bool failed;
 
     private WindowedGame(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string> environment, string[] options)
     {
         this.screen = screen;
+        this.dataFolder = dataFolder;
         shots = Directory.CreateTempSubdirectory("pethouse-screen-");
         // The screen's coordinates in the tests are the window's: it opens where it was left, at the top left.
         var place = Path.Combine(dataFolder, WindowMemory.FileName);
@@ -71,6 +74,20 @@ internal sealed class WindowedGame : IDisposable
             missing = looks.Where(l => !l.In(screen, Shot)).ToArray();
             return missing.Length == 0;
         }, () => "missing: " + string.Join(", ", missing.Select(l => l.Name)));
+    }
+
+    /// <summary>Waits until the game's log file has a line containing <paramref name="text"/>.</summary>
+    public void WaitForLog(string what, double seconds, string text)
+    {
+        var log = Path.Combine(dataFolder, FileLog.Folder, $"{FileLog.Name}.log");
+        Until(what, seconds, () => File.Exists(log) && ReadShared(log).Contains(text, StringComparison.Ordinal));
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Waits until one of the screens shows (every look of it) and tells which, by its place in the list.</summary>
