@@ -13,17 +13,17 @@ namespace Desktop.Shell.X11;
 /// copy to the window fail, so the watch installs a handler that counts errors instead (for every connection of the
 /// process: Xlib has one handler). The shell notices the destroyed window by its event and ends cleanly.
 /// </remarks>
-internal sealed unsafe class XWindowWatch : IDisposable
+internal sealed unsafe partial class XWindowWatch : IDisposable
 {
     private readonly IntPtr display;
     private readonly IntPtr window;
     private readonly IntPtr root;
     private readonly int inputOpcode;
     private readonly byte[] buttonMap = new byte[32];
-    private readonly Queue<RawButton> buttons = new();
     private static readonly IntPtr CardinalType = 6;
     private static int errors;
     private static int lastError;
+    private readonly Queue<RawButton> buttons = new();
     private bool down;
     private bool unmapped;
     private bool obscured;
@@ -49,7 +49,6 @@ internal sealed unsafe class XWindowWatch : IDisposable
 
     /// <summary>Whether raw button events are heard; without them the shell polls raylib's button state often.</summary>
     public bool HearsButtons => inputOpcode != 0;
-
 
     /// <summary>
     /// Watches this process's window, found among the top-level windows by the process id that GLFW puts on it
@@ -137,36 +136,6 @@ internal sealed unsafe class XWindowWatch : IDisposable
         }
     }
 
-    /// <summary>The X input extension's opcode once raw button events are asked for, 0 where it is missing.</summary>
-    private static int SelectRawButtons(IntPtr display)
-    {
-        if (!Xlib.XQueryExtension(display, "XInputExtension", out var opcode, out _, out _))
-        {
-            return 0;
-        }
-        try
-        {
-            var (major, minor) = (2, 2);
-            if (Xlib.XIQueryVersion(display, ref major, ref minor) != 0 || major < 2)
-            {
-                return 0;
-            }
-            var bits = stackalloc byte[3];
-            bits[0] = bits[1] = bits[2] = 0;
-            Set(bits, Xlib.XiRawButtonPress);
-            Set(bits, Xlib.XiRawButtonRelease);
-            var mask = new Xlib.EventMask { DeviceId = Xlib.XiAllMasterDevices, MaskLength = 3, Mask = bits };
-            // Raw events are only ever selected on the root window; they say nothing of windows or places.
-            return Xlib.XISelectEvents(display, Xlib.XDefaultRootWindow(display), ref mask, 1) == 0 ? opcode : 0;
-        }
-        catch (DllNotFoundException)
-        {
-            return 0;
-        }
-
-        static void Set(byte* bits, int type) => bits[type >> 3] |= (byte)(1 << (type & 7));
-    }
-
     /// <summary>Reads every event that has arrived; button changes wait in <see cref="TakeButton"/>.</summary>
     public void Drain()
     {
@@ -201,9 +170,6 @@ internal sealed unsafe class XWindowWatch : IDisposable
         }
     }
 
-    /// <summary>The next change of the left button heard, oldest first.</summary>
-    public bool TakeButton(out RawButton button) => buttons.TryDequeue(out button);
-
     /// <summary>Whether some of the window was uncovered since the last ask, so the whole frame must be shown again.</summary>
     public bool TakeExposed()
     {
@@ -217,90 +183,6 @@ internal sealed unsafe class XWindowWatch : IDisposable
     {
         var count = Interlocked.Exchange(ref errors, 0);
         return (count, lastError);
-    }
-
-    private void RawEvent(ref Xlib.Event e)
-    {
-        if (!Xlib.XGetEventData(display, ref e))
-        {
-            return;
-        }
-        try
-        {
-            var raw = (Xlib.RawEvent*)e.Data;
-            var physical = raw->Detail;
-            // Raw events carry the physical button: the player's button map (left-handed, say) decides which is the left one.
-            var logical = physical is > 0 and <= 32 ? buttonMap[physical - 1] : physical;
-            if (logical == 1)
-            {
-                Pointer(e.EventType == Xlib.XiRawButtonPress);
-            }
-        }
-        finally
-        {
-            Xlib.XFreeEventData(display, ref e);
-        }
-    }
-
-    /// <summary>
-    /// A raw event tells no place and no window: the pointer is asked where it is now, and a press counts only
-    /// over this window with no other window above it there. A release always ends a press that counted.
-    /// </summary>
-    private void Pointer(bool press)
-    {
-        if (press == down)
-        {
-            return;
-        }
-        if (!Xlib.XQueryPointer(display, window, out _, out _, out _, out _, out var x, out var y, out _))
-        {
-            return;
-        }
-        if (press && !Topmost())
-        {
-            return;
-        }
-        down = press;
-        buttons.Enqueue(new RawButton(press, x, y));
-    }
-
-    /// <summary>Whether the window under the pointer at the top level is this one's (or the frame a window manager put round it).</summary>
-    private bool Topmost()
-    {
-        if (!Xlib.XQueryPointer(display, root, out _, out var under, out _, out _, out _, out _, out _) || under == IntPtr.Zero)
-        {
-            return false;
-        }
-        var top = window;
-        while (true)
-        {
-            if (Xlib.XQueryTree(display, top, out _, out var parent, out var children, out _) == 0)
-            {
-                return false;
-            }
-            if (children != IntPtr.Zero)
-            {
-                Xlib.XFree(children);
-            }
-            if (parent == root || parent == IntPtr.Zero)
-            {
-                return top == under;
-            }
-            top = parent;
-        }
-    }
-
-    private void ReadButtonMap()
-    {
-        Array.Fill(buttonMap, (byte)0);
-        fixed (byte* map = buttonMap)
-        {
-            var count = Xlib.XGetPointerMapping(display, map, buttonMap.Length);
-            for (var i = count; i < buttonMap.Length; i++)
-            {
-                map[i] = (byte)(i + 1);
-            }
-        }
     }
 
     /// <summary>The desktop's work area (without panels and docks) as the window manager publishes it, if it does.</summary>
