@@ -6,8 +6,8 @@ namespace Desktop.Platform;
 
 /// <summary>
 /// What the native libraries say, kept off the player's terminal: raylib's messages go to the log file (its
-/// warnings as info, since the shell says itself what it could not open), and ALSA's lines about a missing sound
-/// card are dropped, as the audio output says so in one line of its own.
+/// warnings as info, since the shell says itself what it could not open), and so do ALSA's lines about a missing
+/// sound card, as the audio output says so in one line of its own.
 /// </summary>
 internal static unsafe class NativeMessages
 {
@@ -44,11 +44,13 @@ internal static unsafe class NativeMessages
         log?.Write(level >= RaylibError ? LogLevel.Error : level == RaylibWarning ? LogLevel.Info : LogLevel.Debug, "raylib: " + text);
     }
 
-    /// <summary>ALSA's handler is variadic; the fixed arguments are all it needs to be passed, and nothing is kept.</summary>
+    /// <summary>
+    /// ALSA's handler is variadic and C# cannot read the rest of its arguments, so the log gets the message's
+    /// format as it is (enough to tell which message it was).
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void FromAlsa(sbyte* file, int line, sbyte* function, int error, sbyte* format)
-    {
-    }
+    private static void FromAlsa(sbyte* file, int line, sbyte* function, int error, sbyte* format) =>
+        log?.Debug($"alsa: {Marshal.PtrToStringUTF8((IntPtr)function)}: {Marshal.PtrToStringUTF8((IntPtr)format)} (error {error})");
 
     [DllImport("libc", EntryPoint = "vsnprintf")]
     private static extern int Format(byte* buffer, nuint size, sbyte* format, sbyte* args);
