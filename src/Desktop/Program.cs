@@ -43,7 +43,7 @@ public static class Program
         {
             if (e.ExceptionObject is Exception crash)
             {
-                CrashReport.Handle(crash, dataFolder, null, log, Console.Error, DateTime.Now);
+                CrashReport.Handle(crash, dataFolder, null, log, DateTime.Now);
             }
         };
         NativeMessages.SendTo(log);
@@ -58,7 +58,7 @@ public static class Program
         }
         catch (Exception crash)
         {
-            return CrashReport.Handle(crash, dataFolder, Opened(opening), log, Console.Error, DateTime.Now);
+            return CrashReport.Handle(crash, dataFolder, Opened(opening), log, DateTime.Now);
         }
         finally
         {

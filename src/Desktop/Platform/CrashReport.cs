@@ -13,11 +13,14 @@ public static class CrashReport
     /// <summary>The exit code of a crash (the usual one for an internal software error).</summary>
     public const int ExitCode = 70;
 
-    /// <summary>Writes the report, flushes <paramref name="store"/> (when there is one yet) and returns the exit code.</summary>
-    public static int Handle(Exception crash, string dataFolder, IStore? store, ILog log, TextWriter console, DateTime now)
+    /// <summary>
+    /// Writes the report, flushes <paramref name="store"/> (when there is one yet) and returns the exit code. The
+    /// log file gets the whole exception; the error line, which standard error shows too, is one line.
+    /// </summary>
+    public static int Handle(Exception crash, string dataFolder, IStore? store, ILog log, DateTime now)
     {
         var path = Write(crash, dataFolder, now);
-        log.Error($"crashed: {crash}");
+        log.Info($"crash: {crash}");
         try
         {
             store?.Flush();
@@ -27,9 +30,11 @@ public static class CrashReport
             log.Error($"the save could not be flushed after the crash: {e.Message}");
         }
         var where = path is null ? "no report could be written" : $"the report is in {path}";
-        console.WriteLine($"pethouse: stopped by an unexpected error ({crash.GetType().Name}: {crash.Message}); {where}");
+        log.Error($"stopped by an unexpected error ({crash.GetType().Name}: {Flat(crash.Message)}); {where}");
         return ExitCode;
     }
+
+    private static string Flat(string message) => message.ReplaceLineEndings(" ");
 
     /// <summary>The report's path, or null when it could not be written.</summary>
     public static string? Write(Exception crash, string dataFolder, DateTime now)

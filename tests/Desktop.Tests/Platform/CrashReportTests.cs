@@ -17,10 +17,9 @@ public sealed class CrashReportTests : IDisposable
     {
         var store = new MemoryStore();
         store.SetInt("coins", 120);
-        var console = new StringWriter();
         var log = new RecordingLog();
 
-        var code = CrashReport.Handle(Thrown(), folder.Path, store, log, console, new DateTime(2026, 5, 2, 18, 30, 5));
+        var code = CrashReport.Handle(Thrown(), folder.Path, store, log, new DateTime(2026, 5, 2, 18, 30, 5));
 
         Assert.NotEqual(0, code);
         Assert.Equal(1, store.FlushCount);
@@ -31,10 +30,11 @@ public sealed class CrashReportTests : IDisposable
         Assert.Contains(CommandLine.Version, text, StringComparison.Ordinal);
         Assert.Contains("InvalidOperationException: the pet fell off the sofa", text, StringComparison.Ordinal);
         Assert.Contains(nameof(Thrown), text, StringComparison.Ordinal);
-        var said = console.ToString().TrimEnd('\n');
+        // The player reads one error line; the log file keeps the stack beside it.
+        var said = Assert.Single(log.Lines, l => l.StartsWith("error: ", StringComparison.Ordinal));
         Assert.DoesNotContain('\n', said);
         Assert.Contains(report, said, StringComparison.Ordinal);
-        Assert.Contains(log.Lines, l => l.StartsWith("error: crashed", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.StartsWith("crash: ", StringComparison.Ordinal) && l.Contains(nameof(Thrown), StringComparison.Ordinal));
     }
 
     [Fact]
@@ -42,13 +42,13 @@ public sealed class CrashReportTests : IDisposable
     {
         var store = new MemoryStore();
         store.SetInt("coins", 120);
-        var console = new StringWriter();
+        var log = new RecordingLog();
 
-        var code = CrashReport.Handle(Thrown(), Path.Combine(folder.Path, "gone"), store, new RecordingLog(), console, DateTime.UnixEpoch);
+        var code = CrashReport.Handle(Thrown(), Path.Combine(folder.Path, "gone"), store, log, DateTime.UnixEpoch);
 
         Assert.NotEqual(0, code);
         Assert.Equal(1, store.FlushCount);
-        Assert.Contains("no report could be written", console.ToString(), StringComparison.Ordinal);
+        Assert.Contains(log.Lines, l => l.StartsWith("error: ", StringComparison.Ordinal) && l.Contains("no report could be written", StringComparison.Ordinal));
     }
 
     private static InvalidOperationException Thrown()
