@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Reflection;
 using Desktop.Storage;
 
@@ -8,25 +7,27 @@ namespace Desktop.Shell;
 public sealed record Launch(string? DataFolder, string? Scene);
 
 /// <summary>
-/// The program's options, read with System.CommandLine: <c>--help</c> and <c>--version</c> answer and end; an
-/// unknown option or one without its value is an error with exit code 2, so that a test or a script that mistypes
-/// one never starts the game on the player's own save.
+/// The program's options: <c>--help</c> and <c>--version</c> answer and end; an unknown option, a stray argument or
+/// an option without its value is an error with exit code 2, so that a test or a script that mistypes one never
+/// starts the game on the player's own save. A value follows its option as the next argument or after <c>=</c>.
 /// </summary>
+/// <remarks>
+/// Read by hand rather than with System.CommandLine: that library cost 16 to 20 ms of the start-up in the published
+/// (ReadyToRun) folder and 35 ms in the build output, loading and compiling its code, for two options.
+/// </remarks>
 public static class CommandLine
 {
     public const int UsageError = 2;
 
-    private static readonly Option<string> DataFolderOption = new(DataFolder.Option)
-    {
-        Description = "Keep the save, photos and logs in DIR instead of $XDG_DATA_HOME/pethouse.",
-        HelpName = "DIR",
-    };
+    private const string SceneOption = "--scene";
 
-    private static readonly Option<string> SceneOption = new("--scene")
-    {
-        Description = "Open the scene NAME instead of the splash screen (for looking at art and panels).",
-        HelpName = "NAME",
-    };
+    private static readonly (string Name, string Value, string Text)[] Options =
+    [
+        (DataFolder.Option, "DIR", "Keep the save, photos and logs in DIR instead of $XDG_DATA_HOME/pethouse."),
+        (SceneOption, "NAME", "Open the scene NAME instead of the splash screen (for looking at art and panels)."),
+        ("-h, --help", "", "Show this help and end."),
+        ("--version", "", "Show the version and end."),
+    ];
 
     /// <summary>The version shown by <c>--version</c> and written into logs and crash reports.</summary>
     public static string Version { get; } =
@@ -38,27 +39,60 @@ public static class CommandLine
     /// </summary>
     public static (Launch? Launch, int ExitCode) Read(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var root = new RootCommand($"{Game.GameSetup.Title}: a virtual pet that lives on your desktop.")
+        string? folder = null;
+        string? scene = null;
+        for (var i = 0; i < args.Count; i++)
         {
-            DataFolderOption,
-            SceneOption,
-        };
-        // No [directives] and no @response files: the arguments mean only what they say.
-        root.Directives.Clear();
-        var result = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        if (result.Errors.Count > 0)
-        {
-            foreach (var problem in result.Errors)
+            var (name, inline) = Split(args[i]);
+            switch (name)
             {
-                error.WriteLine($"pethouse: {problem.Message}");
+                case "-h" or "--help" when inline is null:
+                    output.Write(Help());
+                    return (null, 0);
+                case "--version" when inline is null:
+                    output.WriteLine(Version);
+                    return (null, 0);
+                case DataFolder.Option or SceneOption:
+                    var value = inline ?? (i + 1 < args.Count && !args[i + 1].StartsWith('-') ? args[++i] : null);
+                    if (string.IsNullOrEmpty(value))
+                    {
+                        return Refuse(error, $"{name} needs a value after it.");
+                    }
+                    if (name == SceneOption)
+                    {
+                        scene = value;
+                    }
+                    else
+                    {
+                        folder = value;
+                    }
+                    break;
+                default:
+                    return Refuse(error, $"unknown option or argument '{args[i]}'.");
             }
-            error.WriteLine("Try 'pethouse --help' for the options.");
-            return (null, UsageError);
         }
-        if (result.Action is not null)
-        {
-            return (null, result.Invoke(new InvocationConfiguration { Output = output, Error = error }));
-        }
-        return (new Launch(result.GetValue(DataFolderOption), result.GetValue(SceneOption)), 0);
+        return (new Launch(folder, scene), 0);
+    }
+
+    /// <summary>An option and the value given after its <c>=</c>, if any.</summary>
+    private static (string Name, string? Value) Split(string arg)
+    {
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+
+    private static (Launch?, int) Refuse(TextWriter error, string why)
+    {
+        error.WriteLine($"pethouse: {why}");
+        error.WriteLine("Try 'pethouse --help' for the options.");
+        return (null, UsageError);
+    }
+
+    private static string Help()
+    {
+        var lines = Options.Select(o => (Left: o.Value.Length > 0 ? $"{o.Name} {o.Value}" : o.Name, o.Text)).ToArray();
+        var width = lines.Max(l => l.Left.Length) + 2;
+        return $"{Game.GameSetup.Title}: a virtual pet that lives on your desktop.\n\nUsage: pethouse [options]\n\nOptions:\n"
+               + string.Concat(lines.Select(l => $"  {l.Left.PadRight(width)}{l.Text}\n"));
     }
 }

@@ -12,6 +12,7 @@ public sealed class CommandLineTests
     [InlineData("--data-dir /tmp/a", "/tmp/a", null)]
     [InlineData("--scene Main --data-dir /tmp/b", "/tmp/b", "Main")]
     [InlineData("--data-dir=/tmp/c", "/tmp/c", null)]
+    [InlineData("--data-dir=-odd --scene=Main", "-odd", "Main")]
     public void The_options_given_are_the_options_started_with(string args, string? folder, string? scene)
     {
         var (launch, code) = Read(args, out _, out var error);
@@ -22,8 +23,9 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--help", "--data-dir <DIR>")]
-    [InlineData("-h", "--scene <NAME>")]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("-h", "--scene NAME")]
+    [InlineData("--scene Main --help", "Usage: pethouse [options]")]
     public void Help_and_version_answer_and_do_not_start_the_game(string args, string said)
     {
         var (launch, code) = Read(args, out var output, out _);
@@ -38,6 +40,9 @@ public sealed class CommandLineTests
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--scene Main --data-dir", "--data-dir")]
     [InlineData("--scene", "--scene")]
+    [InlineData("--data-dir --scene Main", "--data-dir")]
+    [InlineData("--data-dir=", "--data-dir")]
+    [InlineData("--version=2", "--version=2")]
     [InlineData("extra", "extra")]
     [InlineData("@options.txt", "@options.txt")]
     public void An_unknown_option_or_one_without_its_value_is_refused_with_code_2(string args, string named)
@@ -52,7 +57,7 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--data-dir FOLDER --fulscreen", 2, "", "pethouse: Unrecognized command or argument '--fulscreen'.\nTry 'pethouse --help' for the options.\n")]
+    [InlineData("--data-dir FOLDER --fulscreen", 2, "", "pethouse: unknown option or argument '--fulscreen'.\nTry 'pethouse --help' for the options.\n")]
     [InlineData("--version", 0, "VERSION\n", "")]
     public async Task The_program_answers_or_refuses_before_it_touches_the_data_folder(string args, int exitCode, string output, string error)
     {
