@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Desktop.Shell;
 using Desktop.Tests.EndToEnd;
 using Desktop.Tests.Storage;
@@ -75,7 +76,16 @@ public sealed class CommandLineTests
         Assert.True(program.WaitForExit(30_000), "the program did not end");
 
         Assert.Equal(exitCode, program.ExitCode);
-        Assert.Equal(output.Replace("VERSION", CommandLine.Version, StringComparison.Ordinal), await said);
+        // The build's commit follows the version after a '+', and the program may have been built apart from this test.
+        var printed = await said;
+        if (output == "VERSION\n")
+        {
+            Assert.Matches($@"^{Regex.Escape(CommandLine.Version.Split('+')[0])}(\+\w+)?\n$", printed);
+        }
+        else
+        {
+            Assert.Equal(output, printed);
+        }
         Assert.Equal(error, complained);
         Assert.False(Directory.Exists(folder));
     }
