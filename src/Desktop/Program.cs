@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Desktop.Audio;
 using Desktop.Bonus;
 using Desktop.Input;
@@ -10,45 +11,83 @@ using Engine.Platform;
 
 namespace Desktop;
 
-/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR] [--scene NAME]</c>.</summary>
+/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR] [--scene NAME]</c> (see <see cref="CommandLine"/>).</summary>
 public static class Program
 {
-    /// <summary><c>--scene NAME</c> opens that scene instead of the splash screen (for looking at art and panels).</summary>
-    private static string? StartScene(string[] args)
-    {
-        var at = Array.IndexOf(args, "--scene");
-        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-    }
-
     public static int Main(string[] args)
     {
-        var log = new ConsoleLog();
+        var (launch, exitCode) = CommandLine.Read(args, Console.Out, Console.Error);
+        if (launch is null)
+        {
+            return exitCode;
+        }
         if (!DisplayCheck.HasDisplay(out var why))
         {
             Console.Error.WriteLine($"pethouse: {why}");
-            return 2;
+            return CommandLine.UsageError;
         }
         string dataFolder;
         try
         {
-            dataFolder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
+            dataFolder = DataFolder.Resolve(launch.DataFolder, Environment.GetEnvironmentVariable);
         }
         catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"pethouse: {e.Message}");
-            return 2;
+            return CommandLine.UsageError;
         }
+        using var log = new FileLog(dataFolder, Console.Error, () => DateTime.Now);
+        log.Info($"pethouse {CommandLine.Version} starting, data in {dataFolder}");
+        // Another thread's crash ends the process after this: the report is all that can be done for it.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception crash)
+            {
+                CrashReport.Handle(crash, dataFolder, null, log, DateTime.Now);
+            }
+        };
+        NativeMessages.SendTo(log);
         // The save opens and the game's sounds are synthesised on worker threads while the window is being made.
         var opening = Task.Run(() => new SqliteStore(dataFolder, log));
         var synthesising = Task.Run(() => new Game.Audio.SoundBank());
+        try
+        {
+            var played = Play(launch, dataFolder, opening, synthesising, log);
+            log.Info("pethouse ended");
+            return played;
+        }
+        catch (Exception crash)
+        {
+            return CrashReport.Handle(crash, dataFolder, Opened(opening), log, DateTime.Now);
+        }
+        finally
+        {
+            Opened(opening)?.Dispose();
+        }
+    }
+
+    /// <summary>The store once it has opened; none while it is still opening or if opening it failed.</summary>
+    private static SqliteStore? Opened(Task<SqliteStore> opening) => opening.IsCompletedSuccessfully ? opening.Result : null;
+
+    private static int Play(Launch launch, string dataFolder, Task<SqliteStore> opening, Task<Game.Audio.SoundBank> synthesising, ILog log)
+    {
         var clock = new SystemClock();
         var platform = new DesktopPlatform(dataFolder, log);
         var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(dataFolder, clock, log),
             SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var input = new RaylibInput();
         var bonusClip = new BonusClipOverlay(host, input, clock);
-        using var window = new GameWindow(Game.GameSetup.Title, input) { Overlay = bonusClip.Draw };
-        using var store = opening.GetAwaiter().GetResult();
+        using var window = new GameWindow(Game.GameSetup.Title, input, new WindowMemory(dataFolder), log) { Overlay = bonusClip.Draw };
+        // Stopped from outside, the game ends as when its window is closed: the World quits and saves.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            log.Info($"{signal.Signal} received, closing");
+            window.RequestClose();
+        }
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        var store = opening.GetAwaiter().GetResult();
         using var audio = RaylibAudioOutput.TryOpen(log);
         using var microphone = OpenAlMicrophone.Open(log);
         platform.Capture = window.CapturePng;
@@ -66,11 +105,11 @@ public static class Program
         });
         world.Share(synthesising.GetAwaiter().GetResult());
         Game.GameSetup.Install(world);
-        if (!SceneCheck.Known(world, StartScene(args)))
+        if (!SceneCheck.Known(world, launch.Scene))
         {
-            return 2;
+            return CommandLine.UsageError;
         }
-        Game.GameSetup.Start(world, StartScene(args));
+        Game.GameSetup.Start(world, launch.Scene);
         window.Run(world);
         return 0;
     }

@@ -7,6 +7,10 @@ internal sealed class SilentLog : Engine.Platform.ILog
     {
     }
 
+    public void Warning(string line)
+    {
+    }
+
     public void Error(string line)
     {
     }

@@ -36,7 +36,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             Raylib.InitAudioDevice();
             if (!Raylib.IsAudioDeviceReady())
             {
-                log.Info("audio: no sound device, playing silently");
+                log.Warning("no sound card found: the game plays silently");
                 return null;
             }
             Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);

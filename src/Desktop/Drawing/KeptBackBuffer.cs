@@ -21,7 +21,7 @@ internal sealed unsafe class KeptBackBuffer
     private const int GlxWidth = 0x801D;
     private const int GlxHeight = 0x801E;
 
-    /// <summary>Frames between copies of the whole frame: half a second at 60 frames a second.</summary>
+    /// <summary>Frames between copies of the whole frame, unless exposures are heard: half a second at 60 frames a second.</summary>
     private const int WholeEvery = 30;
 
     private readonly delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> copy;
@@ -31,6 +31,15 @@ internal sealed unsafe class KeptBackBuffer
     private (int Width, int Height)? buffer;
 
     private KeptBackBuffer(IntPtr copy) => this.copy = (delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void>)copy;
+
+    /// <summary>
+    /// Whether the shell hears when the window is uncovered (and then calls <see cref="ShowWhole"/>), so that
+    /// nothing is copied while nothing changes.
+    /// </summary>
+    public bool HearsExposures { get; set; }
+
+    /// <summary>Copies the whole frame at the next show: the window was uncovered or shown again.</summary>
+    public void ShowWhole() => framesSinceWhole = WholeEvery;
 
     /// <summary>The kept back buffer when the window is drawn by a software renderer that can copy it, else none.</summary>
     public static KeptBackBuffer? TryOpen()
@@ -66,7 +75,10 @@ internal sealed unsafe class KeptBackBuffer
     /// </summary>
     public void Show(int width, int height, IReadOnlyList<PixelRect> changed)
     {
-        framesSinceWhole++;
+        if (!HearsExposures)
+        {
+            framesSinceWhole++;
+        }
         var whole = framesSinceWhole >= WholeEvery;
         if (!whole && changed.Count == 0)
         {

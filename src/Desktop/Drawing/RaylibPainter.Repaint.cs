@@ -46,6 +46,13 @@ public sealed partial class RaylibPainter
         cache.EndFrame();
         if (kept is null)
         {
+            // Nothing changed: the window still shows the last frame, unless it was uncovered and nobody would say.
+            if (frame.Dirty.IsEmpty && HearsExposures && !showWhole)
+            {
+                Raylib.PollInputEvents();
+                return;
+            }
+            showWhole = false;
             frame.Show();
             Raylib.EndDrawing();
             return;
@@ -60,6 +67,27 @@ public sealed partial class RaylibPainter
         }
         kept.Show(width, height, frame.Dirty.Rects);
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Whether the shell hears when the window is uncovered and then calls <see cref="ShowWhole"/>: a frame in
+    /// which nothing changed is then not shown at all.
+    /// </summary>
+    public bool HearsExposures
+    {
+        get => hearsExposures;
+        init
+        {
+            hearsExposures = value;
+            kept?.HearsExposures = value;
+        }
+    }
+
+    /// <summary>Shows the whole frame at the next frame's end: the window was uncovered or shown again.</summary>
+    public void ShowWhole()
+    {
+        showWhole = true;
+        kept?.ShowWhole();
     }
 
     /// <summary>The design screen of the last frame as PNG bytes.</summary>

@@ -35,6 +35,8 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     private readonly PictureCache cache;
     private readonly SmoothShapes shapes = new();
     private readonly KeptBackBuffer? kept = KeptBackBuffer.TryOpen();
+    private readonly bool hearsExposures;
+    private bool showWhole;
     private readonly RetainedFrame frame;
     private readonly CommandRenderer renderer;
     private readonly FontText text;

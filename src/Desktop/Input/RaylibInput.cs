@@ -1,5 +1,6 @@
 using System.Numerics;
 using Desktop.Shell;
+using Desktop.Shell.X11;
 using Engine.Input;
 using Raylib_cs;
 
@@ -10,12 +11,13 @@ namespace Desktop.Input;
 /// </summary>
 /// <remarks>
 /// raylib keeps only the button state of the last poll, so a press and release that arrive in the same poll
-/// leave no trace, and the native library hides GLFW's own callbacks. The shell therefore polls many times
-/// while it waits for the next frame (about every millisecond) and <see cref="Sample"/> records every change of
-/// button state it sees as an edge. Presses and releases that come at least a millisecond apart (a mouse click,
-/// xdotool mousedown/mouseup with a short pause) are all kept, several per frame if need be; the only taps still
-/// lost are those whose press and release the X server delivers in one batch (xdotool's one-call click, some
-/// touchpads' tap-to-click). Catching those needs the X input extension's raw events beside GLFW.
+/// (xdotool's one-call click, many touchpads' tap-to-click) leave no trace there, and the native library hides
+/// GLFW's own callbacks. On X the left button's edges therefore come from the shell's own connection instead
+/// (<see cref="XWindowWatch"/>: the X input extension's raw events, each with where the pointer was), and raylib
+/// gives only the pointer's position between them: one source for the edges, so no tap counts twice. Without
+/// that connection the shell polls raylib about every millisecond while it waits for the next frame and every
+/// change of button state seen becomes an edge, which keeps all but the batched taps. Keys are read from raylib's
+/// state, and a key pressed and let go within one poll still counts from raylib's queue of pressed keys.
 /// </remarks>
 public sealed class RaylibInput : IInputSource
 {
@@ -33,21 +35,58 @@ public sealed class RaylibInput : IInputSource
     private readonly InputFrame delivered = new();
     private readonly HashSet<Key> held = new();
     private bool buttonDown;
+    private bool fullScreenAsked;
     private Vector3 tilt = new(0, 0, -1);
 
     /// <summary>The letterbox of the current window size, to map the mouse into screen coordinates.</summary>
     public Letterbox Box { get; set; } = Letterbox.For(540, 960);
+
+    /// <summary>Where the left button's edges come from when the shell hears them itself.</summary>
+    internal XWindowWatch? Buttons { get; set; }
 
     /// <summary>Reads raylib's state after a poll and records what changed since the last sample.</summary>
     public void Sample()
     {
         var position = Box.ToScreen(Raylib.GetMousePosition());
         collecting.PointerPosition = position;
-        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (down != buttonDown)
+        if (Buttons is { HearsButtons: true } watch)
         {
-            collecting.PointerEdges.Add(new PointerEdge(down, position));
-            buttonDown = down;
+            while (watch.TakeButton(out var raw))
+            {
+                collecting.PointerEdges.Add(new PointerEdge(raw.Down, Box.ToScreen(new Vector2(raw.X, raw.Y))));
+                buttonDown = raw.Down;
+            }
+        }
+        else
+        {
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            if (down != buttonDown)
+            {
+                collecting.PointerEdges.Add(new PointerEdge(down, position));
+                buttonDown = down;
+            }
+        }
+        SampleKeys();
+        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
+        {
+            collecting.Typed.Add((char)ch);
+        }
+    }
+
+    private void SampleKeys()
+    {
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            fullScreenAsked |= pressed == (int)KeyboardKey.F11;
+            // Down and up again before this poll: the key's state missed it, the queue did not.
+            foreach (var (rl, game) in Keys)
+            {
+                if ((int)rl == pressed && !Raylib.IsKeyDown(rl) && !held.Contains(game))
+                {
+                    collecting.KeyEdges.Add(new KeyEdge(game, true));
+                    collecting.KeyEdges.Add(new KeyEdge(game, false));
+                }
+            }
         }
         foreach (var (rl, game) in Keys)
         {
@@ -61,10 +100,14 @@ public sealed class RaylibInput : IInputSource
                 collecting.KeyEdges.Add(new KeyEdge(game, false));
             }
         }
-        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-        {
-            collecting.Typed.Add((char)ch);
-        }
+    }
+
+    /// <summary>Whether F11 was pressed since the last ask: the window's key for full screen, never the game's.</summary>
+    public bool TakeFullScreenAsked()
+    {
+        var asked = fullScreenAsked;
+        fullScreenAsked = false;
+        return asked;
     }
 
     public InputFrame Poll()

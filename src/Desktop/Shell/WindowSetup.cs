@@ -11,6 +11,6 @@ public static class WindowSetup
     /// </summary>
     public const ConfigFlags Flags = ConfigFlags.ResizableWindow;
 
-    /// <summary>Call before the window opens.</summary>
-    public static void Apply() => Raylib.SetConfigFlags(Flags);
+    /// <summary>Call before the window opens; the game's window adds that it opens hidden until it is placed.</summary>
+    public static void Apply(ConfigFlags opening = 0) => Raylib.SetConfigFlags(Flags | opening);
 }

@@ -201,5 +201,7 @@ public sealed class RecordingLog : Platform.ILog
 
     public void Info(string line) => Lines.Add(line);
 
+    public void Warning(string line) => Lines.Add("warning: " + line);
+
     public void Error(string line) => Lines.Add("error: " + line);
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Desktop.Platform;
+using Desktop.Shell;
 
 namespace Desktop.Tests.EndToEnd;
 
@@ -20,16 +22,24 @@ internal sealed class WindowedGame : IDisposable
     private readonly Task<string> errors;
     private readonly Task<string> output;
     private readonly DirectoryInfo shots;
+    private readonly string dataFolder;
     private bool failed;
 
-    private WindowedGame(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string> environment)
+    private WindowedGame(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string> environment, string[] options)
     {
         this.screen = screen;
+        this.dataFolder = dataFolder;
         shots = Directory.CreateTempSubdirectory("pethouse-screen-");
+        // The screen's coordinates in the tests are the window's: it opens where it was left, at the top left.
+        var place = Path.Combine(dataFolder, WindowMemory.FileName);
+        if (!File.Exists(place))
+        {
+            new WindowMemory(dataFolder).Save(new WindowRect(0, 0, 540, 960));
+        }
         // PETHOUSE_PROGRAM plays another build of the game instead: a published folder's executable.
         game = Environment.GetEnvironmentVariable("PETHOUSE_PROGRAM") is { Length: > 0 } program
-            ? screen.Start(environment, program, "--data-dir", dataFolder)
-            : screen.Start(environment, "dotnet", ProgramPath(), "--data-dir", dataFolder);
+            ? screen.Start(environment, program, ["--data-dir", dataFolder, .. options])
+            : screen.Start(environment, "dotnet", [ProgramPath(), "--data-dir", dataFolder, .. options]);
         // Read all along: a game writing to a full pipe would stop.
         errors = game.StandardError.ReadToEndAsync();
         output = game.StandardOutput.ReadToEndAsync();
@@ -42,11 +52,12 @@ internal sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// Starts the program with its save in <paramref name="dataFolder"/> (and <paramref name="environment"/> added to
-    /// its own, such as a sound server's address) and waits for its window.
+    /// its own, such as a sound server's address; <paramref name="options"/> after its data folder) and waits for its window.
     /// </summary>
-    public static WindowedGame Start(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
+    public static WindowedGame Start(VirtualScreen screen, string dataFolder, IReadOnlyDictionary<string, string>? environment = null,
+        string[]? options = null)
     {
-        var started = new WindowedGame(screen, dataFolder, environment ?? new Dictionary<string, string>());
+        var started = new WindowedGame(screen, dataFolder, environment ?? new Dictionary<string, string>(), options ?? []);
         long? window = null;
         started.Until("game window", 30, () => (window = screen.FindWindow(Title)) is not null);
         started.Window = window!.Value;
@@ -63,6 +74,20 @@ internal sealed class WindowedGame : IDisposable
             missing = looks.Where(l => !l.In(screen, Shot)).ToArray();
             return missing.Length == 0;
         }, () => "missing: " + string.Join(", ", missing.Select(l => l.Name)));
+    }
+
+    /// <summary>Waits until the game's log file has a line containing <paramref name="text"/>.</summary>
+    public void WaitForLog(string what, double seconds, string text)
+    {
+        var log = Path.Combine(dataFolder, FileLog.Folder, $"{FileLog.Name}.log");
+        Until(what, seconds, () => File.Exists(log) && ReadShared(log).Contains(text, StringComparison.Ordinal));
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Waits until one of the screens shows (every look of it) and tells which, by its place in the list.</summary>
@@ -87,6 +112,13 @@ internal sealed class WindowedGame : IDisposable
         screen.Run("xdotool", "mouseup", "1");
     }
 
+    /// <summary>A click in one call: the X server delivers its press and release together.</summary>
+    public void Click((int X, int Y) at)
+    {
+        var (x, y) = at;
+        screen.Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
+    }
+
     /// <summary>A key pressed and let go, held as briefly as a tap.</summary>
     public void Key(string name)
     {
@@ -97,6 +129,15 @@ internal sealed class WindowedGame : IDisposable
 
     /// <summary>Closes the window as a window manager's close button does.</summary>
     public void Close() => X11.RequestClose(screen.Display, Window);
+
+    /// <summary>Destroys the window outright, as a crashed window manager or a killed session would.</summary>
+    public void Destroy() => screen.Run("xdotool", "windowclose", $"{Window}");
+
+    /// <summary>Sends the program a signal, as a session ending or a terminal's Ctrl+C does.</summary>
+    public void Signal(string name) => screen.Run("kill", $"-{name}", $"{game.Id}");
+
+    /// <summary>What the program has written to standard error so far, once it has ended.</summary>
+    public string Errors => Text(errors);
 
     /// <summary>Waits for the program to end by itself and checks it ended well.</summary>
     public void WaitForExit(string why, double seconds)

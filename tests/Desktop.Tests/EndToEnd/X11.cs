@@ -4,7 +4,8 @@ namespace Desktop.Tests.EndToEnd;
 
 /// <summary>
 /// Closes a window the way a window manager's close button does: a WM_DELETE_WINDOW client message.
-/// The virtual screen runs no window manager and xdotool of this era has no command for it.
+/// The virtual screen runs no window manager and xdotool of this era has no command for it. Also puts another
+/// program's window over the game's, as a player's other windows would.
 /// </summary>
 internal static partial class X11
 {
@@ -39,13 +40,41 @@ internal static partial class X11
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(IntPtr display);
 
-    public static void RequestClose(string display, long window)
+    [LibraryImport(Library)]
+    private static partial IntPtr XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport(Library)]
+    private static partial IntPtr XCreateSimpleWindow(IntPtr display, IntPtr parent, int x, int y, uint width, uint height,
+        uint borderWidth, UIntPtr border, UIntPtr background);
+
+    [LibraryImport(Library)]
+    private static partial int XMapRaised(IntPtr display, IntPtr window);
+
+    /// <summary>A black window over the given part of the screen, there until disposed.</summary>
+    public static IDisposable Cover(string display, int x, int y, int width, int height)
+    {
+        var d = Open(display);
+        var window = XCreateSimpleWindow(d, XDefaultRootWindow(d), x, y, (uint)width, (uint)height, 0, UIntPtr.Zero, UIntPtr.Zero);
+        XMapRaised(d, window);
+        XFlush(d);
+        return new Connection(d);
+    }
+
+    /// <summary>Closing the connection takes its windows with it.</summary>
+    private sealed class Connection(IntPtr display) : IDisposable
+    {
+        public void Dispose() => XCloseDisplay(display);
+    }
+
+    private static IntPtr Open(string display)
     {
         var d = XOpenDisplay(display);
-        if (d == IntPtr.Zero)
-        {
-            throw new InvalidOperationException($"Cannot open X display {display}.");
-        }
+        return d != IntPtr.Zero ? d : throw new InvalidOperationException($"Cannot open X display {display}.");
+    }
+
+    public static void RequestClose(string display, long window)
+    {
+        var d = Open(display);
         try
         {
             var message = new ClientMessageEvent
