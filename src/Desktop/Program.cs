@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Desktop.Audio;
 using Desktop.Bonus;
+using Desktop.Drawing;
 using Desktop.Input;
 using Desktop.Platform;
 using Desktop.Shell;
@@ -11,7 +12,7 @@ using Engine.Platform;
 
 namespace Desktop;
 
-/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR] [--scene NAME]</c> (see <see cref="CommandLine"/>).</summary>
+/// <summary>Starts the game in a desktop window: <c>pethouse [--data-dir DIR] [--scene NAME] [--plain-drawing]</c> (see <see cref="CommandLine"/>).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -77,7 +78,8 @@ public static class Program
             SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var input = new RaylibInput();
         var bonusClip = new BonusClipOverlay(host, input, clock);
-        using var window = new GameWindow(Game.GameSetup.Title, input, new WindowMemory(dataFolder), log) { Overlay = bonusClip.Draw };
+        var drawing = DrawingOptions.From(launch.PlainDrawing, Environment.GetEnvironmentVariable);
+        using var window = new GameWindow(Game.GameSetup.Title, input, new WindowMemory(dataFolder), log, drawing) { Overlay = bonusClip.Draw };
         // Stopped from outside, the game ends as when its window is closed: the World quits and saves.
         void Close(PosixSignalContext signal)
         {

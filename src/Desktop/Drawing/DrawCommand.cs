@@ -37,7 +37,7 @@ internal enum DrawKind : byte
     Text,
 
     /// <summary>
-    /// A = the bounds; <see cref="DrawCommand.Key"/> and <see cref="DrawCommand.Version"/> name the picture,
+    /// A = the bounds; <see cref="DrawCommand.Version"/> is the picture's number (see <see cref="PictureVersions"/>),
     /// <see cref="DrawCommand.Item"/> draws it.
     /// </summary>
     Picture,
@@ -67,15 +67,14 @@ internal struct DrawCommand
     public Color Second;
     public int First;
     public int Count;
-    public int Version;
-    public object? Key;
+    public long Version;
     public object? Item;
     public PixelRect Clip;
     public PixelRect Bounds;
 
-    /// <summary>Whether two commands draw the same pixels (a picture's drawing function does not count: its key and version do).</summary>
+    /// <summary>Whether two commands draw the same pixels (a picture's drawing function does not count: its number does).</summary>
     public static bool Same(in DrawCommand a, in DrawCommand b) =>
         a.Kind == b.Kind && a.Align == b.Align && a.Transform == b.Transform && a.A == b.A && a.B == b.B
         && a.Color == b.Color && a.Second == b.Second && a.Count == b.Count && a.Version == b.Version
-        && a.Clip == b.Clip && a.Bounds == b.Bounds && Equals(a.Key, b.Key) && (a.Kind == DrawKind.Picture || Equals(a.Item, b.Item));
+        && a.Clip == b.Clip && a.Bounds == b.Bounds && (a.Kind == DrawKind.Picture || Equals(a.Item, b.Item));
 }

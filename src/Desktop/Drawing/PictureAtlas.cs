@@ -1,5 +1,13 @@
 namespace Desktop.Drawing;
 
+/// <summary>Where pictures get their slots: the atlas in the window, a plain list in the cache's tests.</summary>
+internal interface IPictureSpace
+{
+    PictureAtlas.Slot Allocate(int width, int height);
+
+    void Free(PictureAtlas.Slot slot);
+}
+
 /// <summary>
 /// Large render textures that pictures share: each picture is drawn into a slot of a page, so a frame shows its
 /// pictures, and fills its shapes, from a page or two instead of from a texture a picture.
@@ -10,7 +18,7 @@ namespace Desktop.Drawing;
 /// steps of <see cref="ShelfStep"/>) with a clear gutter round them, so smooth sampling at a picture's edge reads
 /// clear texels, never a neighbour. Each page keeps a white block for shapes, so they batch with its pictures.
 /// </remarks>
-internal sealed class PictureAtlas : IDisposable
+internal sealed class PictureAtlas : IPictureSpace, IDisposable
 {
     public const int PageSize = 2048;
     private const int Gutter = 2;

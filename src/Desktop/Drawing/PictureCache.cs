@@ -1,21 +1,22 @@
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Slots of cached pictures in the <see cref="PictureAtlas"/> by key, version and size step, each given back once
-/// it has not been shown for a while (a room left, a pose of the pet not seen again).
+/// Slots of cached pictures in the <see cref="PictureAtlas"/> by picture (the number <see cref="PictureVersions"/>
+/// gave its key and version) and size step, each given back once it has not been shown for a while (a room left, a
+/// pose of the pet not seen again).
 /// </summary>
 /// <remarks>
 /// Sizes come in steps of a quarter (see <see cref="Step"/>): a picture that squashes and stretches a little, as
 /// the breathing pet does, stays on one texture, which is never smaller than asked for.
 /// </remarks>
-internal sealed class PictureCache(PictureAtlas atlas) : IDisposable
+internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
 {
     private const float StepRatio = 1.25f;
-    private const int KeptFrames = 300;
+    private const int KeptFrames = PictureVersions.KeptFrames;
 
-    private readonly Dictionary<(object Key, int Version, int Step), Entry> pictures = new();
-    private readonly Dictionary<(object Key, int Version), int> steps = new();
-    private readonly List<(object, int, int)> stale = new();
+    private readonly Dictionary<(long Picture, int Step), Entry> pictures = new();
+    private readonly Dictionary<long, int> steps = new();
+    private readonly List<(long, int)> stale = new();
     private int frameNumber;
 
     private sealed class Entry
@@ -31,10 +32,10 @@ internal sealed class PictureCache(PictureAtlas atlas) : IDisposable
         return (step, MathF.Pow(StepRatio, step));
     }
 
-    /// <summary>The slot holding that version of the key at that size step, if it has been drawn.</summary>
-    public bool TryReady(object key, int version, int step, out PictureAtlas.Slot slot)
+    /// <summary>The slot holding that picture at that size step, if it has been drawn.</summary>
+    public bool TryReady(long picture, int step, out PictureAtlas.Slot slot)
     {
-        if (pictures.TryGetValue((key, version, step), out var entry))
+        if (pictures.TryGetValue((picture, step), out var entry))
         {
             entry.Used = frameNumber;
             slot = entry.Slot;
@@ -44,15 +45,15 @@ internal sealed class PictureCache(PictureAtlas atlas) : IDisposable
         return false;
     }
 
-    /// <summary>Whether that version of the key has been drawn at some size.</summary>
-    public bool Holds(object key, int version) => steps.ContainsKey((key, version));
+    /// <summary>Whether that picture has been drawn at some size.</summary>
+    public bool Holds(long picture) => steps.ContainsKey(picture);
 
-    /// <summary>A new slot for that version of the key at that size step (the caller draws it).</summary>
-    public PictureAtlas.Slot Prepare(object key, int version, int step, (int Width, int Height) size)
+    /// <summary>A new slot for that picture at that size step (the caller draws it).</summary>
+    public PictureAtlas.Slot Prepare(long picture, int step, (int Width, int Height) size)
     {
         var slot = atlas.Allocate(size.Width, size.Height);
-        pictures[(key, version, step)] = new Entry { Slot = slot, Used = frameNumber };
-        steps[(key, version)] = steps.GetValueOrDefault((key, version)) + 1;
+        pictures[(picture, step)] = new Entry { Slot = slot, Used = frameNumber };
+        steps[picture] = steps.GetValueOrDefault(picture) + 1;
         return slot;
     }
 
@@ -72,17 +73,17 @@ internal sealed class PictureCache(PictureAtlas atlas) : IDisposable
                 atlas.Free(entry.Slot);
             }
         }
-        foreach (var (key, version, step) in stale)
+        foreach (var (picture, step) in stale)
         {
-            pictures.Remove((key, version, step));
-            var left = steps[(key, version)] - 1;
+            pictures.Remove((picture, step));
+            var left = steps[picture] - 1;
             if (left == 0)
             {
-                steps.Remove((key, version));
+                steps.Remove(picture);
             }
             else
             {
-                steps[(key, version)] = left;
+                steps[picture] = left;
             }
         }
         stale.Clear();

@@ -15,6 +15,11 @@ public sealed partial class RaylibPainter
     /// </summary>
     public void EndFrame()
     {
+        if (immediate)
+        {
+            EndImmediate();
+            return;
+        }
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (width <= 0 || height <= 0)
         {
@@ -90,8 +95,51 @@ public sealed partial class RaylibPainter
         kept?.ShowWhole();
     }
 
+    /// <summary>An immediate frame starts from a window cleared whole; its shapes are drawn as they come.</summary>
+    private void BeginImmediate()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(WindowColor);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        scissor = default;
+        Scissor(clips.Peek());
+    }
+
+    /// <summary>
+    /// Shows an immediate frame with a swap. The back buffer is then undefined, so the next kept frame is painted
+    /// whole.
+    /// </summary>
+    private void EndImmediate()
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        scissor = default;
+        cache.EndFrame();
+        Raylib.EndDrawing();
+        kept?.Swapped();
+        frame.RepaintAll();
+    }
+
+    /// <summary>In an immediate frame, shows a picture drawn in an earlier frame; says whether it had one.</summary>
+    private bool ShowReady(long picture, Rect bounds)
+    {
+        var c = new DrawCommand { Kind = DrawKind.Picture, Transform = current, A = Box(bounds), Version = picture };
+        if (!cache.TryReady(picture, PictureSize(c).Step, out _))
+        {
+            return false;
+        }
+        ShowPicture(c);
+        return true;
+    }
+
     /// <summary>The design screen of the last frame as PNG bytes.</summary>
-    public byte[]? CapturePng() => frame.Grab() is { } image ? ScreenGrab.Png(image, box) : null;
+    public byte[]? CapturePng() => Grab() is { } image ? ScreenGrab.Png(image, box) : null;
+
+    /// <summary>
+    /// The last frame shown, the right way up (the caller unloads it): an immediate frame was swapped to the
+    /// window's front buffer and is read from there.
+    /// </summary>
+    internal Image? Grab() => immediate ? ScreenGrab.Front() : frame.Grab();
 
     /// <summary>
     /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
@@ -118,7 +166,7 @@ public sealed partial class RaylibPainter
                 {
                     continue;
                 }
-                if (bakeOnly && frame.Pictures.Wants(part, record))
+                if (bakeOnly && options.Pictures && frame.Pictures.Wants(part, record))
                 {
                     BakePart(part, record);
                 }
@@ -138,7 +186,7 @@ public sealed partial class RaylibPainter
                     }
                     if (bakeOnly)
                     {
-                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out _))
+                        if (c.Kind == DrawKind.Picture && !cache.TryReady(c.Version, PictureSize(c).Step, out _))
                         {
                             Bake(c);
                         }
@@ -231,7 +279,7 @@ public sealed partial class RaylibPainter
 
     private void ShowPicture(in DrawCommand c)
     {
-        if (!cache.TryReady(c.Key!, c.Version, PictureSize(c).Step, out var slot))
+        if (!cache.TryReady(c.Version, PictureSize(c).Step, out var slot))
         {
             return;
         }
@@ -295,7 +343,7 @@ public sealed partial class RaylibPainter
     private void Bake(in DrawCommand c)
     {
         var (step, width, height) = PictureSize(c);
-        var slot = cache.Prepare(c.Key!, c.Version, step, (width, height));
+        var slot = cache.Prepare(c.Version, step, (width, height));
         BeginSlot(slot);
         var bounds = c.A;
         var frameBox = box;

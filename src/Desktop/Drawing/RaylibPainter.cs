@@ -14,6 +14,9 @@ namespace Desktop.Drawing;
 /// and the painter repaints just that into the kept frame, then shows it.
 /// </summary>
 /// <remarks>
+/// A frame is drawn immediately instead, each shape as it is asked for, when the options say plain drawing and
+/// when the frame before drew 3D: a 3D scene changes all over every frame, so keeping it would only cost the record.
+/// 
 /// Shapes are built in window pixels from the transform this painter keeps (so art is drawn in its own units) and
 /// anti-aliased by <see cref="SmoothShapes"/>. Back-face culling is off for 2D because flipped art reverses the
 /// winding of its triangles.
@@ -33,15 +36,15 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     private readonly Stack<PixelRect> clips = new();
     private readonly PictureAtlas atlas = new();
     private readonly PictureCache cache;
+    private readonly PictureVersions versions = new();
     private readonly SmoothShapes shapes = new();
-    private readonly KeptBackBuffer? kept = KeptBackBuffer.TryOpen();
+    private readonly DrawingOptions options;
+    private readonly KeptBackBuffer? kept;
     private readonly bool hearsExposures;
     private bool showWhole;
     private readonly RetainedFrame frame;
     private readonly CommandRenderer renderer;
     private readonly FontText text;
-    private readonly Dictionary<(string Key, int Version), int> asked = new();
-    private readonly List<(string, int)> forgotten = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private int frameNumber;
     private Letterbox box;
@@ -51,14 +54,28 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// <summary>Drawing into a picture: commands run at once instead of being recorded.</summary>
     private bool baking;
 
-    public RaylibPainter(FontText text)
+    /// <summary>This frame is drawn as it is asked for, straight into the window, and not kept.</summary>
+    private bool immediate;
+
+    /// <summary>This frame drew 3D, so the next one is drawn immediately.</summary>
+    private bool drew3D;
+
+    public RaylibPainter(FontText text, DrawingOptions? options = null)
     {
         this.text = text;
+        this.options = options ?? new DrawingOptions();
         renderer = new CommandRenderer(text, shapes);
         cache = new PictureCache(atlas);
+        kept = this.options.Retained ? KeptBackBuffer.TryOpen() : null;
         frame = new RetainedFrame(inTexture: kept is null, atlas);
         UsePage(atlas.First);
     }
+
+    /// <summary>Whether the last frame was drawn immediately (plain drawing, or 3D) rather than repainted where it changed.</summary>
+    internal bool DrewImmediately => immediate;
+
+    /// <summary>Commands run as they are asked for: into a picture, or into an immediate frame.</summary>
+    private bool DrawingNow => baking || immediate;
 
     /// <summary>Shapes take their white from this page from now on.</summary>
     private void UsePage(AtlasPage page) => shapes.White = (page.TextureId, page.WhiteUv);
@@ -74,35 +91,24 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         clips.Clear();
         current = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
         clips.Push(Pixels(letterbox.ToWindow(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight))));
-        frame.Begin(FrameStart);
         frameNumber++;
-        ForgetOldAsks();
-    }
-
-    /// <summary>Now and then lets go of the versions not asked for since the frame before.</summary>
-    private void ForgetOldAsks()
-    {
-        if (frameNumber % 300 != 0)
+        if (frameNumber % PictureVersions.KeptFrames == 0)
         {
+            versions.Forget(frameNumber - PictureVersions.KeptFrames);
+        }
+        immediate = !options.Retained || drew3D;
+        drew3D = false;
+        if (immediate)
+        {
+            BeginImmediate();
             return;
         }
-        foreach (var (id, frameAsked) in asked)
-        {
-            if (frameAsked < frameNumber - 1)
-            {
-                forgotten.Add(id);
-            }
-        }
-        foreach (var id in forgotten)
-        {
-            asked.Remove(id);
-        }
-        forgotten.Clear();
+        frame.Begin(FrameStart);
     }
 
     public void DrawnBy(object owner)
     {
-        if (!baking)
+        if (!DrawingNow)
         {
             frame.Record.Begin(owner);
         }
@@ -194,27 +200,36 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// Shows a picture from a render texture, drawn once at twice its size on screen: a room of hundreds of shapes
     /// becomes one textured quad, and a part of the pet one quad that moves with it. A picture not in its texture
     /// yet (new, a new version, or a size step it has not been drawn at) is drawn into it at the end of the frame,
-    /// before the frame is repainted.
+    /// before the frame is repainted. An immediate frame draws no pictures (that would stop it halfway), only shows
+    /// those drawn already.
     /// </summary>
-    public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
+    public void Cached<TVersion>(string key, TVersion version, Rect bounds, Action<IPainter> draw)
+        where TVersion : IEquatable<TVersion>
     {
-        // A version asked for in the frame before too, or drawn already, is worth its picture; one that changes
-        // every frame (a limb in motion, a gaze wandering) would cost a picture a frame, so it is drawn as shapes.
-        var steady = asked.TryGetValue((key, version), out var last) && last >= frameNumber - 1;
-        asked[(key, version)] = frameNumber;
-        if (baking || !(steady || cache.Holds(key, version)))
+        if (baking || !options.Pictures)
         {
             draw(this);
             return;
         }
-        Shape(DrawKind.Picture, Color.White, Box(bounds), key: key, version: version, item: draw);
+        // A version asked for in the frame before too, or drawn already, is worth its picture; one that changes
+        // every frame (a limb in motion, a gaze wandering) would cost a picture a frame, so it is drawn as shapes.
+        var (picture, steady) = versions.Ask(key, version, frameNumber);
+        if (immediate ? !ShowReady(picture, bounds) : !(steady || cache.Holds(picture)))
+        {
+            draw(this);
+            return;
+        }
+        if (!immediate)
+        {
+            Shape(DrawKind.Picture, Color.White, Box(bounds), version: picture, item: draw);
+        }
     }
 
     public void BeginClip(Rect screenRect)
     {
         var clip = Pixels(box.ToWindow(Transform(screenRect))).Intersect(clips.Peek());
         clips.Push(clip);
-        if (baking)
+        if (DrawingNow)
         {
             Scissor(clip);
         }
@@ -223,7 +238,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     public void EndClip()
     {
         clips.Pop();
-        if (baking)
+        if (DrawingNow)
         {
             Scissor(clips.Peek());
         }
@@ -232,7 +247,8 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     public void Begin3D(CameraView view)
     {
         viewport3D = Pixels(box.ToWindow(view.Viewport));
-        if (baking)
+        drew3D |= !baking;
+        if (DrawingNow)
         {
             Meshes3D.Begin(view, viewport3D);
             return;
@@ -242,7 +258,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
 
     public void DrawMesh(PrimitiveMesh mesh, Matrix4x4 transform, Color color)
     {
-        if (baking)
+        if (DrawingNow)
         {
             Meshes3D.Draw(mesh, transform, CommandRenderer.ToRl(color));
             return;
@@ -257,7 +273,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
 
     public void End3D()
     {
-        if (baking)
+        if (DrawingNow)
         {
             Meshes3D.End();
             return;
@@ -266,14 +282,14 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     }
 
     private void Shape(DrawKind kind, Color color, Vector4 a, Vector2 b = default, Color second = default,
-        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, object? key = null, int version = 0, object? item = null)
+        ReadOnlySpan<Vector2> points = default, TextAlign align = TextAlign.Left, long version = 0, object? item = null)
     {
         var command = new DrawCommand
         {
             Kind = kind, Align = align, Transform = current, A = a, B = b, Color = color, Second = second,
-            Key = key, Version = version, Item = item,
+            Version = version, Item = item,
         };
-        if (baking)
+        if (DrawingNow)
         {
             renderer.Draw(command, points);
             return;

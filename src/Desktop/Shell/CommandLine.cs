@@ -1,10 +1,11 @@
 using System.Reflection;
+using Desktop.Drawing;
 using Desktop.Storage;
 
 namespace Desktop.Shell;
 
 /// <summary>What the program was asked to do: the options it starts with.</summary>
-public sealed record Launch(string? DataFolder, string? Scene);
+public sealed record Launch(string? DataFolder, string? Scene, bool PlainDrawing = false);
 
 /// <summary>
 /// The program's options: <c>--help</c> and <c>--version</c> answer and end; an unknown option, a stray argument or
@@ -25,6 +26,7 @@ public static class CommandLine
     [
         (DataFolder.Option, "DIR", "Keep the save, photos and logs in DIR instead of $XDG_DATA_HOME/pethouse."),
         (SceneOption, "NAME", "Open the scene NAME instead of the splash screen (for looking at art and panels)."),
+        (DrawingOptions.PlainFlag, "", "Draw every frame whole, without the kept frame or pictures (also PETHOUSE_PLAIN_DRAWING=1)."),
         ("-h, --help", "", "Show this help and end."),
         ("--version", "", "Show the version and end."),
     ];
@@ -41,6 +43,7 @@ public static class CommandLine
     {
         string? folder = null;
         string? scene = null;
+        var plain = false;
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inline) = Split(args[i]);
@@ -52,6 +55,9 @@ public static class CommandLine
                 case "--version" when inline is null:
                     output.WriteLine(Version);
                     return (null, 0);
+                case DrawingOptions.PlainFlag when inline is null:
+                    plain = true;
+                    break;
                 case DataFolder.Option or SceneOption:
                     var value = inline ?? (i + 1 < args.Count && !args[i + 1].StartsWith('-') ? args[++i] : null);
                     if (string.IsNullOrEmpty(value))
@@ -71,7 +77,7 @@ public static class CommandLine
                     return Refuse(error, $"unknown option or argument '{args[i]}'.");
             }
         }
-        return (new Launch(folder, scene), 0);
+        return (new Launch(folder, scene, plain), 0);
     }
 
     /// <summary>An option and the value given after its <c>=</c>, if any.</summary>

@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
     private volatile bool closeRequested;
     private int frames;
 
-    public GameWindow(string title, RaylibInput input, WindowMemory memory, ILog log)
+    public GameWindow(string title, RaylibInput input, WindowMemory memory, ILog log, DrawingOptions drawing)
     {
         this.input = input;
         this.memory = memory;
@@ -67,7 +67,7 @@ public sealed class GameWindow : IDisposable
         Place();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         text = new FontText(letters);
-        painter = new RaylibPainter(text) { HearsExposures = watch is not null };
+        painter = new RaylibPainter(text, drawing) { HearsExposures = watch is not null };
         var icon = painter.Picture(IconSize, Game.Art.GameIcon.Draw);
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);

@@ -1,28 +1,30 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// The drawings a call site hands to <see cref="IPainter.Cached"/>, one per version: a caller that shows the same
-/// versions frame after frame makes each delegate once, so drawing allocates nothing while nothing changes.
+/// The drawings a call site hands to <see cref="IPainter.Cached"/>, one per state drawn: a caller that shows the same
+/// states frame after frame makes each delegate once, so drawing allocates nothing while nothing changes.
 /// </summary>
 /// <remarks>
 /// A drawing keeps the state it was made with, so it may run later in the frame (pictures are drawn at its end).
-/// Past <c>most</c> versions (a picture whose version changes all the time) the kept ones are let go.
+/// States are compared whole, never by hash, so a drawing is never handed out for another state. Past
+/// <c>most</c> states (a picture that changes all the time) the kept ones are let go.
 /// </remarks>
 public sealed class CachedDrawings<TState>(Action<IPainter, TState> draw, int most = 64)
+    where TState : IEquatable<TState>
 {
-    private readonly Dictionary<int, Action<IPainter>> made = new();
+    private readonly Dictionary<TState, Action<IPainter>> made = new();
 
-    /// <summary>The drawing of <paramref name="state"/> for that version, made the first time it is asked for.</summary>
-    public Action<IPainter> For(int version, TState state)
+    /// <summary>The drawing of <paramref name="state"/>, made the first time it is asked for.</summary>
+    public Action<IPainter> For(TState state)
     {
-        if (!made.TryGetValue(version, out var drawing))
+        if (!made.TryGetValue(state, out var drawing))
         {
             if (made.Count >= most)
             {
                 made.Clear();
             }
             drawing = Make(state);
-            made[version] = drawing;
+            made[state] = drawing;
         }
         return drawing;
     }

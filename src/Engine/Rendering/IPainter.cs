@@ -51,10 +51,15 @@ public interface IPainter
 
     /// <summary>
     /// Draws what <paramref name="draw"/> draws inside <paramref name="bounds"/> (current space). A painter may keep
-    /// the picture under <paramref name="key"/> and show it again until <paramref name="version"/> changes, so a
+    /// the picture under <paramref name="key"/> and show it again while <paramref name="version"/> stays equal, so a
     /// still background of hundreds of shapes costs one picture a frame; this default just draws it.
     /// </summary>
-    void Cached(string key, int version, Rect bounds, Action<IPainter> draw) => draw(this);
+    /// <remarks>
+    /// The version is the values the picture is drawn from (a record, a tuple), compared whole: a hash of them
+    /// could collide and show another picture.
+    /// </remarks>
+    void Cached<TVersion>(string key, TVersion version, Rect bounds, Action<IPainter> draw)
+        where TVersion : IEquatable<TVersion> => draw(this);
 
     /// <summary>
     /// Says who draws what follows, up to the next call: one renderer, UI graphic or camera. A painter may keep each

@@ -61,7 +61,7 @@ public static class HouseBuilder
         {
             p.Scale(0.01f, 0.01f);
             var look = new RoomLook(Night: CharacterManager.Issleeping);
-            p.Cached(key, look.GetHashCode(), area, q => art(q, area, look, r.Time.time));
+            p.Cached(key, look, area, q => art(q, area, look, r.Time.time));
         };
         room.SetActive(false);
         return room;

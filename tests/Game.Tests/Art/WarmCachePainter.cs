@@ -9,7 +9,7 @@ namespace Game.Tests.Art;
 /// </summary>
 public sealed class WarmCachePainter(CountingPainter counted) : IPainter
 {
-    private readonly Dictionary<string, int> kept = [];
+    private readonly Dictionary<string, object> kept = [];
 
     /// <summary>Pictures of the scene's own (the pet's parts aside) shown since the last <see cref="NextFrame"/>.</summary>
     public int Pictures { get; private set; }
@@ -25,14 +25,15 @@ public sealed class WarmCachePainter(CountingPainter counted) : IPainter
         shapesBefore = counted.Shapes;
     }
 
-    public void Cached(string key, int version, Rect bounds, Action<IPainter> draw)
+    public void Cached<TVersion>(string key, TVersion version, Rect bounds, Action<IPainter> draw)
+        where TVersion : IEquatable<TVersion>
     {
         // The pet keeps its own parts as pictures wherever it stands; what a scene costs is counted without them.
         if (!key.StartsWith("pet ", StringComparison.Ordinal))
         {
             Pictures++;
         }
-        if (!kept.TryGetValue(key, out var held) || held != version)
+        if (!kept.TryGetValue(key, out var held) || !version.Equals(held))
         {
             kept[key] = version;
             draw(this);

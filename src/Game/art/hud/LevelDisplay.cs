@@ -15,12 +15,11 @@ public static class LevelDisplay
         var start = star * 0.35f;
         var filled = inner with { width = start + (inner.width - start) * Math.Clamp(xp, 0f, 1f) };
         // Only the gleam moves: the bar under it and the star over it are pictures.
-        var version = HashCode.Combine(bar, xp, tint);
-        p.Cached("xp bar", version, bar with { height = bar.height + 4f }, BarDrawings.For(version, (bar, inner, filled, tint)));
+        var bars = (bar, inner, filled, tint);
+        p.Cached("xp bar", bars, bar with { height = bar.height + 4f }, BarDrawings.For(bars));
         Gleam(p, filled, time, tint);
         var starBox = new Rect(r.x - star * 0.05f, r.center.Y - star * 0.55f, star * 1.1f, star * 1.1f);
-        version = HashCode.Combine(starBox, tint);
-        p.Cached("xp star", version, starBox, StarDrawings.For(version, (starBox, tint)));
+        p.Cached("xp star", (starBox, tint), starBox, StarDrawings.For((starBox, tint)));
     }
 
     private static readonly CachedDrawings<(Rect Bar, Rect Inner, Rect Filled, Color Tint)> BarDrawings =

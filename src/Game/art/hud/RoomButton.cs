@@ -43,7 +43,7 @@ public static class RoomButton
             p.Push();
             p.Translate(at.X, at.Y);
             p.Scale(radius * 0.07f, radius * 0.07f);
-            p.Cached("sparkle", sparkle.GetHashCode(), SparkleBounds, Sparkles.For(sparkle.GetHashCode(), sparkle));
+            p.Cached("sparkle", sparkle, SparkleBounds, Sparkles.For(sparkle));
             p.Pop();
         }
     }

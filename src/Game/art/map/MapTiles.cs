@@ -27,7 +27,7 @@ public static class MapTiles
         {
             var bounds = new Rect(r.x, r.yMax - (k + 1) * Tile, r.width, Tile);
             var tile = k;
-            p.Cached("map-tile" + (k % 4), HashCode.Combine(k, r.width), bounds, q => Paint(q, r, tile));
+            p.Cached("map-tile" + (k % 4), (k, r.width), bounds, q => Paint(q, r, tile));
         }
     }
 

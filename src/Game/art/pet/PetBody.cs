@@ -32,7 +32,7 @@ public static class PetBody
         p.Translate(s * 0.72f, -0.5f);
         p.Rotate(s * (droop + 8f));
         // The ear keeps its shape and only swings: one picture, turned.
-        p.Cached("pet ear", HashCode.Combine(s, c), new Rect(-0.6f, -1.2f, 1.2f, 1.6f), q =>
+        p.Cached("pet ear", (s, c), new Rect(-0.6f, -1.2f, 1.2f, 1.6f), q =>
         {
             PetShapes.Poly(q, [new(s * -0.42f, -0.02f), new(s * 0.3f, -1.02f), new(s * 0.42f, 0.28f)], c.Shade, c.Line, 0.05f);
             q.FillTriangle(new Vector2(s * -0.2f, -0.04f), new Vector2(s * 0.26f, -0.78f), new Vector2(s * 0.3f, 0.12f), c.Ear);
@@ -64,7 +64,7 @@ public static class PetBody
         p.Push();
         p.Translate(foot.X, foot.Y);
         var r = new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size;
-        p.Cached("pet foot", HashCode.Combine(s, size, b.Limb, c), Rect.FromCenter(Vector2.Zero, r * 2.4f), q =>
+        p.Cached("pet foot", (s, size, b.Limb, c), Rect.FromCenter(Vector2.Zero, r * 2.4f), q =>
         {
             PetShapes.Blob(q, new Vector2(s * 0.015f, 0), r, c.Shade, c.Line);
             q.FillEllipse(new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);
@@ -82,7 +82,7 @@ public static class PetBody
         var top = b.HeadCenter is { } h ? h.Y - b.HeadRadii.Y * 1.4f : b.TorsoCenter.Y - b.TorsoRadii.Y;
         var bottom = b.TorsoCenter.Y + b.TorsoRadii.Y + 0.05f;
         var bounds = new Rect(-half, top - 0.05f, half * 2f, bottom - top + 0.05f);
-        p.Cached("pet trunk", HashCode.Combine(b, c), bounds, q => TrunkShapes(q, b, c));
+        p.Cached("pet trunk", (b, c), bounds, q => TrunkShapes(q, b, c));
     }
 
     private static void TrunkShapes(IPainter p, PetBuild b, PetColors c)
@@ -154,10 +154,9 @@ public static class PetBody
     private static void Rounded(IPainter p, string key, Vector2 at, Vector2 radii, CachedDrawings<(float Limb, PetColors C)> drawings,
         (float Limb, PetColors C) state)
     {
-        var version = HashCode.Combine(radii, state);
         p.Push();
         p.Translate(at.X, at.Y);
-        p.Cached(key, version, Rect.FromCenter(Vector2.Zero, (radii + new Vector2(PetShapes.Line)) * 2.4f), drawings.For(version, state));
+        p.Cached(key, (radii, state), Rect.FromCenter(Vector2.Zero, (radii + new Vector2(PetShapes.Line)) * 2.4f), drawings.For(state));
         p.Pop();
     }
 

@@ -26,7 +26,7 @@ public static class PetFace
         var look = Step(pose.Look + new Vector2(g.LookX, g.LookY), 0.1f);
         var still = pose with { Look = Vector2.Zero, Blink = Step(pose.Blink, 0.25f) };
         var face = g with { LookX = look.X, LookY = look.Y, Mouth = Step(g.Mouth, 0.05f), Blush = Step(g.Blush, 0.05f) };
-        var version = HashCode.Combine(b, still.Eyes, still.Blink, face.Eyes, face.Brows, face.MouthShape, HashCode.Combine(look, face.Mouth, face.Blush), c);
+        var version = (b, still.Eyes, still.Blink, face.Eyes, face.Brows, face.MouthShape, look, face.Mouth, face.Blush, c);
         p.Cached("pet face", version, Bounds, q => Shapes(q, b, still, face, c));
     }
 

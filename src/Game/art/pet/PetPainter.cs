@@ -32,8 +32,7 @@ public static class PetPainter
             // The shadow changes only while the pet is in the air: on the ground it is one picture that follows it.
             p.Push();
             p.Translate(g.X, -0.005f);
-            var version = HashCode.Combine(radii, shade);
-            p.Cached("pet shadow", version, Rect.FromCenter(Vector2.Zero, radii * 2.2f), Shadows.For(version, (radii, shade)));
+            p.Cached("pet shadow", (radii, shade), Rect.FromCenter(Vector2.Zero, radii * 2.2f), Shadows.For((radii, shade)));
             p.Pop();
         }
         p.Push();
@@ -71,7 +70,7 @@ public static class PetPainter
         // Raised arms, the tail and the tallest hat stay inside; every pixel beyond costs a little each frame.
         var top = b.FaceCenter.Y - b.FaceScale * 2.4f;
         var bounds = new Rect(-0.62f, top, 1.24f, 0.08f - top);
-        p.Cached("pet body", HashCode.Combine(b, c, still, shape), bounds, q => Parts(q, pose, b, g, c));
+        p.Cached("pet body", (b, c, still, shape), bounds, q => Parts(q, pose, b, g, c));
     }
 
     private static void Parts(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)

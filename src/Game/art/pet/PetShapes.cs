@@ -43,8 +43,8 @@ public static class PetShapes
         p.Push();
         p.Translate(a.X, a.Y);
         p.Rotate(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
-        var version = HashCode.Combine(length, width, color);
-        p.Cached("pet bone", version, new Rect(-r * 1.2f, -r * 1.2f, length + r * 2.4f, r * 2.4f), Bones.For(version, (length, width, color)));
+        var bone = (length, width, color);
+        p.Cached("pet bone", bone, new Rect(-r * 1.2f, -r * 1.2f, length + r * 2.4f, r * 2.4f), Bones.For(bone));
         p.Pop();
     }
 

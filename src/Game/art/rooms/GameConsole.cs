@@ -19,7 +19,7 @@ public static class GameConsole
         ArtFrame.Enter(p, r, Size);
         // Only the ball on the screen moves: the rest is one picture, and the ball and the ground it bounces
         // over are drawn on it each frame.
-        p.Cached("console", look.GetHashCode(), new Rect(0, 0, Size.X, Size.Y + 6), StillDrawings.For(look.GetHashCode(), look));
+        p.Cached("console", look, new Rect(0, 0, Size.X, Size.Y + 6), StillDrawings.For(look));
         var screen = Screen;
         var bx = screen.x + 8 + MathF.Abs((time * 30f) % 84f - 42f);
         var by = screen.y + 8 + MathF.Abs((time * 22f) % 48f - 24f);
