@@ -35,17 +35,17 @@ public static class HouseBuilder
     }
 
     /// <summary>
-    /// The drawing behind each room. The kitchen keeps its fridge painted in, its plate strip stands in front of the
-    /// pet (see <see cref="KitchenBuilder"/>); the other rooms' props are objects of their own (see
-    /// <see cref="HousePropsBuilder"/>) so they can be tapped and animated.
+    /// The drawing behind each room, as its still part and what moves over it. The kitchen keeps its fridge painted
+    /// in, its plate strip stands in front of the pet (see <see cref="KitchenBuilder"/>); the other rooms' props are
+    /// objects of their own (see <see cref="HousePropsBuilder"/>) so they can be tapped and animated.
     /// </summary>
-    private static Action<IPainter, Rect, RoomLook, float> Backdrop(int room) => room switch
+    private static (Action<IPainter, Rect, RoomLook> Still, Action<IPainter, Rect, RoomLook, float> Moving) Backdrop(int room) => room switch
     {
-        RoomManager.Kitchen => Kitchen.Backdrop,
-        RoomManager.Wc => WcRoom.Draw,
-        RoomManager.Bedroom => Bedroom.Draw,
-        RoomManager.ClothesRoom => ClothesRoom.Draw,
-        _ => LivingRoom.Draw,
+        RoomManager.Kitchen => (Kitchen.BackdropStill, Kitchen.Moving),
+        RoomManager.Wc => (WcRoom.Still, WcRoom.Moving),
+        RoomManager.Bedroom => (Bedroom.Still, Bedroom.Moving),
+        RoomManager.ClothesRoom => (ClothesRoom.Still, ClothesRoom.Moving),
+        _ => (LivingRoom.Still, LivingRoom.Moving),
     };
 
     private static GameObject Room(Scene scene, Transform house, string name, int index)
@@ -53,15 +53,21 @@ public static class HouseBuilder
         var room = scene.Create(name, house);
         var backdrop = room.AddComponent<ShapeRenderer>();
         backdrop.sortingOrder = -100;
-        var art = Backdrop(index);
+        var (still, moving) = Backdrop(index);
         var area = new Rect(-270f, -480f, 540f, 960f);
         var key = "room" + index;
-        // The room is a still picture until its look changes: drawn once, then shown as one image.
+        var stills = new CachedDrawings<RoomLook>((q, look) => still(q, area, look));
+        // Said to the painter as a drawing of its own, so the moving parts repaint only where they move.
+        var movingPart = new object();
+        // The room is a still picture until its look changes, drawn once and then shown as one image; the view, the
+        // clock's hands and the plant move over it.
         backdrop.drawing = (p, r) =>
         {
             p.Scale(0.01f, 0.01f);
             var look = new RoomLook(Night: CharacterManager.Issleeping);
-            p.Cached(key, look, area, q => art(q, area, look, r.Time.time));
+            p.Cached(key, look, area, stills.For(look));
+            p.DrawnBy(movingPart);
+            moving(p, area, look, r.Time.time);
         };
         room.SetActive(false);
         return room;

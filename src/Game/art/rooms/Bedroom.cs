@@ -33,26 +33,46 @@ public static class Bedroom
     private static readonly Color Curtain = Color.Hex("#7f74e0");
     private static readonly Color Stand = Color.Hex("#e8c9a8");
 
+    private static readonly Rect Glass = new(250, 176, 130, 150);
+    private static readonly Rect DecorSpot = new(420, 210, 116, 94);
+
     /// <summary>Draws the bedroom into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>The bedroom without what moves with the time (the view and the clock's hands).</summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
+    {
         ArtFrame.EnterRoom(p, area);
-        var glass = new Rect(250, 176, 130, 150);
-        Shell(p, FloorLine, glass, look, time);
-        WallDecor.Draw(p, new Rect(420, 210, 116, 94), look.Decor, look, time);
+        Shell(p, FloorLine, Glass, look);
+        WallDecor.Still(p, DecorSpot, look.Decor, look);
         Rug.Draw(p, new Rect(60, 700, 420, 118), look.Rug + 1, look);
-        RoomWindow.Light(p, glass, 860, look);
+        RoomWindow.Light(p, Glass, 860, look);
         Nightstand(p, new Rect(446, 532, 94, 112), look);
         ArtFrame.LeaveRoom(p);
     }
 
-    private static void Shell(IPainter p, float floorLine, Rect glass, RoomLook look, float time)
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        RoomWindow.View(p, Glass, Trim, look, time, Curtains);
+        WallDecor.Hands(p, DecorSpot, look.Decor, look, time);
+        ArtFrame.LeaveRoom(p);
+    }
+
+    private static void Curtains(IPainter p, RoomLook look) => RoomWindow.Curtains(p, Glass, Curtain, look);
+
+    private static void Shell(IPainter p, float floorLine, Rect glass, RoomLook look)
     {
         Wallpaper.Draw(p, new Rect(0, 0, 540, floorLine), Papers[RoomLook.Pick(look.Wallpaper)], look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, floorLine, 540, 960 - floorLine), Floor, look);
         RoomShapes.Skirting(p, floorLine, 540, Trim, look);
-        RoomWindow.Draw(p, glass, Trim, look, time);
+        RoomWindow.Frame(p, glass, Trim, look);
         RoomWindow.Curtains(p, glass, Curtain, look);
     }
 

@@ -26,6 +26,16 @@ public static class ClothesRoom
     /// <summary>Draws the clothes room into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
     {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>
+    /// The clothes room without what moves with the time (the outfits on their rail); the spotlights glow at rest
+    /// here, since everything in the room lies over them.
+    /// </summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
+    {
         ArtFrame.EnterRoom(p, area);
         p.FillRect(new Rect(0, 0, 540, FloorLine), look.Paint(Wall));
         for (var x = 0f; x < 540f; x += 54f)
@@ -34,7 +44,7 @@ public static class ClothesRoom
         }
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 310), Floor, Floor.Darker(0.06f), 68, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Gold.Lighter(0.3f), look);
-        Spotlights(p, look, time);
+        Spotlights(p, look, 0f);
         var gold = look.Paint(Gold);
         p.FillRoundedRect(new Rect(170, 170, 200, 430), 100, gold.Darker(0.1f));
         p.FillRoundedRect(new Rect(180, 180, 180, 410), 90, gold);
@@ -43,11 +53,18 @@ public static class ClothesRoom
         Span<Vector2> glint = [new(214, 330), new(260, 240), new(280, 240), new(234, 330)];
         p.FillPolygon(glint, Color.White.WithAlpha(0.5f));
         RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
-        Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, time);
-        Rail(p, look, time);
+        Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, 0f);
         p.FillEllipse(StageArea.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
         p.FillEllipse(StageArea.center, new Vector2(140, 38), look.Item(Stage));
         p.FillEllipse(StageArea.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        Rail(p, look, time);
         ArtFrame.LeaveRoom(p);
     }
 

@@ -30,36 +30,64 @@ public static class Kitchen
     private static readonly Color Counter = Color.Hex("#f29b7f");
     private static readonly Color FloorA = Color.Hex("#fbe3c8");
     private static readonly Color FloorB = Color.Hex("#f2c29d");
+    private static readonly Rect Glass = new(214, 190, 150, 130);
+    private static readonly Rect ClockSpot = new(410, 190, 120, 96);
+    private static readonly Vector2 SconceAt = new(188, 300);
+
+    /// <summary>The kitchen's wall decoration is always the clock.</summary>
+    private const int Clock = 1;
 
     /// <summary>Draws the kitchen into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>The kitchen without what moves with the time (the view and the clock's hands).</summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
     {
         ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, FloorLine), look.Paint(Wall.Lighter(0.2f)), look.Paint(Wall));
         RoomShapes.TileGrid(p, new Rect(160, 380, 380, 130), Tile, Wall.Darker(0.05f), 38, look);
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 340), FloorA, FloorB, 60, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Cupboard.Darker(0.1f), look);
-        RoomWindow.Draw(p, new Rect(214, 190, 150, 130), Color.White, look, time);
-        RoomShapes.Sconce(p, new Vector2(188, 300), look);
+        RoomWindow.Frame(p, Glass, Color.White, look);
+        Sconce(p, look);
         Shelf(p, look);
-        WallDecor.Draw(p, new Rect(410, 190, 120, 96), 1, look, time);
+        WallDecor.Still(p, ClockSpot, Clock, look);
         Cupboards(p, look);
         ArtFrame.LeaveRoom(p);
     }
 
-    /// <summary>The kitchen with its fridge, behind the pet: the plate strip stands in front of it.</summary>
-    public static void Backdrop(IPainter p, Rect area, RoomLook look, float time)
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>; the sconce's glow at night lies over the window.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
     {
-        Draw(p, area, look, time);
-        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look.Fridge, look, time);
+        ArtFrame.EnterRoom(p, area);
+        RoomWindow.View(p, Glass, Color.White, look, time, Sconce);
+        WallDecor.Hands(p, ClockSpot, Clock, look, time);
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>
+    /// The still part of the kitchen behind the pet, with its fridge (its note hanging at rest); the plate strip
+    /// stands in front of the pet.
+    /// </summary>
+    public static void BackdropStill(IPainter p, Rect area, RoomLook look)
+    {
+        Still(p, area, look);
+        Fridge.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, FridgeSpot), look.Fridge, look, 0f);
     }
 
     /// <summary>The kitchen with its fridge and plate strip.</summary>
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
     {
-        Backdrop(p, area, look, time);
+        BackdropStill(p, area, look);
+        Moving(p, area, look, time);
         PlateStrip.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, PlateStripSpot), look.Table, look);
     }
+
+    private static void Sconce(IPainter p, RoomLook look) => RoomShapes.Sconce(p, SconceAt, look);
 
     private static void Shelf(IPainter p, RoomLook look)
     {

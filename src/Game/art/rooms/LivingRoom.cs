@@ -33,26 +33,54 @@ public static class LivingRoom
     private static readonly Color Floor = Color.Hex("#e3ad7e");
     private static readonly Color Trim = Color.Hex("#fff1e0");
     private static readonly Color Curtain = Color.Hex("#ff9d8c");
+    private static readonly Rect Glass = new(62, 196, 160, 196);
+    private static readonly Rect DecorSpot = new(318, 170, 150, 122);
+    private static readonly Rect LampSpot = new(462, 330, 76, 320);
 
     /// <summary>Draws the room's background and chosen furniture into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>The room without what moves with the time (the view, the clock's hands, the plant, a lit lamp).</summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
     {
         ArtFrame.EnterRoom(p, area);
         Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), look.Wallpaper, look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 320), Floor, look);
         RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
-        var glass = new Rect(62, 196, 160, 196);
-        RoomWindow.Draw(p, glass, Trim, look, time);
-        RoomWindow.Light(p, glass, 860, look);
-        RoomWindow.Curtains(p, glass, Curtain, look);
-        WallDecor.Draw(p, new Rect(318, 170, 150, 122), look.Decor, look, time);
+        RoomWindow.Frame(p, Glass, Trim, look);
+        RoomWindow.Light(p, Glass, 860, look);
+        Curtains(p, look);
+        WallDecor.Still(p, DecorSpot, look.Decor, look);
         Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
-        HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
-        Lamp.Draw(p, new Rect(462, 330, 76, 320), look.Lamp, look.Night, true, look, time);
+        // The floor lamp is lit at night, and then it flickers.
+        if (!look.Night)
+        {
+            Lamp.Draw(p, LampSpot, look.Lamp, false, true, look, 0f);
+        }
         ArtFrame.LeaveRoom(p);
     }
+
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        RoomWindow.View(p, Glass, Trim, look, time, Curtains);
+        WallDecor.Hands(p, DecorSpot, look.Decor, look, time);
+        HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
+        if (look.Night)
+        {
+            Lamp.Draw(p, LampSpot, look.Lamp, true, true, look, time);
+        }
+        ArtFrame.LeaveRoom(p);
+    }
+
+    private static void Curtains(IPainter p, RoomLook look) => RoomWindow.Curtains(p, Glass, Curtain, look);
 
     /// <summary>The room with its props in their resting state, as the game first shows it.</summary>
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)

@@ -7,20 +7,33 @@ namespace Game.Art.Rooms;
 public static class RoomWindow
 {
     /// <summary>
-    /// A window: painted frame, the sky of the hour behind the glass, mullions, a sill and a glint.
+    /// A window's painted frame and sill, still; the glass is left to <see cref="View"/>, which moves with the sky.
     /// </summary>
-    public static void Draw(IPainter p, Rect glass, Color frame, RoomLook look, float time)
+    public static void Frame(IPainter p, Rect glass, Color frame, RoomLook look)
     {
         var f = look.Paint(frame);
         p.FillRoundedRect(glass.Inset(-14), 16, f.Darker(0.12f));
         p.FillRoundedRect(glass.Inset(-10), 12, f);
+        p.FillRoundedRect(new Rect(glass.x - 24, glass.yMax + 8, glass.width + 48, 16), 6, f.Darker(0.05f));
+        p.FillRect(new Rect(glass.x - 18, glass.yMax + 22, glass.width + 36, 5), f.Darker(0.3f));
+    }
+
+    /// <summary>
+    /// What the glass shows: the sky of the hour, the mullions and a glint, then <paramref name="over"/> (what
+    /// the room hangs in front of the window, a curtain), all clipped to the glass, so the view can be drawn
+    /// anew over a still picture of the room.
+    /// </summary>
+    public static void View(IPainter p, Rect glass, Color frame, RoomLook look, float time, Action<IPainter, RoomLook>? over = null)
+    {
+        var f = look.Paint(frame);
         Skies.Draw(p, glass, look.Night, time);
+        p.BeginClip(glass);
         p.FillRect(new Rect(glass.center.X - 4, glass.y, 8, glass.height), f);
         p.FillRect(new Rect(glass.x, glass.center.Y - 4, glass.width, 8), f);
         var glint = Color.White.WithAlpha(look.Night ? 0.08f : 0.22f);
         p.FillTriangle(new Vector2(glass.x + 8, glass.y + 40), new Vector2(glass.x + 40, glass.y + 8), new Vector2(glass.x + 8, glass.y + 8), glint);
-        p.FillRoundedRect(new Rect(glass.x - 24, glass.yMax + 8, glass.width + 48, 16), 6, f.Darker(0.05f));
-        p.FillRect(new Rect(glass.x - 18, glass.yMax + 22, glass.width + 36, 5), f.Darker(0.3f));
+        over?.Invoke(p, look);
+        p.EndClip();
     }
 
     /// <summary>Two tied-back curtains framing a window, with a rod on top.</summary>

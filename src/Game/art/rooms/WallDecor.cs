@@ -14,6 +14,13 @@ public static class WallDecor
     /// <summary>Draws decoration <paramref name="index"/> hanging in <paramref name="r"/>.</summary>
     public static void Draw(IPainter p, Rect r, int index, RoomLook look, float time)
     {
+        Still(p, r, index, look);
+        Hands(p, r, index, look, time);
+    }
+
+    /// <summary>The decoration without what moves with the time: the clock has no hands.</summary>
+    public static void Still(IPainter p, Rect r, int index, RoomLook look)
+    {
         var i = RoomLook.Pick(index);
         ArtFrame.Enter(p, r, Size);
         var frame = look.Item(Frame);
@@ -37,10 +44,6 @@ public static class WallDecor
                     var a = k * MathF.PI / 6f;
                     p.FillCircle(new Vector2(80 + MathF.Cos(a) * 37, 65 + MathF.Sin(a) * 37), k % 3 == 0 ? 4 : 2, ink);
                 }
-                var minute = time * 0.6f;
-                p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute) * 30, 65 - MathF.Cos(minute) * 30), 3, ink);
-                p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute / 12f + 2f) * 20, 65 - MathF.Cos(minute / 12f + 2f) * 20), 5, ink);
-                p.FillCircle(new Vector2(80, 65), 5, look.Paint(Palette.ButtonBottom));
                 break;
             case 2:
                 Span<Vector2> cord = [new(4, 20), new(80, 48), new(156, 20)];
@@ -78,6 +81,22 @@ public static class WallDecor
                 p.FillCircle(new Vector2(126, 10), 4, look.Paint(Palette.ButtonBottom));
                 break;
         }
+        p.Pop();
+    }
+
+    /// <summary>What moves on decoration <paramref name="index"/>: the clock's hands (the others have nothing).</summary>
+    public static void Hands(IPainter p, Rect r, int index, RoomLook look, float time)
+    {
+        if (RoomLook.Pick(index) != 1)
+        {
+            return;
+        }
+        ArtFrame.Enter(p, r, Size);
+        var ink = look.Paint(Palette.Ink);
+        var minute = time * 0.6f;
+        p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute) * 30, 65 - MathF.Cos(minute) * 30), 3, ink);
+        p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute / 12f + 2f) * 20, 65 - MathF.Cos(minute / 12f + 2f) * 20), 5, ink);
+        p.FillCircle(new Vector2(80, 65), 5, look.Paint(Palette.ButtonBottom));
         p.Pop();
     }
 }

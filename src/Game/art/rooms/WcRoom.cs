@@ -32,8 +32,17 @@ public static class WcRoom
     private static readonly Color Band = Color.Hex("#9ad3e0");
     private static readonly Color Towel = Color.Hex("#ffb3a1");
 
+    private static readonly Rect Glass = new(212, 176, 90, 100);
+
     /// <summary>Draws the WC into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>The WC without what moves with the time (the view and the plant).</summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
     {
         ArtFrame.EnterRoom(p, area);
         p.FillGradient(new Rect(0, 0, 540, 380), look.Paint(Wall.Lighter(0.3f)), look.Paint(Wall));
@@ -41,7 +50,7 @@ public static class WcRoom
         p.FillRect(new Rect(0, 372, 540, 14), look.Paint(Band));
         RoomShapes.Checker(p, new Rect(0, FloorLine, 540, 320), Color.White, TileA.Darker(0.05f), 54, true, look);
         RoomShapes.Skirting(p, FloorLine, 540, Band, look);
-        RoomWindow.Draw(p, new Rect(212, 176, 90, 100), Color.White, look, time);
+        RoomWindow.Frame(p, Glass, Color.White, look);
         RoomShapes.Sconce(p, new Vector2(376, 250), look);
         p.FillRoundedRect(new Rect(396, 230, 120, 150), 56, look.Paint(Palette.Cream));
         p.FillRoundedRect(new Rect(406, 240, 100, 130), 48, look.Paint(RoomPalette.Glass));
@@ -51,9 +60,17 @@ public static class WcRoom
         p.FillRect(new Rect(168, 302, 178, 5), look.Paint(Band.Darker(0.2f)));
         p.FillRoundedRect(new Rect(320, 300, 36, 110), 8, look.Paint(Towel));
         p.FillRect(new Rect(320, 390, 36, 6), look.Paint(Towel.Lighter(0.4f)));
-        HousePlant.Draw(p, new Vector2(370, 646), 34, look, time);
         p.FillRoundedRect(new Rect(40, 740, 170, 60), 28, look.Paint(Palette.Hill.Lighter(0.2f)));
         p.StrokeRoundedRect(new Rect(50, 748, 150, 44), 22, 3, look.Paint(Color.White).WithAlpha(0.7f));
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        RoomWindow.View(p, Glass, Color.White, look, time);
+        HousePlant.Draw(p, new Vector2(370, 646), 34, look, time);
         ArtFrame.LeaveRoom(p);
     }
 
