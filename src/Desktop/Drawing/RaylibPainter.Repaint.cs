@@ -106,8 +106,7 @@ public sealed partial class RaylibPainter
     }
 
     /// <summary>
-    /// Shows an immediate frame with a swap. The back buffer is then undefined, so the next kept frame is painted
-    /// whole.
+    /// Shows an immediate frame with a swap, keeping a copy to read back; the next kept frame is painted whole.
     /// </summary>
     private void EndImmediate()
     {
@@ -115,9 +114,13 @@ public sealed partial class RaylibPainter
         Raylib.EndScissorMode();
         scissor = default;
         cache.EndFrame();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (width > 0 && height > 0)
+        {
+            frame.CopyWindow(width, height);
+        }
         Raylib.EndDrawing();
         kept?.Swapped();
-        frame.RepaintAll();
     }
 
     /// <summary>In an immediate frame, shows a picture drawn in an earlier frame; says whether it had one.</summary>
@@ -135,11 +138,8 @@ public sealed partial class RaylibPainter
     /// <summary>The design screen of the last frame as PNG bytes.</summary>
     public byte[]? CapturePng() => Grab() is { } image ? ScreenGrab.Png(image, box) : null;
 
-    /// <summary>
-    /// The last frame shown, the right way up (the caller unloads it): an immediate frame was swapped to the
-    /// window's front buffer and is read from there.
-    /// </summary>
-    internal Image? Grab() => immediate ? ScreenGrab.Front() : frame.Grab();
+    /// <summary>The last frame shown, the right way up (the caller unloads it).</summary>
+    internal Image? Grab() => frame.Grab();
 
     /// <summary>
     /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures

@@ -33,6 +33,9 @@ internal sealed class RetainedFrame : IDisposable
     private int framesAtSize;
     private bool stale;
 
+    /// <summary>The texture holds a copy of an immediate frame (see <see cref="CopyWindow"/>).</summary>
+    private bool copied;
+
     /// <param name="inTexture">
     /// Keep the frame in a texture of its own and blit it to the window; without, the window's back buffer is
     /// trusted to keep it (see <see cref="KeptBackBuffer"/>).
@@ -68,13 +71,10 @@ internal sealed class RetainedFrame : IDisposable
         if (resized || stale)
         {
             stale = false;
+            copied = false;
             if (inTexture)
             {
-                if (texture.Id != 0)
-                {
-                    Raylib.UnloadRenderTexture(texture);
-                }
-                texture = Raylib.LoadRenderTexture(width, height);
+                Resize(width, height);
             }
             shownSize = (width, height);
             shownBox = box;
@@ -125,6 +125,36 @@ internal sealed class RetainedFrame : IDisposable
         }
     }
 
+    private void Resize(int width, int height)
+    {
+        if (texture.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(texture);
+        }
+        texture = Raylib.LoadRenderTexture(width, height);
+    }
+
+    /// <summary>
+    /// Copies an immediate frame from the window's back buffer into the texture before it is swapped away (after
+    /// a swap the back buffer holds nothing defined), so that it can still be read back; the next kept frame is
+    /// painted whole.
+    /// </summary>
+    public void CopyWindow(int width, int height)
+    {
+        if (texture.Id == 0 || (texture.Texture.Width, texture.Texture.Height) != (width, height))
+        {
+            Resize(width, height);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, texture.Id);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        copied = true;
+        shownSize = (width, height);
+        stale = true;
+    }
+
     /// <summary>Makes the next frame repaint everything (the window was minimised).</summary>
     public void Forget() => shownSize = default;
 
@@ -155,7 +185,7 @@ internal sealed class RetainedFrame : IDisposable
         {
             return null;
         }
-        if (!inTexture)
+        if (!inTexture && !copied)
         {
             return Raylib.LoadImageFromScreen();
         }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Desktop.Shell;
 using Engine.Rendering;
 using Raylib_cs;
@@ -8,28 +7,6 @@ namespace Desktop.Drawing;
 /// <summary>Cuts the game's part of a window image (without letterbox bars) into a PNG; the image is unloaded.</summary>
 public static class ScreenGrab
 {
-    private const int GlFront = 0x0404;
-    private const int GlBack = 0x0405;
-
-    /// <summary>
-    /// The window's front buffer, what a swap last showed (after a swap the back buffer holds nothing defined).
-    /// Where GL is not reached through libGL the back buffer is read instead.
-    /// </summary>
-    internal static Image Front()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return Raylib.LoadImageFromScreen();
-        }
-        ReadBuffer(GlFront);
-        var image = Raylib.LoadImageFromScreen();
-        ReadBuffer(GlBack);
-        return image;
-    }
-
-    [DllImport("libGL.so.1", EntryPoint = "glReadBuffer")]
-    private static extern void ReadBuffer(int mode);
-
     public static unsafe byte[]? Png(Image image, Letterbox box)
     {
         if (image.Data == null)
