@@ -19,8 +19,9 @@ internal static class Meshes3D
         var aspect = port.Width / (float)Math.Max(1, port.Height);
         var top = 0.05f * MathF.Tan(view.FieldOfView * MathF.PI / 360f);
         Rlgl.Frustum(-top * aspect, top * aspect, -top, top, 0.05, 500.0);
+        // The 2D modelview is the identity (no high-DPI scaling): it is set again at the end rather than pushed, since
+        // rlgl keeps one stack for both matrices and a pushed modelview becomes a transform applied to every vertex.
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
         Rlgl.EnableDepthTest();
@@ -64,7 +65,7 @@ internal static class Meshes3D
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
+        Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

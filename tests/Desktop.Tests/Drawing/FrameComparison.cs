@@ -5,7 +5,7 @@ namespace Desktop.Tests.Drawing;
 /// tolerance, and a frame fails when more than a few pixels differ. The first failing frame is saved with both
 /// drawings and a picture of where they differ.
 /// </summary>
-internal sealed class FrameComparison(string way, int tolerance, int strayPixels)
+internal sealed class FrameComparison(string way, int tolerance, int strayPixels, int frames, Func<int, string> during)
 {
     private readonly List<string> failures = new();
     private string? saved;
@@ -34,7 +34,7 @@ internal sealed class FrameComparison(string way, int tolerance, int strayPixels
         {
             return;
         }
-        failures.Add($"frame {number} ({HouseMinute.During(number)}): {differ} pixels differ, by up to {worst}");
+        failures.Add($"frame {number} ({during(number)}): {differ} pixels differ, by up to {worst}");
         saved ??= Save(number, expected, actual);
     }
 
@@ -43,8 +43,8 @@ internal sealed class FrameComparison(string way, int tolerance, int strayPixels
         Math.Max(Math.Abs(a[i] - b[i]), Math.Max(Math.Abs(a[i + 1] - b[i + 1]), Math.Abs(a[i + 2] - b[i + 2])));
 
     public string Report() =>
-        $"{way}: {failures.Count} of {HouseMinute.Frames} frames differ from plain drawing beyond {tolerance} "
-        + $"(first: {failures.FirstOrDefault()}; most: {most.Pixels} pixels in frame {most.Frame}, {HouseMinute.During(most.Frame)}; "
+        $"{way}: {failures.Count} of {frames} frames differ from plain drawing beyond {tolerance} "
+        + $"(first: {failures.FirstOrDefault()}; most: {most.Pixels} pixels in frame {most.Frame}, {during(most.Frame)}; "
         + $"plain, kept and their difference saved in {saved})";
 
     /// <summary>Saves both frames and the difference: red where they differ beyond the tolerance, the plain frame dimmed elsewhere.</summary>

@@ -30,7 +30,7 @@ public sealed class RetainedDrawingTests
         Play(window, DrawingOptions.Plain, (_, frame) => plain.Add(frame));
         Assert.Equal(HouseMinute.Frames, plain.Count);
 
-        var comparison = new FrameComparison(way, tolerance, strayPixels);
+        var comparison = new FrameComparison(way, tolerance, strayPixels, HouseMinute.Frames, HouseMinute.During);
         using var expected = plain.Frames().GetEnumerator();
         Play(window, new DrawingOptions { Pictures = pictures }, (number, frame) =>
         {
