@@ -1,9 +1,7 @@
+using Benchmarks;
 using Engine.Input;
 using Engine.Testing;
-using Game;
 using Game.Art;
-using Game.Home;
-using Game.State;
 
 namespace Desktop.Tests.Drawing;
 
@@ -32,22 +30,8 @@ internal static class HouseMinute
         [At(40)] = ("lights out", h => h.Tap("LampScript")),
     };
 
-    /// <summary>The house past the tutorial, today's gift taken, every need half met.</summary>
-    public static Harness Open()
-    {
-        var h = new Harness(GameSetup.Install, seed: 7);
-        h.Store.SetInt(PrefKeys.FirstLaunch, 1);
-        h.Store.SetInt(PrefKeys.FirstTimeEnter, 1);
-        h.Store.SetString(PrefKeys.RewardDate, h.Clock.ShortDate(h.Clock.LocalNow));
-        h.Store.SetInt(PrefKeys.ListenAgreed, 1);
-        foreach (var need in new[] { PrefKeys.HappyValue, PrefKeys.KitchenValue, PrefKeys.WcValue, PrefKeys.SleepValue })
-        {
-            h.Store.SetFloat(need, 60f);
-        }
-        h.Store.Flush();
-        h.LoadScene(SceneNames.Main);
-        return h;
-    }
+    /// <summary>The house past the tutorial, today's gift taken, every need half met (as the window benchmark has it).</summary>
+    public static Harness Open() => HouseScene.Open();
 
     /// <summary>Runs frame <paramref name="frame"/>: its scripted event, or a plain step. Says what happened, if anything.</summary>
     public static string? Play(Harness h, int frame)
