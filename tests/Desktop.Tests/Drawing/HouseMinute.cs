@@ -1,7 +1,7 @@
 using Benchmarks;
 using Engine.Input;
 using Engine.Testing;
-using Game.Art;
+using Game.Pet;
 
 namespace Desktop.Tests.Drawing;
 
