@@ -14,9 +14,10 @@ namespace Desktop.Drawing;
 /// and the painter repaints just that into the kept frame, then shows it.
 /// </summary>
 /// <remarks>
+/// <para>
 /// A frame is drawn immediately instead, each shape as it is asked for, when the options say plain drawing and
 /// when the frame before drew 3D: a 3D scene changes all over every frame, so keeping it would only cost the record.
-/// 
+/// </para>
 /// Shapes are built in window pixels from the transform this painter keeps (so art is drawn in its own units) and
 /// anti-aliased by <see cref="SmoothShapes"/>. Back-face culling is off for 2D because flipped art reverses the
 /// winding of its triangles.
@@ -214,15 +215,20 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         // A version asked for in the frame before too, or drawn already, is worth its picture; one that changes
         // every frame (a limb in motion, a gaze wandering) would cost a picture a frame, so it is drawn as shapes.
         var (picture, steady) = versions.Ask(key, version, frameNumber);
-        if (immediate ? !ShowReady(picture, bounds) : !(steady || cache.Holds(picture)))
+        if (immediate)
+        {
+            if (!ShowReady(picture, bounds))
+            {
+                draw(this);
+            }
+            return;
+        }
+        if (!(steady || cache.Holds(picture)))
         {
             draw(this);
             return;
         }
-        if (!immediate)
-        {
-            Shape(DrawKind.Picture, Color.White, Box(bounds), version: picture, item: draw);
-        }
+        Shape(DrawKind.Picture, Color.White, Box(bounds), version: picture, item: draw);
     }
 
     public void BeginClip(Rect screenRect)

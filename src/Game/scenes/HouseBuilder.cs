@@ -14,13 +14,6 @@ public static class HouseBuilder
 {
     public const float OrthographicSize = 4.8f;
 
-    /// <summary>
-    /// How many times a second the rooms' moving parts are drawn anew. They move under a pixel a frame at 60 frames
-    /// a second, and every change repaints their pixels (and whatever lies over them): a dozen steps a second
-    /// look as smooth and cost a fifth.
-    /// </summary>
-    public const float MovingSteps = 12f;
-
     /// <summary>The camera and the rooms by index; the camera is the one the house's pointer is seen through.</summary>
     public static (Camera Camera, GameObject[] Rooms) Build(Scene scene)
     {
@@ -74,7 +67,7 @@ public static class HouseBuilder
             var look = new RoomLook(Night: CharacterManager.Issleeping);
             p.Cached(key, look, area, stills.For(look));
             p.DrawnBy(movingPart);
-            moving(p, area, look, MathF.Floor(r.Time.time * MovingSteps) / MovingSteps);
+            moving(p, area, look, r.Time.time);
         };
         room.SetActive(false);
         return room;

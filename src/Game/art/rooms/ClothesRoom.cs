@@ -91,7 +91,7 @@ public static class ClothesRoom
         for (var k = 0; k < 4; k++)
         {
             var x = 416f + k * 28f;
-            var sway = MathF.Sin(time * 1.7f + k * 1.3f) * 2f;
+            var sway = RoomShapes.Stepped(MathF.Sin(time * 1.7f + k * 1.3f) * 2f, 0.5f);
             p.Line(new Vector2(x, 304), new Vector2(x + sway, 318), 2, look.Paint(Palette.Ink.Lighter(0.4f)));
             var c = look.Item(RoomPalette.Party[3 - k]);
             Span<Vector2> dress = [new(x - 12 + sway, 318), new(x + 12 + sway, 318), new(x + 24 + sway, 430 + (k % 2) * 40), new(x - 24 + sway, 430 + (k % 2) * 40)];

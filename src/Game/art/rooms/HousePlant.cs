@@ -12,7 +12,7 @@ public static class HousePlant
     public static void Draw(IPainter p, Vector2 foot, float size, RoomLook look, float time)
     {
         var s = size / 60f;
-        var sway = MathF.Sin(time * 1.3f) * 2f * s;
+        var sway = RoomShapes.Stepped(MathF.Sin(time * 1.3f) * 2f * s, 0.5f);
         ReadOnlySpan<float> angles = [-70f, -40f, -95f, -120f, -15f, -150f];
         ReadOnlySpan<float> lengths = [70f, 60f, 85f, 60f, 45f, 40f];
         for (var k = 0; k < angles.Length; k++)

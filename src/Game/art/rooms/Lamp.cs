@@ -44,7 +44,7 @@ public static class Lamp
         var lip = look.Item(Shades[i].Darker(0.2f));
         if (on)
         {
-            var flicker = 1f + 0.03f * MathF.Sin(time * 3f);
+            var flicker = 1f + RoomShapes.Stepped(0.03f * MathF.Sin(time * 3f), 0.01f);
             p.FillCircle(new Vector2(60, 60), 58 * flicker, Bulb.WithAlpha(look.Night ? 0.22f : 0.12f));
             p.FillCircle(new Vector2(60, 64), 40 * flicker, Bulb.WithAlpha(look.Night ? 0.3f : 0.16f));
             p.FillCircle(new Vector2(60, 74), 12, Bulb);

@@ -75,6 +75,12 @@ public static class RoomShapes
     }
 
     /// <summary>
+    /// <paramref name="value"/> to the nearest multiple of <paramref name="step"/>. What moves in a room moves in
+    /// steps just too small to see: every change repaints its pixels, so it changes only as often as it shows.
+    /// </summary>
+    public static float Stepped(float value, float step) => MathF.Round(value / step) * step;
+
+    /// <summary>
     /// A fixed pseudo-random number in 0..1 for item <paramref name="k"/> of layout <paramref name="seed"/>: scattered
     /// details land in the same place every frame and every launch, without allocating a generator per frame.
     /// </summary>

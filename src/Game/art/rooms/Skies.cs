@@ -37,7 +37,8 @@ public static class Skies
         for (var i = 0; i < heights.Length; i++)
         {
             var span = r.width * 1.6f;
-            var x = r.x - r.width * 0.3f + (i * span / 3f + time * speeds[i]) % span;
+            // Whole units: a room unit is about a pixel.
+            var x = RoomShapes.Stepped(r.x - r.width * 0.3f + (i * span / 3f + time * speeds[i]) % span, 1f);
             Puff(p, new Vector2(x, r.y + r.height * heights[i]), r.width * (0.09f + 0.02f * i));
         }
         p.FillEllipse(new Vector2(r.x + r.width * 0.3f, r.yMax + r.height * 0.05f), new Vector2(r.width * 0.6f, r.height * 0.18f), Palette.Hill.Lighter(0.2f));
@@ -52,7 +53,7 @@ public static class Skies
         ReadOnlySpan<float> ys = [0.15f, 0.08f, 0.3f, 0.55f, 0.12f, 0.62f, 0.7f, 0.85f, 0.5f, 0.9f];
         for (var i = 0; i < xs.Length; i++)
         {
-            var twinkle = 0.55f + 0.45f * MathF.Sin(time * (1.3f + i * 0.37f) + i);
+            var twinkle = RoomShapes.Stepped(0.55f + 0.45f * MathF.Sin(time * (1.3f + i * 0.37f) + i), 0.1f);
             RoomShapes.Star(p, new Vector2(r.x + xs[i] * r.width, r.y + ys[i] * r.height), r.width * (i % 3 == 0 ? 0.022f : 0.013f),
                 Palette.Star.WithAlpha(twinkle));
         }

@@ -93,7 +93,8 @@ public static class WallDecor
         }
         ArtFrame.Enter(p, r, Size);
         var ink = look.Paint(Palette.Ink);
-        var minute = time * 0.6f;
+        // The minute hand jumps a minute's mark at a time, as a clock's does.
+        var minute = RoomShapes.Stepped(time * 0.6f, MathF.Tau / 60f);
         p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute) * 30, 65 - MathF.Cos(minute) * 30), 3, ink);
         p.Line(new Vector2(80, 65), new Vector2(80 + MathF.Sin(minute / 12f + 2f) * 20, 65 - MathF.Cos(minute / 12f + 2f) * 20), 5, ink);
         p.FillCircle(new Vector2(80, 65), 5, look.Paint(Palette.ButtonBottom));
