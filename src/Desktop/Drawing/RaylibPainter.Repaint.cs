@@ -145,14 +145,15 @@ public sealed partial class RaylibPainter
     /// Walks the commands that touch the region to repaint: first to put missing pictures into their textures
     /// (which cannot happen while the frame's texture is being drawn), then to draw them, region by region, each
     /// clipped to it and cleared to the window's colour, or to that of the last opaque rectangle covering it all
-    /// (a camera's background), which is then where drawing starts: nothing before it shows there.
+    /// (a camera's background), drawing from there, or from the last opaque gradient covering it (a window's sky):
+    /// nothing before either shows there.
     /// </summary>
     private void Repaint(bool bakeOnly)
     {
         var record = frame.Record;
         foreach (var region in frame.Dirty.Rects)
         {
-            var (coverPart, coverCommand, clear) = bakeOnly ? (-1, -1, WindowColor) : Cover(record, region);
+            var (coverPart, coverFirst, clear) = bakeOnly ? (-1, -1, WindowColor) : Cover(record, region);
             if (!bakeOnly)
             {
                 Scissor(region);
@@ -177,7 +178,7 @@ public sealed partial class RaylibPainter
                     continue;
                 }
                 var commands = record.Commands(part);
-                for (var k = partIndex == coverPart ? coverCommand + 1 : 0; k < commands.Length; k++)
+                for (var k = partIndex == coverPart ? coverFirst : 0; k < commands.Length; k++)
                 {
                     ref readonly var c = ref commands[k];
                     if (!c.Bounds.Overlaps(region))
@@ -199,8 +200,12 @@ public sealed partial class RaylibPainter
         }
     }
 
-    /// <summary>The last opaque rectangle drawn over all of the region, as its part, its command and its colour.</summary>
-    private (int Part, int Command, RlColor Clear) Cover(FrameRecord record, PixelRect region)
+    /// <summary>
+    /// The last opaque rectangle or gradient drawn over all of the region, as its part, the first command to draw
+    /// from there and the colour to clear to: a plain rectangle is the clear colour and is skipped, a gradient (a
+    /// window's sky, under the clouds that move) is drawn, and nothing before either shows.
+    /// </summary>
+    private (int Part, int First, RlColor Clear) Cover(FrameRecord record, PixelRect region)
     {
         var found = (-1, -1, WindowColor);
         var parts = record.Parts;
@@ -215,7 +220,7 @@ public sealed partial class RaylibPainter
             {
                 if (Covers(commands[k], region))
                 {
-                    found = (p, k, CommandRenderer.ToRl(commands[k].Color));
+                    found = commands[k].Kind == DrawKind.Rect ? (p, k + 1, CommandRenderer.ToRl(commands[k].Color)) : (p, k, WindowColor);
                 }
             }
         }
@@ -223,13 +228,19 @@ public sealed partial class RaylibPainter
     }
 
     /// <summary>
-    /// Whether an opaque, unturned rectangle fills the region: its pixels there take exactly its colour, since a
-    /// rectangle's fading edge lies wholly outside it.
+    /// Whether an opaque, unturned rectangle or gradient fills the region: its pixels there take exactly its colours,
+    /// since a rectangle's fading edge lies wholly outside it.
     /// </summary>
     private static bool Covers(in DrawCommand c, PixelRect region)
     {
         var m = c.Transform;
-        if (c.Kind != DrawKind.Rect || c.Color.a != 255 || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
+        var opaque = c.Kind switch
+        {
+            DrawKind.Rect => c.Color.a == 255,
+            DrawKind.Gradient => c.Color.a == 255 && c.Second.a == 255,
+            _ => false,
+        };
+        if (!opaque || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
         {
             return false;
         }
