@@ -150,10 +150,13 @@ public static class HousePropsBuilder
         Tappable(Prop(overview.transform, "BedScript", Art.Rooms.Bedroom.BedSpot, PropOrder, BedDrawing), Art.Rooms.Bedroom.BedSpot)
             .AddComponent<BedScript>();
         // The close-up is a view of its own over the room's drawing (the wardrobe and the lamp stand where they stand),
-        // a still picture until its look changes.
+        // a still picture until its look changes, with the view through its window moving over it.
         var closeUp = room.gameObject.scene.Create("BedCloseUp", room);
-        Prop(closeUp.transform, "BedNear", new Rect(0, 0, ArtFrame.Screen.X, ArtFrame.Screen.Y), CloseUpOrder,
-            (p, r, t) => p.Cached("bed-close-up", Look.GetHashCode(), r, q => BedCloseUp.Draw(q, r, Look, t)));
+        Prop(closeUp.transform, "BedNear", new Rect(0, 0, ArtFrame.Screen.X, ArtFrame.Screen.Y), CloseUpOrder, (p, r, t) =>
+        {
+            p.Cached("bed-close-up", Look, r, q => BedCloseUp.Still(q, r, Look));
+            BedCloseUp.Moving(p, r, Look, t);
+        });
         closeUp.SetActive(false);
         hud.BedRoomSwitch = [overview, closeUp];
 

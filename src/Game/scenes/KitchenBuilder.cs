@@ -79,7 +79,7 @@ public static class KitchenBuilder
         {
             p.Scale(UnitsPerPixel, UnitsPerPixel);
             var look = Look;
-            p.Cached("kitchen table", look.GetHashCode(), local, q => PlateStrip.Draw(q, local, look.Table, look, plates: false));
+            p.Cached("kitchen table", look, local, q => PlateStrip.Draw(q, local, look.Table, look, plates: false));
         };
     }
 

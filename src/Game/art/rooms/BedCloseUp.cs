@@ -27,21 +27,43 @@ public static class BedCloseUp
     private static readonly Color Garland = Color.Hex("#ffd86b");
     private static readonly Color[] Books = [Color.Hex("#ff8f7a"), Color.Hex("#6cc3a0"), Color.Hex("#6fa8ef")];
 
+    private static readonly Rect Glass = new(190, 140, 220, 220);
+
     /// <summary>Draws the close-up into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
+    {
+        Still(p, area, look);
+        Moving(p, area, look, time);
+    }
+
+    /// <summary>The close-up without what moves with the time (the view through the window).</summary>
+    public static void Still(IPainter p, Rect area, RoomLook look)
     {
         ArtFrame.EnterRoom(p, area);
         Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), 2, look);
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 960 - FloorLine), Floor, look);
         RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
-        var glass = new Rect(190, 140, 220, 220);
-        RoomWindow.Draw(p, glass, Trim, look, time);
-        RoomWindow.Curtains(p, glass, Curtain, look);
-        Stars(p, look);
-        RoomWindow.Light(p, glass, 960, look);
+        RoomWindow.Frame(p, Glass, Trim, look);
+        InFront(p, look);
+        RoomWindow.Light(p, Glass, 960, look);
         Nightstand(p, new Rect(424, 540, 116, 190), look);
         TheBed(p, look);
         ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>What moves with the time, drawn over <see cref="Still"/>.</summary>
+    public static void Moving(IPainter p, Rect area, RoomLook look, float time)
+    {
+        ArtFrame.EnterRoom(p, area);
+        RoomWindow.View(p, Glass, Trim, look, time, InFront);
+        ArtFrame.LeaveRoom(p);
+    }
+
+    /// <summary>What hangs in front of the window: the curtains and the paper stars.</summary>
+    private static void InFront(IPainter p, RoomLook look)
+    {
+        RoomWindow.Curtains(p, Glass, Curtain, look);
+        Stars(p, look);
     }
 
     /// <summary>The close-up with its lamp, lit by day and out at night (the review sheets).</summary>
