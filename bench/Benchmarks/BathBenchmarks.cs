@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Game.Care.Bath;
 using Game.State;
 
@@ -8,7 +9,15 @@ public static class BathBenchmarks
 {
     public static void Run(Bench bench)
     {
-        using var h = HouseScene.Open(room: Rooms.Wc);
+        using var h = Busy();
+        var logic = bench.Measure("bath: logic of one frame, all foam growing, water running", () => h.Step(), rounds: 1000, warmup: 100);
+        bench.Goal("bath frame logic", logic / 1000.0, 0.3, "ms");
+    }
+
+    /// <summary>The house opened in the WC, the bath tapped, every foam spot growing and the shower held.</summary>
+    public static Harness Busy()
+    {
+        var h = HouseScene.Open(room: Rooms.Wc);
         h.Step(10);
         h.Tap("BathTub");
         h.Step(10);
@@ -21,7 +30,6 @@ public static class BathBenchmarks
         }
         h.Press("Shower");
         h.Step(60);
-        var logic = bench.Measure("bath: logic of one frame, all foam growing, water running", () => h.Step(), rounds: 1000, warmup: 100);
-        bench.Goal("bath frame logic", logic / 1000.0, 0.3, "ms");
+        return h;
     }
 }

@@ -43,37 +43,59 @@ public static class WindowBenchmarks
         var text = new FontText();
         var painter = new RaylibPainter(text);
         var box = Letterbox.For(540, 960);
-        void Frame()
+        Action FrameOf(Harness scene) => () =>
         {
-            h.Step();
+            scene.Step();
             Raylib.BeginDrawing();
             painter.BeginFrame(box);
-            h.World.Render(painter);
+            scene.World.Render(painter);
             painter.EndFrame();
-        }
-        // The first seconds after the scene loads (pictures drawn for the first time, the code compiled) are not
-        // what a player's frames cost afterwards: the home scene is timed once it has settled.
-        for (var i = 0; i < SettleFrames; i++)
-        {
-            Frame();
-        }
+        };
+        var frame = FrameOf(h);
+        Settle(frame);
         // The bare loop and the house take turns, round after round, so a busy moment of the machine falls on both.
-        var uncapped = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(Bare), Home: TimeOnce(Frame))).ToList();
+        var uncapped = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(Bare), Home: TimeOnce(frame))).ToList();
         var (bare, home) = (Median(uncapped.Select(r => r.Bare.Fps)), Median(uncapped.Select(r => r.Home.Fps)));
         var homeCpu = Median(uncapped.Select(r => r.Home.CpuSecondsPerFrame));
-        var capped = Enumerable.Range(0, CappedRounds).Select(_ => (Bare: Capped(Bare), Home: Capped(Frame))).ToList();
+        var capped = Enumerable.Range(0, CappedRounds).Select(_ => (Bare: Capped(Bare), Home: Capped(frame))).ToList();
         var (bareCores, homeCores) = (Median(capped.Select(r => r.Bare.Cores)), Median(capped.Select(r => r.Home.Cores)));
         Console.WriteLine($"window: bare raylib loop {bare:0} fps, home scene {home:0} fps uncapped "
                           + $"({homeCpu * 60:0.00} cores at 60 fps estimated from it); capped at 60: bare loop "
                           + $"{bareCores:0.00} cores, home scene {homeCores:0.00} cores at {Median(capped.Select(r => r.Home.Fps)):0} fps "
                           + $"(medians of {Rounds} and {CappedRounds} interleaved rounds)");
-        Breakdown(h, Frame);
+        Breakdown(h, frame);
+        var bath = Bath(h, FrameOf, Bare);
         painter.Dispose();
         // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
         text.Dispose();
         Raylib.CloseWindow();
         bench.GoalAtLeast("home fps / bare loop fps, uncapped", home / bare, 0.5, "x", $"{home:0} fps against bare raylib loop {bare:0} fps");
         bench.Versus("cores at 60 fps: home scene", homeCores, "bare raylib loop at 60 fps", bareCores, 1, "cores");
+        bench.GoalAtLeast("bath fps / bare loop fps, uncapped", bath.Fps / bath.Bare, 0.5, "x",
+            $"{bath.Fps:0} fps against bare raylib loop {bath.Bare:0} fps");
+    }
+
+    // The first seconds after a scene loads (pictures drawn for the first time, the code compiled) are not what a
+    // player's frames cost afterwards: a scene is timed once it has settled.
+    private static void Settle(Action frame)
+    {
+        for (var i = 0; i < SettleFrames; i++)
+        {
+            frame();
+        }
+    }
+
+    /// <summary>The bathroom at its busiest (all foam growing, the shower running) against the bare loop, taking turns.</summary>
+    private static (double Fps, double Bare) Bath(Harness house, Func<Harness, Action> frameOf, Action bare)
+    {
+        using var h = BathBenchmarks.Busy();
+        var frame = frameOf(h);
+        Settle(frame);
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(bare), Bath: TimeOnce(frame))).ToList();
+        var (bareFps, bathFps) = (Median(rounds.Select(r => r.Bare.Fps)), Median(rounds.Select(r => r.Bath.Fps)));
+        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, bathroom {bathFps:0} fps uncapped (medians of {Rounds} interleaved rounds)");
+        house.World.Enter();
+        return (bathFps, bareFps);
     }
 
     private static double Median(IEnumerable<double> values)

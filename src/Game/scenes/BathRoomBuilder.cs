@@ -240,7 +240,7 @@ public static class BathRoomBuilder
             var look = foam.AddComponent<ShapeRenderer>();
             look.sortingOrder = WaterOrder - 2;
             look.material = new Material("foam", SoapArt.Foam(0));
-            look.drawing = (p, r) => FoamArt.Draw(p, Vector2.Zero, 0.32f, r.material?.color ?? Color.White, r.Time.time, seed);
+            look.drawing = (p, r) => FoamArt.Draw(p, Vector2.Zero, 0.32f, r.material?.color ?? Color.White, seed);
             foam.SetActive(false);
             spot.CurrectMesh = foam;
             spots.Add(spot);
