@@ -96,6 +96,8 @@ public sealed partial class BathRoomManager : Component
         SelectSoap(whichone, 0, false);
 
         maincam = OverlayCameras.HideOthers(this);
+        // The tub hides the HUD as it opens the bath; a bath opened another way (the tutorial, the command line) too.
+        hud.HudButtons?.SetActive(false);
         pet.EnableDisableColliders(ColliderModes.Disable);
         pet.PlayAnim(PetStateNames.NormalState, 0f, PetAnimation.ToiletLayer);
         pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Home;
 using Game.Pet;
 using Game.State;
 
@@ -9,6 +10,7 @@ public sealed class SinkRoomPet : Component
 {
     [Required] private readonly CharacterManager pet = null!;
     [Required] private readonly CharacterControllSound petSound = null!;
+    [Required] private readonly ArrangManager hud = null!;
 
     protected override void Start()
     {
@@ -16,5 +18,6 @@ public sealed class SinkRoomPet : Component
         pet.PlayAnim(PetStateNames.NormalState, 0f, PetAnimation.ToiletLayer);
         pet.GoToRoom(CharacterManager.BathroomPlacement);
         petSound.FoodThinkDE(0);
+        hud.HudButtons?.SetActive(false);
     }
 }
