@@ -93,8 +93,8 @@ public static class BathRoomHud
             var owned = Place(button.transform, "SoapOwned" + n, new Rect(SoapSize * 0.62f, SoapSize * 0.62f, 26, 26));
             owned.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => Tick(p, r, tint);
             var chosen = Place(button.transform, "SoapSelected" + n, new Rect(-4, -4, SoapSize + 8, SoapSize + 8));
-            chosen.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
-                p.StrokeRoundedRect(r, r.width * 0.3f, 4f + MathF.Sin(time * 4f), Palette.Star.Multiply(tint));
+            chosen.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) =>
+                p.StrokeRoundedRect(r, r.width * 0.3f, 4f, Palette.Star.Multiply(tint));
             manager.ListOfSoaps[n].Selectedbuttons = [price.gameObject, owned.gameObject, chosen.gameObject];
         }
         return column;

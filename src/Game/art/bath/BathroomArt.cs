@@ -24,23 +24,47 @@ public static class BathroomArt
     private static readonly Color Towel = Color.Hex("#ffd36e");
     private static readonly Color Chrome = Color.Hex("#cdd7e6");
 
-    /// <summary>Everything behind the pet: the wall, the window, the shelf, the floor and the back of the tub.</summary>
+    private static readonly Rect Screen = new(0, 0, 540, 960);
+    private static readonly Rect WindowGlass = new(46, 70, 150, 170);
+    private static readonly Rect TowelSpot = new(370, 380, 130, 150);
+
+    /// <summary>
+    /// Everything behind the pet: the wall, the window, the shelf, the floor and the back of the tub, one still
+    /// picture, with the window's steam and the towel's sway drawn over it in whole-pixel steps.
+    /// </summary>
     public static void Back(IPainter p, float time)
+    {
+        p.Cached("bathroom back", 0, Screen, StillBack);
+        Steam(p, WindowGlass, time);
+        TowelRail(p, TowelSpot, time);
+    }
+
+    private static void StillBack(IPainter p)
     {
         var look = new RoomLook(Night: false);
         p.FillGradient(new Rect(0, 0, 540, 720), Tile.Lighter(0.15f), TileDeep);
         RoomShapes.TileGrid(p, new Rect(0, 330, 540, 390), Tile, Grout, 54f, look);
         p.FillRect(new Rect(0, 322, 540, 10), Grout);
         RoomShapes.Checker(p, new Rect(0, 720, 540, 240), Floor, FloorDark, 60f, grow: true, look);
-        Window(p, new Rect(46, 70, 150, 170), time);
+        Window(p, WindowGlass);
         Shelf(p, new Vector2(330, 190));
-        TowelRail(p, new Rect(370, 380, 130, 150), time);
         p.FillEllipse(new Vector2(270, RimY - 52), new Vector2(250, 40), TubOut.Darker(0.25f));
         p.FillEllipse(new Vector2(270, RimY - 48), new Vector2(232, 30), WaterTop.Darker(0.1f));
     }
 
-    /// <summary>The tub's front in front of the pet: rim, body, feet and the foam floating on the water.</summary>
+    /// <summary>The tub's front in front of the pet: rim, body and feet as one still picture, the foam and duck bobbing on it.</summary>
     public static void Front(IPainter p, float time)
+    {
+        p.Cached("bathroom front", 0, new Rect(0, RimY - 40, 540, 960 - RimY + 40), StillFront);
+        for (var k = 0; k < 11; k++)
+        {
+            var bob = RoomShapes.Stepped(MathF.Sin(time * 1.7f + k * 0.9f) * 3f, 1f);
+            p.FillCircle(new Vector2(40 + k * 46, RimY - 34 + bob - (k % 3) * 5), 20 + (k % 2) * 7, Enamel.WithAlpha(0.96f));
+        }
+        Duck(p, new Vector2(440, RimY - 52 + RoomShapes.Stepped(MathF.Sin(time * 2.1f) * 3f, 1f)));
+    }
+
+    private static void StillFront(IPainter p)
     {
         p.FillEllipse(new Vector2(270, RimY + 200), new Vector2(230, 18), Color.Black.WithAlpha(0.12f));
         foreach (var x in (ReadOnlySpan<float>)[92f, 448f])
@@ -50,27 +74,25 @@ public static class BathroomArt
         p.FillRoundedRect(new Rect(24, RimY - 18, 492, 200), 60, TubOut);
         p.FillRoundedRect(new Rect(40, RimY + 20, 460, 40), 20, TubOut.Lighter(0.18f));
         p.FillRoundedRect(new Rect(14, RimY - 30, 512, 34), 17, Enamel);
-        for (var k = 0; k < 11; k++)
-        {
-            var bob = MathF.Sin(time * 1.7f + k * 0.9f) * 3f;
-            p.FillCircle(new Vector2(40 + k * 46, RimY - 34 + bob - (k % 3) * 5), 20 + (k % 2) * 7, Enamel.WithAlpha(0.96f));
-        }
-        Duck(p, new Vector2(440, RimY - 52 + MathF.Sin(time * 2.1f) * 3f));
         p.FillRoundedRect(new Rect(70, RimY + 60, 120, 16), 8, Color.White.WithAlpha(0.3f));
     }
 
-    private static void Window(IPainter p, Rect r, float time)
+    private static void Window(IPainter p, Rect r)
     {
         p.FillRoundedRect(r.Inset(-10), 22, Enamel);
         p.FillGradient(r, Palette.SkyTop.Lighter(0.3f), Palette.SkyBottom.Lighter(0.2f));
-        // Steam on the glass drifts up slowly and never quite clears.
-        for (var k = 0; k < 5; k++)
-        {
-            var y = r.yMax - ((time * 9f + k * 37f) % r.height);
-            p.FillEllipse(new Vector2(r.x + 25 + k * 26, y), new Vector2(28, 16), Color.White.WithAlpha(0.35f));
-        }
         p.FillRect(new Rect(r.center.X - 4, r.y, 8, r.height), Enamel);
         p.FillRect(new Rect(r.x, r.center.Y - 4, r.width, 8), Enamel);
+    }
+
+    /// <summary>Steam on the glass drifts up slowly and never quite clears.</summary>
+    private static void Steam(IPainter p, Rect r, float time)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            var y = r.yMax - RoomShapes.Stepped((time * 9f + k * 37f) % r.height, 1f);
+            p.FillEllipse(new Vector2(r.x + 25 + k * 26, y), new Vector2(24, 12), Color.White.WithAlpha(0.35f));
+        }
     }
 
     private static void Shelf(IPainter p, Vector2 at)
@@ -90,7 +112,7 @@ public static class BathroomArt
     private static void TowelRail(IPainter p, Rect r, float time)
     {
         p.FillRoundedRect(new Rect(r.x - 8, r.y - 6, r.width + 16, 12), 6, Chrome);
-        var sway = MathF.Sin(time * 0.8f) * 2f;
+        var sway = RoomShapes.Stepped(MathF.Sin(time * 0.8f) * 2f, 1f);
         p.FillRoundedRect(new Rect(r.x + sway, r.y, r.width, r.height), 14, Towel);
         for (var y = r.y + 100; y < r.yMax - 10; y += 16)
         {
