@@ -21,6 +21,7 @@ public sealed class Bubble : Component
     [Required] private readonly CharacterManager pet = null!;
     [Required] private readonly BathRoomManager bath = null!;
     [Required] private readonly DragShower shower = null!;
+    [Required] private readonly DragSoap soap = null!;
 
     /// <summary>The foam's drawing: shown while the spot has foam.</summary>
     public GameObject? CurrectMesh;
@@ -45,7 +46,7 @@ public sealed class Bubble : Component
     {
         currectScale = transform.localScale;
         StartPos = transform.localPosition;
-        if (DragSoap.instance?.Watch is { } watch)
+        if (soap.Watch is { } watch)
         {
             NewPosition = watch.position + new Vector3(0f, 2f, 0f);
         }
@@ -75,11 +76,10 @@ public sealed class Bubble : Component
     /// <summary>Notices the soap and the water drops coming in.</summary>
     private void Sense()
     {
-        var soap = DragSoap.instance;
-        var touching = soap is not null && BathTouch.Overlaps(transform, radius, soap.transform, soap.radius);
+        var touching = BathTouch.Overlaps(transform, radius, soap.transform, soap.radius);
         if (touching && !soapInside)
         {
-            Enter(soap!.gameObject);
+            Enter(soap.gameObject);
         }
         soapInside = touching;
         if (!Visible || IsWater)
@@ -106,15 +106,15 @@ public sealed class Bubble : Component
         }
         if (DragSoap.Drag)
         {
-            var soap = world.Store.GetInt(PrefKeys.SelectedSoap, 0);
-            if (CurrectMesh?.GetComponent<Renderer>() is { } foam && soap >= 0 && soap < bath.MaterialsForSoapBubbles.Length)
+            var chosen = world.Store.GetInt(PrefKeys.SelectedSoap, 0);
+            if (CurrectMesh?.GetComponent<Renderer>() is { } foam && chosen >= 0 && chosen < bath.MaterialsForSoapBubbles.Length)
             {
-                foam.material = bath.MaterialsForSoapBubbles[soap];
+                foam.material = bath.MaterialsForSoapBubbles[chosen];
             }
             if (body.name == DragShower.SoapName)
             {
                 Squeak();
-                DragSoap.instance?.Foaming();
+                soap.Foaming();
                 if (!ISSoap)
                 {
                     CurrectMesh?.SetActive(true);
