@@ -21,7 +21,7 @@ public static class SnakeSceneBuilder
     public static readonly Vector3 StartSpot = new(-6f, IslandArt.Top + 0.5f, 0f);
 
     /// <summary>The camera's place from the runner: behind it along the path's diagonal, and high.</summary>
-    public static readonly Vector3 CameraOffset = new(-11f, 17f, -11f);
+    public static readonly Vector3 CameraOffset = new(-7.5f, 12.5f, -7.5f);
 
     private const float Pad = 10f;
 

@@ -18,7 +18,7 @@ namespace Game.Scenes;
 public static class SnakeTiles
 {
     /// <summary>The usual width of the path.</summary>
-    public const float Width = 4f;
+    public const float Width = 3f;
 
     /// <summary>How far into the next tile the removing trigger sits.</summary>
     public const float FinishInto = 3f;
@@ -32,7 +32,7 @@ public static class SnakeTiles
         new("TileSteps", [new(16), new(14), new(16), new(14), new(16), new(14), new(16), new(14)], [2, 5], []),
         new("TileLong", [new(24), new(20), new(20), new(16), new(20), new(20)], [1, 3], []),
         new("TileWiggle", [new(8), new(8), new(8), new(8), new(16), new(12), new(16), new(12), new(16), new(16)], [4], []),
-        new("TileWide", [new(20), new(28, 7f), new(44, 7f), new(28)], [], [(1, 0.35f), (1, 0.7f), (2, 0.3f), (2, 0.65f)]),
+        new("TileWide", [new(20), new(28, 6f), new(44, 6f), new(28)], [], [(1, 0.35f), (1, 0.7f), (2, 0.3f), (2, 0.65f)]),
     ];
 
     /// <summary>The templates the path is built from.</summary>
@@ -60,7 +60,7 @@ public static class SnakeTiles
             {
                 var side = Along(i + 1);
                 var middle = (corners[i] + corners[i + 1]) / 2f - side * (segments[i].Width / 2f + 5f);
-                IslandArt.Islet(t, "Islet" + i, middle + new Vector3(0f, 0f, 0f), 0.8f + 0.1f * (i % 3));
+                IslandArt.Islet(t, "Islet" + i, middle, 0.8f + 0.1f * (i % 3));
             }
         }
         foreach (var k in layout.RockCorners)
@@ -68,7 +68,8 @@ public static class SnakeTiles
             var dir = Along(k - 1);
             var reach = segments[k].Width / 2f;
             Block(t, "Pad" + k, corners[k] + dir * (reach + 1f), dir, 2f, segments[k - 1].Width);
-            Obstacle(t, "Rock" + k, corners[k] + dir * (reach + 1.1f), new Vector3(segments[k - 1].Width, 2f, 1.2f), dir, IslandArt.Rock);
+            Obstacle(t, "Rock" + k, corners[k] + dir * (reach + 1.1f), new Vector3(segments[k - 1].Width, 2f, 1.2f), dir,
+                r => IslandArt.RockRow(r, Along(k), segments[k - 1].Width));
         }
         foreach (var (segment, at) in layout.Crates)
         {

@@ -36,11 +36,17 @@ public static class IslandArt
         Part(islet, "CrownTop", PrimitiveMesh.Sphere, new Vector3(0.25f * size, 1.6f + 1.7f * size, 0.2f * size), new Vector3(1.0f * size), SnakePalette.LeavesLight);
     }
 
-    /// <summary>A rock on the path, about 1.4 across.</summary>
-    public static void Rock(Transform rock)
+    /// <summary>A row of rocks across the path, <paramref name="width"/> wide along <paramref name="across"/>.</summary>
+    public static void RockRow(Transform row, Vector3 across, float width)
     {
-        Part(rock, "Stone", PrimitiveMesh.Sphere, new Vector3(0f, 0.45f, 0f), new Vector3(1.5f, 1.1f, 1.3f), SnakePalette.Rock, Turn(20f, 0f, 8f));
-        Part(rock, "Pebble", PrimitiveMesh.Sphere, new Vector3(0.55f, 0.2f, 0.35f), new Vector3(0.6f, 0.45f, 0.55f), SnakePalette.RockDark, Turn(40f, 0f, 0f));
+        var count = Math.Max(1, (int)MathF.Round(width / 1.3f));
+        for (var i = 0; i < count; i++)
+        {
+            var at = across * ((i + 0.5f) / count - 0.5f) * width;
+            var size = 1.05f + 0.2f * (i % 2);
+            Part(row, "Stone" + i, PrimitiveMesh.Sphere, at + new Vector3(0f, 0.4f, 0f), new Vector3(size, size * 0.8f, size), SnakePalette.Rock, Turn(20f + 50f * i, 0f, 8f));
+            Part(row, "Pebble" + i, PrimitiveMesh.Sphere, at + new Vector3(0.35f, 0.15f, -0.3f), new Vector3(0.45f, 0.35f, 0.4f), SnakePalette.RockDark, Turn(40f * i, 0f, 0f));
+        }
     }
 
     /// <summary>A wooden crate on the path, <paramref name="size"/> on each side.</summary>
