@@ -19,12 +19,12 @@ internal static class LowPolyMeshes
     {
         var all = new Face[Enum.GetValues<PrimitiveMesh>().Length][];
         all[(int)PrimitiveMesh.Cube] = Cube();
-        all[(int)PrimitiveMesh.Sphere] = Lathe(12, 7, t => new Vector2(MathF.Sin(MathF.PI * t) * 0.5f, -MathF.Cos(MathF.PI * t) * 0.5f));
-        all[(int)PrimitiveMesh.Cylinder] = Lathe(14, 1, t => new Vector2(0.5f, t - 0.5f), caps: true);
-        all[(int)PrimitiveMesh.Cone] = Lathe(14, 1, t => new Vector2(0.5f * (1f - t), t - 0.5f), caps: true);
+        all[(int)PrimitiveMesh.Sphere] = Lathe(9, 5, t => new Vector2(MathF.Sin(MathF.PI * t) * 0.5f, -MathF.Cos(MathF.PI * t) * 0.5f));
+        all[(int)PrimitiveMesh.Cylinder] = Lathe(9, 1, t => new Vector2(0.5f, t - 0.5f), caps: true);
+        all[(int)PrimitiveMesh.Cone] = Lathe(9, 1, t => new Vector2(0.5f * (1f - t), t - 0.5f), caps: true);
         all[(int)PrimitiveMesh.Plane] = Plane();
-        all[(int)PrimitiveMesh.Capsule] = Lathe(12, 8, Capsule);
-        all[(int)PrimitiveMesh.Torus] = Torus(16, 6);
+        all[(int)PrimitiveMesh.Capsule] = Lathe(9, 6, Capsule);
+        all[(int)PrimitiveMesh.Torus] = Torus(12, 5);
         return all;
     }
 

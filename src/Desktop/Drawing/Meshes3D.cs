@@ -34,6 +34,7 @@ internal sealed class Meshes3D : IDisposable
     /// <summary>The shade's tint: faces turned from the sun go a little lilac instead of grey.</summary>
     private static readonly Vector3 ShadeTint = new(0.9f, 0.86f, 1.04f);
 
+    private readonly Vector4[] frustum = new Vector4[6];
     private RenderTexture2D target;
     private PixelRect port;
     private RenderTexture2D? returnTo;
@@ -63,7 +64,9 @@ internal sealed class Meshes3D : IDisposable
         // rlgl keeps one stack for both matrices and a pushed modelview becomes a transform applied to every vertex.
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
+        var look = Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up);
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(look));
+        Frustum(look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
     }
@@ -71,7 +74,7 @@ internal sealed class Meshes3D : IDisposable
     public void Draw(PrimitiveMesh mesh, Matrix4x4 transform, RlColor color)
     {
         var faces = LowPolyMeshes.Of(mesh);
-        if (!Matrix4x4.Invert(transform, out var inverse))
+        if (!Seen(transform) || !Matrix4x4.Invert(transform, out var inverse))
         {
             return;
         }
@@ -88,6 +91,46 @@ internal sealed class Meshes3D : IDisposable
             Vertex(Vector3.Transform(f.C, transform));
         }
         Rlgl.End();
+    }
+
+    /// <summary>The six planes of the view (inward normals, unit length) from its view-projection matrix.</summary>
+    private void Frustum(Matrix4x4 m)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        frustum[0] = w + x;
+        frustum[1] = w - x;
+        frustum[2] = w + y;
+        frustum[3] = w - y;
+        frustum[4] = z;
+        frustum[5] = w - z;
+        for (var i = 0; i < frustum.Length; i++)
+        {
+            frustum[i] /= new Vector3(frustum[i].X, frustum[i].Y, frustum[i].Z).Length();
+        }
+    }
+
+    /// <summary>
+    /// Whether a unit primitive under <paramref name="transform"/> may be in view: its bounding sphere is not wholly
+    /// behind any plane of the view. A path built far ahead costs nothing to draw until it comes into sight.
+    /// </summary>
+    private bool Seen(Matrix4x4 transform)
+    {
+        var centre = transform.Translation;
+        // Every primitive fits in the unit cube round its centre, whose half diagonal is this long once scaled.
+        var radius = 0.5f * MathF.Sqrt(new Vector3(transform.M11, transform.M12, transform.M13).LengthSquared()
+            + new Vector3(transform.M21, transform.M22, transform.M23).LengthSquared()
+            + new Vector3(transform.M31, transform.M32, transform.M33).LengthSquared());
+        foreach (var plane in frustum)
+        {
+            if (plane.X * centre.X + plane.Y * centre.Y + plane.Z * centre.Z + plane.W < -radius)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);

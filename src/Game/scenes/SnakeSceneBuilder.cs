@@ -70,7 +70,7 @@ public static class SnakeSceneBuilder
         animator.runtimeAnimatorController = Controller();
         RunnerModel.Build(model);
         var hooks = model.AddComponent<SnakeAnimator>();
-        hooks.WaterPart = SnakeTiles.Burst(player.transform, "WaterPart", 16, PrimitiveMesh.Sphere, IslandArt.Splash, 0.35f, 3f, 6f, -0.3f).gameObject;
+        hooks.WaterPart = SnakeTiles.Burst(player.transform, "WaterPart", 14, PrimitiveMesh.Cube, IslandArt.Splash, 0.35f, 3f, 6f, -0.3f).gameObject;
         manager.MainPlayer = player;
         manager.MainAnim = animator;
         return move;
@@ -84,13 +84,15 @@ public static class SnakeSceneBuilder
         .State(RunnerStates.Fall, 1.2f).Event(0.5f, nameof(SnakeAnimator.Enablewater), true)
         .State(RunnerStates.Hit, 0.7f));
 
-    /// <summary>The sea: a wide surface and, just under it, the trigger that ends a run that falls in.</summary>
+    /// <summary>
+    /// The sea's trigger, which ends a run that falls in. The sea itself is the camera's background: the view looks
+    /// down on it everywhere, and a surface drawn over the whole view would cost the software renderer a second fill.
+    /// </summary>
     private static void Sea(Scene scene, Transform runner)
     {
         var sea = scene.Create("Sea");
         sea.transform.position = new Vector3(runner.position.X, 0f, runner.position.Z);
         sea.AddComponent<WaterFollow>().target = runner;
-        Meshes.Part(sea.transform, "Surface", PrimitiveMesh.Plane, new Vector3(0f, 0.6f, 0f), new Vector3(400f, 1f, 400f), SnakePalette.Sea);
         var water = scene.Create("Water", sea.transform);
         var box = water.AddComponent<BoxCollider>();
         box.isTrigger = true;
@@ -110,7 +112,7 @@ public static class SnakeSceneBuilder
         var camera = go.AddComponent<Camera>();
         camera.projection = Projection.Perspective;
         camera.fieldOfView = 46f;
-        camera.backgroundColor = SnakePalette.Sky;
+        camera.backgroundColor = SnakePalette.Sea;
         go.AddComponent<FollowCam>().target = runner;
     }
 }

@@ -135,7 +135,7 @@ public static class SnakeTiles
         map.isRight = true;
         IslandArt.Gem(go.scene.Create("Pickup", go.transform).transform);
         Burst(go.transform, "PickupBurst", 10, PrimitiveMesh.Cube, IslandArt.GemBurst, 0.3f, 3.5f, 4f, 1f);
-        Burst(go.transform, "CheckpointBurst", 14, PrimitiveMesh.Sphere, IslandArt.CheckpointBurst, 0.25f, 2.5f, 7f, 2.2f);
+        Burst(go.transform, "CheckpointBurst", 12, PrimitiveMesh.Cube, IslandArt.CheckpointBurst, 0.25f, 2.5f, 7f, 2.2f);
     }
 
     /// <summary>A hidden burst of pieces at <paramref name="height"/> above its parent.</summary>

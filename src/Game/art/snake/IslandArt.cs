@@ -17,9 +17,16 @@ public static class IslandArt
     /// <summary>How deep a path block reaches down towards the sea.</summary>
     public const float Depth = 1.6f;
 
-    /// <summary>A path block's drawing: a grass slab with a sandy rim over its cliff. <paramref name="size"/> is its footprint (x, z).</summary>
+    /// <summary>The height of the sea's surface.</summary>
+    public const float SeaLevel = 0.6f;
+
+    /// <summary>
+    /// A path block's drawing: a grass slab with a sandy rim over its cliff, and foam where the cliff meets the sea.
+    /// <paramref name="size"/> is its footprint (x, z).
+    /// </summary>
     public static void Block(Transform block, Vector2 size)
     {
+        Part(block, "Foam", PrimitiveMesh.Cube, new Vector3(0f, SeaLevel - Top, 0f), new Vector3(size.X + 0.5f, 0.06f, size.Y + 0.5f), SnakePalette.SeaFoam);
         Part(block, "Grass", PrimitiveMesh.Cube, new Vector3(0f, -0.15f, 0f), new Vector3(size.X, 0.3f, size.Y), SnakePalette.PathTop);
         Part(block, "Rim", PrimitiveMesh.Cube, new Vector3(0f, -0.42f, 0f), new Vector3(size.X + 0.12f, 0.24f, size.Y + 0.12f), SnakePalette.PathEdge);
         Part(block, "Cliff", PrimitiveMesh.Cube, new Vector3(0f, -0.54f - (Depth - 0.54f) / 2f, 0f), new Vector3(size.X - 0.2f, Depth - 0.54f, size.Y - 0.2f), SnakePalette.Cliff);
@@ -30,6 +37,7 @@ public static class IslandArt
     {
         var islet = parent.gameObject.scene.Create(name, parent).transform;
         islet.localPosition = at;
+        Part(islet, "Foam", PrimitiveMesh.Cylinder, new Vector3(0f, SeaLevel, 0f), new Vector3(size * 3f, 0.06f, size * 3f), SnakePalette.SeaFoam);
         Part(islet, "Sand", PrimitiveMesh.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(size * 2.4f, 0.8f, size * 2.4f), SnakePalette.PathEdge);
         Part(islet, "Trunk", PrimitiveMesh.Cylinder, new Vector3(0f, 1.4f, 0f), new Vector3(0.35f * size, 1.4f * size, 0.35f * size), SnakePalette.Trunk);
         Part(islet, "Crown", PrimitiveMesh.Sphere, new Vector3(0f, 1.4f + 1.3f * size, 0f), new Vector3(1.7f * size), SnakePalette.Leaves);

@@ -3,12 +3,11 @@ using Engine.Rendering;
 namespace Game.Art.Snake;
 
 /// <summary>
-/// The runner's world in the house's pastels: a lilac-to-peach sky, mint islands with warm sand cliffs, a clear
-/// turquoise sea, and the pet's own orange for the runner.
+/// The runner's world in the house's pastels: mint islands with warm sand cliffs ringed with foam in a clear
+/// turquoise sea, lilac rocks, pink gems, and the pet's own orange for the runner.
 /// </summary>
 public static class SnakePalette
 {
-    public static readonly Color Sky = Color.Hex("#b9a8f2");
     public static readonly Color PathTop = Color.Hex("#9fe0b0");
     public static readonly Color PathEdge = Color.Hex("#f3c98f");
     public static readonly Color Cliff = Color.Hex("#e7a774");
