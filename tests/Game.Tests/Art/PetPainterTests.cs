@@ -43,30 +43,18 @@ public sealed class PetPainterTests
         Assert.NotEqual(Calls(fade with { Blend = 1f }), Calls(fade with { Blend = 0.5f }));
     }
 
-    /// <summary>Every catalogue of looks: its names (item 1 on), its hue-capable items, and a pose wearing item i tinted by h.</summary>
-    private static readonly (string Kind, IReadOnlyList<string> Names, IReadOnlySet<int> HueItems, Func<int, float, PetPose> Pose)[] Looks =
-    [
-        ("hat", PetHats.Names, PetHats.HueItems, (i, h) => new PetPose { Hat = i, HatHue = h }),
-        ("glasses", PetGlasses.Names, PetGlasses.HueItems, (i, h) => new PetPose { Glasses = i, GlassesHue = h }),
-        ("eyes", PetEyes.Names, PetEyes.HueItems, (i, h) => new PetPose { Eyes = i, EyesHue = h }),
-        ("fur", PetFur.Names, PetFur.HueItems, (i, h) => new PetPose { Fur = i, FurHue = h }),
-        ("make-up", PetMakeup.Names, PetMakeup.HueItems, (i, h) => new PetPose { FaceMakeup = i, FaceMakeupHue = h }),
-        ("clothes", PetClothes.Names, PetClothes.HueItems, (i, h) => new PetPose { Clothes = i, ClothesHue = h }),
-        ("costume", PetCostumes.Names, PetCostumes.HueItems, (i, h) => new PetPose { Special = i, SpecialHue = h }),
-    ];
-
     private static string Drawing(PetPose pose) => string.Join("\n", Record(pose).Calls);
 
     [Fact]
     public void Only_the_hue_capable_items_take_the_hue_and_every_catalogue_has_some()
     {
-        foreach (var (kind, names, hueItems, pose) in Looks)
+        foreach (var look in PetLook.All)
         {
-            Assert.True(hueItems.Count >= 2 && hueItems.All(i => i >= 0 && i <= names.Count), kind);
-            for (var i = 0; i <= names.Count; i++)
+            Assert.True(look.HueItems.Count >= 2 && look.HueItems.All(i => i >= 0 && i < look.Count), look.Key);
+            for (var i = 0; i < look.Count; i++)
             {
-                var tinted = Drawing(pose(i, 120f)) != Drawing(pose(i, 0f));
-                Assert.True(tinted == hueItems.Contains(i), $"{kind} {i}: tinted {tinted}");
+                var tinted = Drawing(look.Wear(new PetPose(), i, 120f)) != Drawing(look.Wear(new PetPose(), i, 0f));
+                Assert.True(tinted == look.HueItems.Contains(i), $"{look.Key} {i}: tinted {tinted}");
             }
         }
     }
@@ -75,10 +63,10 @@ public sealed class PetPainterTests
     public void Every_look_changes_the_drawing_and_the_busiest_pet_stays_cheap()
     {
         var plain = Drawing(new PetPose());
-        foreach (var (kind, names, _, pose) in Looks)
+        foreach (var look in PetLook.All)
         {
-            var drawings = Enumerable.Range(1, names.Count).Select(i => Drawing(pose(i, 0f))).Prepend(plain).ToList();
-            Assert.True(drawings.Distinct().Count() == names.Count + 1, kind);
+            var drawings = Enumerable.Range(1, look.Names.Count).Select(i => Drawing(look.Wear(new PetPose(), i, 0f))).Prepend(plain).ToList();
+            Assert.True(drawings.Distinct().Count() == look.Count, look.Key);
         }
         var busiest = new PetPose
         {
