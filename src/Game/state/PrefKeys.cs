@@ -181,6 +181,7 @@ public static class PrefKeys
     public const string CatalogueCloth = "cloth";
     public const string CatalogueSpecial = "special";
     public const string CatalogueHats = "hats";
+    public const string CatalogueGlasses = "glasses";
 
     /// <summary>Int 1 = the pet wears an item of the "special" catalogue.</summary>
     public const string IsSpecial = "ISSPECIAL";
