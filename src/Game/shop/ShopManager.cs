@@ -199,7 +199,7 @@ public sealed class ShopManager : Component, IShopCoinDisplay, IVideoReward
         }
         var wait = ShopClips.Wait(world.Store, now);
         ClipNote.text = left <= 0
-            ? string.Format(CultureInfo.InvariantCulture, "More in {0} min", Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes)))
-            : Ads.IHaveWW ? string.Format(CultureInfo.InvariantCulture, "{0} left this hour", left) : "The next clip is on its way...";
+            ? string.Format(CultureInfo.InvariantCulture, TextManager.GetText("shop_clips_wait")!, Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes)))
+            : Ads.IHaveWW ? string.Format(CultureInfo.InvariantCulture, TextManager.GetText("shop_clips_left")!, left) : TextManager.GetText("shop_clip_coming")!;
     }
 }
