@@ -24,7 +24,7 @@ public static class RoomGalleries
 
     private static readonly RoomCatalogue[] Catalogues =
     [
-        new("GalleryWalls", "Living room walls", Wallpaper.Names, Wallpaper.HueItems, (p, r, item, look, _) => Wallpaper.Draw(p, r, item, look)),
+        new("GalleryWalls", "Living room walls", Wallpaper.Names, Wallpaper.HueItems, (p, r, item, look, _) => Swatch(p, r, item, look)),
         new("GalleryBoxes", "Toy boxes", ToyBox.Names, ToyBox.HueItems, (p, r, item, look, _) => ToyBox.Draw(p, r, item, look)),
         new("GallerySofas", "Chairs", Sofa.Names, Sofa.HueItems, (p, r, item, look, _) => Sofa.Draw(p, r, item, look)),
         new("GalleryConsoles", "Consoles", GameConsole.Names, GameConsole.HueItems, (p, r, item, look, t) =>
@@ -39,7 +39,7 @@ public static class RoomGalleries
         new("GalleryToilets", "Toilets", Toilet.Names, Toilet.HueItems, (p, r, item, look, t) => Toilet.Draw(p, r, item, false, 0f, look, t)),
         new("GalleryTubs", "Tubs", BathTub.Names, BathTub.HueItems, (p, r, item, look, t) => BathTub.Draw(p, r, item, 0f, look, t)),
         new("GalleryBedroomWalls", "Bedroom walls", BedroomWallpaper.Names, BedroomWallpaper.HueItems,
-            (p, r, item, look, _) => Wallpaper.Draw(p, r, BedroomWallpaper.Source(item), look)),
+            (p, r, item, look, _) => Swatch(p, r, BedroomWallpaper.Source(item), look)),
         new("GalleryBeds", "Beds", Bed.Names, Bed.HueItems, (p, r, item, look, _) => Bed.Draw(p, r, item, look)),
         new("GalleryBedroomDecor", "Bedroom wall decorations", BedroomDecor.Names, BedroomDecor.HueItems,
             (p, r, item, look, t) => WallDecor.Draw(p, r, BedroomDecor.Source(item), look, t)),
@@ -78,6 +78,15 @@ public static class RoomGalleries
             world.Scenes.Register("GalleryRoomNight" + i, s => GalleryBuilder.Build(s, room.Name,
                 [new GalleryBuilder.Cell("night", (p, r, _, t) => WithPet(p, r, room, new RoomLook(Night: true), t))], 1));
         }
+    }
+
+    /// <summary>A piece of a wall, a third of the room's width, so a cell shows a few repeats of the paper.</summary>
+    private static void Swatch(IPainter p, Rect r, RoomItem item, RoomLook look)
+    {
+        var wall = new System.Numerics.Vector2(200, 240);
+        ArtFrame.Enter(p, r, wall);
+        Wallpaper.Draw(p, new Rect(0, 0, wall.X, wall.Y), item, look);
+        p.Pop();
     }
 
     private static void WithPet(IPainter p, Rect area, (string Name, RoomDrawing Draw, Rect? Pet) room, RoomLook look, float time)
@@ -138,12 +147,12 @@ public static class RoomGalleries
         for (var i = 0; i < catalogue.Names.Count; i++)
         {
             var item = new RoomItem(i);
-            var label = i + " " + catalogue.Names[i] + (catalogue.HueItems.Contains(i) ? " *" : "");
+            var label = i + " " + catalogue.Names[i] + (catalogue.HueItems.Contains(i) ? " (tints)" : "");
             cells.Add(new GalleryBuilder.Cell(label, (p, r, _, t) => catalogue.Draw(p, r, item, look, t)));
         }
         var tinted = new RoomItem(catalogue.HueItems.Min(), 150f);
         cells.Add(new GalleryBuilder.Cell(tinted.Index + " tinted", (p, r, _, t) => catalogue.Draw(p, r, tinted, look, t)));
-        GalleryBuilder.Build(scene, catalogue.Title + (look.Night ? " at night" : "") + " (* tints)", cells, 4);
+        GalleryBuilder.Build(scene, catalogue.Title + (look.Night ? " at night" : ""), cells, 3);
     }
 
     private static void Sheet(Scene scene, string title, RoomLook look) =>
