@@ -7,7 +7,7 @@ namespace Game.Scenes;
 
 /// <summary>
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
-/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
+/// "GalleryItems", "GalleryItemsKitchen", "GalleryItemsWc", "GalleryItemsBedroom" (a room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
 /// "GalleryProps", "GalleryLamps" (the lamp shades), and one sheet per room catalogue by day and one at night
 /// ("GalleryWalls", "GalleryBoxes", "GallerySofas", "GalleryConsoles", "GalleryRugs", "GalleryDecor", "GalleryFridges",
 /// "GalleryTables", "GalleryToilets", "GalleryTubs", "GalleryBedroomWalls", "GalleryBeds", "GalleryBedroomDecor", each
@@ -61,7 +61,10 @@ public static class RoomGalleries
     {
         world.Scenes.Register("GalleryRooms", s => Sheet(s, "Rooms by day", new RoomLook()));
         world.Scenes.Register("GalleryRoomsNight", s => Sheet(s, "Rooms at night", new RoomLook(Night: true)));
-        world.Scenes.Register("GalleryItems", Items);
+        world.Scenes.Register("GalleryItems", s => Items(s, "Living room looks", LivingRoom.Dressed));
+        world.Scenes.Register("GalleryItemsKitchen", s => Items(s, "Kitchen looks", Kitchen.Dressed));
+        world.Scenes.Register("GalleryItemsWc", s => Items(s, "WC looks", WcRoom.Dressed));
+        world.Scenes.Register("GalleryItemsBedroom", s => Items(s, "Bedroom looks", Bedroom.Dressed));
         world.Scenes.Register("GalleryProps", Props);
         foreach (var catalogue in Catalogues)
         {
@@ -159,14 +162,20 @@ public static class RoomGalleries
         GalleryBuilder.Build(scene, title,
             Rooms.Select(room => new GalleryBuilder.Cell(room.Name, (p, r, _, t) => room.Draw(p, r, look, t))).ToList(), 3);
 
-    private static void Items(Scene scene)
+    /// <summary>
+    /// A room dressed in item k of every one of its catalogues, for k from 0 to the longest catalogue's end (shorter
+    /// ones wrap round), one of them at night and one tinted.
+    /// </summary>
+    private static void Items(Scene scene, string title, RoomDrawing draw)
     {
         var cells = new List<GalleryBuilder.Cell>();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var look = new RoomLook(Night: i == 3, Wallpaper: i, Box: i, Seat: new RoomItem(i, i == 5 ? 140f : 0f), Console: i, Rug: i, Decor: i);
-            cells.Add(new GalleryBuilder.Cell("items " + i, (p, r, _, t) => LivingRoom.Dressed(p, r, look, t)));
+            var item = new RoomItem(i, i == 5 ? 140f : 0f);
+            var look = new RoomLook(i == 3, item, item, item, item, item, item, item, item, item, item, item, item, item);
+            var label = "items " + i + (i == 3 ? ", night" : i == 5 ? ", tinted" : "");
+            cells.Add(new GalleryBuilder.Cell(label, (p, r, _, t) => draw(p, r, look, t)));
         }
-        GalleryBuilder.Build(scene, "Catalogue looks", cells, 3);
+        GalleryBuilder.Build(scene, title, cells, 4);
     }
 }
