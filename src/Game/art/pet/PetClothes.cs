@@ -110,8 +110,8 @@ public static class PetClothes
                 p.FillCircle(moon, r.X * 0.16f, c.Of("#ffe066"));
                 p.FillCircle(moon + new Vector2(r.X * 0.07f, -r.X * 0.04f), r.X * 0.13f, c.Dye("#9fc4ff"));
                 PetShapes.Star(p, at + new Vector2(r.X * 0.5f, -r.Y * 0.35f), r.X * 0.12f, 0, c.Of("#ffe066"));
-                PetShapes.Star(p, at + new Vector2(r.X * 0.42f, r.Y * 0.4f), r.X * 0.09f, 20f, c.Of("#ffffff"));
-                PetShapes.Star(p, at + new Vector2(-r.X * 0.35f, r.Y * 0.45f), r.X * 0.08f, 10f, c.Of("#ffffff"));
+                PetShapes.Twinkle(p, at + new Vector2(r.X * 0.42f, r.Y * 0.4f), r.X * 0.11f, c.Of("#ffffff"));
+                PetShapes.Twinkle(p, at + new Vector2(-r.X * 0.35f, r.Y * 0.45f), r.X * 0.1f, c.Of("#ffffff"));
                 break;
         }
     }

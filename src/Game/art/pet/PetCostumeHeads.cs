@@ -96,7 +96,7 @@ public static class PetCostumeHeads
                 ReadOnlySpan<string> mane = ["#ff8fc8", "#ffd23f", "#8fd4ff", "#b79cff"];
                 for (var i = 0; i < mane.Length; i++)
                 {
-                    PetShapes.Blob(p, new Vector2(0.35f + i * 0.2f, -1.02f + i * 0.12f), new Vector2(0.15f), c.Of(mane[i]), line, O * 0.6f);
+                    p.FillCircle(new Vector2(0.35f + i * 0.2f, -1.02f + i * 0.12f), 0.16f, c.Of(mane[i]));
                 }
                 PetShapes.Poly(p, [new(-0.16f, -1.0f), new(0, -1.72f), new(0.16f, -1.0f)], c.Of("#ffd23f"), line, O);
                 p.Line(new Vector2(-0.1f, -1.15f), new Vector2(0.09f, -1.25f), 0.03f, c.Of("#e0a020"));

@@ -59,8 +59,8 @@ public static class PetGlasses
                 Bridge(p, x, r, 0.04f, c.Of("#d99a00"));
                 PetShapes.Star(p, l, r * 1.55f, 0, c.Of("#d99a00"));
                 PetShapes.Star(p, rt, r * 1.55f, 0, c.Of("#d99a00"));
-                PetShapes.Star(p, l, r * 1.25f, 0, c.Of("#ffe066").WithAlpha(0.8f));
-                PetShapes.Star(p, rt, r * 1.25f, 0, c.Of("#ffe066").WithAlpha(0.8f));
+                p.FillCircle(l, r * 0.62f, c.Of("#ffe066").WithAlpha(0.8f));
+                p.FillCircle(rt, r * 0.62f, c.Of("#ffe066").WithAlpha(0.8f));
                 break;
             case 6:
                 p.FillCircle(rt, r * 1.05f, c.Of("#dff4ff").WithAlpha(0.35f));
@@ -107,7 +107,7 @@ public static class PetGlasses
                 {
                     for (var i = 0; i < 6; i++)
                     {
-                        PetShapes.Blob(p, e + PetShapes.Dir(i * 60f - 90f) * r * 1.2f, new Vector2(r * 0.42f), c.Of(i % 2 == 0 ? "#ff6fb0" : "#ffc83d"), c.Of("#c2185b"), 0.025f);
+                        p.FillCircle(e + PetShapes.Dir(i * 60f - 90f) * r * 1.2f, r * 0.42f, c.Of(i % 2 == 0 ? "#ff4f9a" : "#ffb300"));
                     }
                     p.FillCircle(e, r * 0.95f, c.Of("#e8fff0").WithAlpha(0.35f));
                     p.StrokeCircle(e, r * 0.95f, 0.06f, c.Of("#5aa860"));

@@ -61,9 +61,9 @@ public static class PetHats
                 break;
             case 5:
                 p.Curve([new(-0.7f, Top + 0.18f), new(0, Top - 0.08f), new(0.7f, Top + 0.18f)], 0.09f, c.Of("#5aa860"));
-                for (var i = 0; i < 4; i++)
+                for (var i = -1; i <= 1; i++)
                 {
-                    Flower(p, new Vector2(-0.5f + i * 0.34f, Top + 0.02f - (i is 1 or 2 ? 0.1f : 0)), 0.12f, c.Of(i % 2 == 0 ? "#ff8fb8" : "#fff3a6"), c);
+                    Flower(p, new Vector2(i * 0.45f, Top - 0.02f - (i == 0 ? 0.08f : 0)), 0.15f, c.Of(i == 0 ? "#fff3a6" : "#ff8fb8"), c);
                 }
                 break;
             case 6:
