@@ -4,9 +4,11 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics3D;
 using Engine.Rendering;
+using Engine.UI;
+using Game.Art;
+using Game.Art.Hud;
 using Game.Art.Snake;
 using Game.Audio;
-using Game.Host;
 using Game.Minigames.Snake;
 
 namespace Game.Scenes;
@@ -27,9 +29,6 @@ public static class SnakeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        SoundObjects.AddSoundManager(scene);
-        SoundObjects.AddUISounds(scene);
-        scene.Create(Ads.ObjectName).AddComponent<Ads>();
         var recipes = SnakeSoundRecipes.Current;
 
         var manager = scene.Create("SnakeManager").AddComponent<SnakeManager>();
@@ -38,16 +37,32 @@ public static class SnakeSceneBuilder
         manager.Prefabs = SnakeTiles.Templates();
         manager.PositionCheckPoint = StartSpot;
         SnakeTiles.BuildStart(scene.Create("TileStart", path), Pad);
-        var music = scene.Create("AudioBG", manager.transform).AddComponent<AudioSource>();
-        music.playOnAwake = false;
-        music.loop = true;
-        music.clip = recipes.Music;
-        manager.AudioBG = music;
 
         var player = Runner(scene, recipes, manager);
         Sea(scene, player.transform);
         Camera(scene, player.transform);
-        SnakeHud.Build(scene, manager);
+        Screen(scene, manager, recipes);
+    }
+
+    /// <summary>
+    /// The template's panels dressed for the snake, the hint up from the start until the first turn, and under them
+    /// the tap area that turns the runner; over the play area the 3-2-1 after a continue.
+    /// </summary>
+    private static void Screen(Scene scene, SnakeManager manager, SnakeSoundRecipes recipes)
+    {
+        var canvas = Ui.Canvas(scene, "SnakeCanvas", ArcadeHud.CanvasOrder - 1).transform;
+        var tap = Ui.Rect(canvas, "TapArea", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill().gameObject;
+        tap.AddComponent<LiveDrawing>().raycastTarget = true;
+        tap.AddComponent<SnakeTap>();
+        var count = HudControls.Text(canvas, "Countertreesec", "", new Rect(120, 330, 300, 220), 170f, Palette.Cream, TextAlign.Center);
+        count.outline = true;
+        count.raycastTarget = false;
+        count.gameObject.SetActive(false);
+        manager.Countertreesec = count;
+
+        ArcadeHud.Build(scene, manager, new ArcadeLook(SnakeTexts.Title, ButtonTone.Mint, SnakeIcons.Runner, SnakeTexts.Hint, recipes.Music));
+        Ui.Localise(manager.Tutorial!.transform.Find("HintText")!.gameObject.GetComponent<Text>()!, SnakeTexts.Hint);
+        manager.Tutorial.SetActive(true);
     }
 
     private static SnakeMove Runner(Scene scene, SnakeSoundRecipes recipes, SnakeManager manager)

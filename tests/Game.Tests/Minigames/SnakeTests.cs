@@ -154,9 +154,9 @@ public sealed class SnakeTests
         TapScreen(h);
         h.StepUntil(() => Read(h, () => SnakeManager.Gameover), 200, "the fall into the water");
         h.StepUntil(() => h.Find("GameOverPanel").activeSelf, 120, "the game-over panel");
-        Assert.True(h.Find("Gameoverbutton").activeSelf);
+        Assert.True(h.Find("ContinueCoinsButton").activeSelf);
 
-        h.Tap("Gameoverbutton");
+        h.Tap("ContinueCoinsButton");
         Assert.Equal(30, h.Store.GetInt(PrefKeys.Coins, -1));
         var checkpoint = gate.transform.position;
         // The world stops 0.05 s after the continue: the runner is a step or two on from the checkpoint by then.
@@ -197,8 +197,8 @@ public sealed class SnakeTests
     {
         using var h = Open(store => store.SetInt(PrefKeys.Coins, coins));
         Show(h, "GameOverPanel");
-        Assert.Equal(offered, h.Find("Gameoverbutton").activeSelf);
-        h.Tap("Gameoverbutton");
+        Assert.Equal(offered, h.Find("ContinueCoinsButton").activeSelf);
+        h.Tap("ContinueCoinsButton");
         Assert.Equal(offered ? 0 : 19, h.Store.GetInt(PrefKeys.Coins, -1));
         Assert.Equal(!offered, h.Find("GameOverPanel").activeSelf);
     }

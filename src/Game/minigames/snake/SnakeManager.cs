@@ -1,95 +1,62 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Timing;
-using Game.Art.Snake;
 using Engine.Animation;
-using Engine.Audio;
+using Engine.Timing;
 using Engine.UI;
-using Game.Home;
-using Game.Host;
+using Game.Art.Snake;
 using Game.State;
 
 namespace Game.Minigames.Snake;
 
 /// <summary>
-/// The snake game's manager: the start panel, the run, pause, the game-over panel with its countdown, the continue
-/// for coins or a bonus clip, the payout and quitting; and the snake's own path building, checkpoints and the 3-2-1
-/// freeze after a continue.
+/// The snake game's manager on the arcade template: the path built a tile at a time, the checkpoints, and the
+/// snake's own start (a hop before the run is handed over), death (the runner stops where it is), game end (back on
+/// the last checkpoint) and continue (on the last checkpoint, facing its way, after a frozen 3-2-1).
 /// </summary>
 /// <remarks>
 /// Its class-wide fields keep their values when the scene is loaded again, but a new visit always opens on the start
 /// panel, so the run's flags are cleared when the manager wakes.
 /// </remarks>
-public sealed partial class SnakeManager : Component, IVideoReward, ICoinDisplay
+public sealed class SnakeManager : ArcadeGame<SnakeManager>
 {
-    public const string VideoName = "SnakeGame";
-    public const int ContinuePrice = 20;
-    public const float CountdownSeconds = 10f;
-    public const float GameOverDelay = 1f;
-    public const float MusicCap = 1f;
+    /// <summary>Seconds of the hop between the play button and the run.</summary>
+    public const float StartDelay = 1f;
+
+    /// <summary>The texts of the frozen seconds after a continue.</summary>
+    public static readonly string[] CountdownTexts = ["3", "2", "1"];
 
     /// <summary>One step of the path: every new tile is this far on from the last.</summary>
     public static readonly Vector3 TileStep = new(64f, 0f, 56f);
 
-    [Required] private readonly IUiSounds sounds = null!;
-    [Required] private readonly Ads ads = null!;
+    private static readonly ArcadeRules SnakeRules = new()
+    {
+        Scene = SceneNames.SnakeGame,
+        TutorialFlag = PrefKeys.SnakeGame,
+        VideoName = SceneNames.SnakeGame,
+        MusicCap = 1f,
+        GameOverDelay = 1f,
+        HintOnResume = false,
+    };
 
     private sealed class ClassState
     {
-        public SnakeManager? instance;
-        public int HowMuchGot;
-        public int Coins;
-        public bool Gameover;
-        public bool StartGameClick;
-        public bool IsPaused;
         public bool movedirection;
         public int checkpoint;
     }
 
-    private static ClassState State => World.Current.Shared<ClassState>();
-
-    public static SnakeManager? instance => InstanceSlot.Live(State.instance);
+    private static ClassState SnakeState => World.Current.Shared<ClassState>();
 
     /// <summary>The run's score: one point per pickup.</summary>
-    public static ref int HowMuchGot => ref State.HowMuchGot;
-
-    /// <summary>Working copy of the stored coins.</summary>
-    public static ref int Coins => ref State.Coins;
-
-    /// <summary>The game-over panel phase is on (from the moment of death).</summary>
-    public static ref bool Gameover => ref State.Gameover;
-
-    /// <summary>A game has been started and not ended.</summary>
-    public static ref bool StartGameClick => ref State.StartGameClick;
-
-    public static ref bool IsPaused => ref State.IsPaused;
+    public static ref int HowMuchGot => ref Score;
 
     /// <summary>The heading (a <see cref="SnakeMove.goingRight"/> value) of the last checkpoint.</summary>
-    public static ref bool movedirection => ref State.movedirection;
+    public static ref bool movedirection => ref SnakeState.movedirection;
 
-    /// <summary>Kept for saved layouts; no rule reads it.</summary>
-    public static ref int checkpoint => ref State.checkpoint;
+    /// <summary>Kept from the design; no rule reads it.</summary>
+    public static ref int checkpoint => ref SnakeState.checkpoint;
 
-    /// <summary>Seconds left on the game-over countdown.</summary>
-    public float timerforpanel = CountdownSeconds;
-
-    private bool clickshop;
-
-    public Text? CountDisplay;
-    public Text? cointext;
-    public GameObject? StartPanel;
-    public GameObject? MainUI;
-    public GameObject? Tutorial;
-    public AudioSource? AudioBG;
-    public GameObject? GameOverPanel;
-    public GameObject? Gameoverbutton;
-    public Text? GameOverValue;
-    public Text? TimerValue;
-    public GameObject? watchvideobutton;
-    public GameObject? PausePanel;
-    public Text? PauseScore;
+    public override ArcadeRules Rules => SnakeRules;
 
     /// <summary>Where a continued or restarted run is put back.</summary>
     public Vector3 PositionCheckPoint;
@@ -114,110 +81,101 @@ public sealed partial class SnakeManager : Component, IVideoReward, ICoinDisplay
 
     protected override void Awake()
     {
-        InstanceSlot.Claim(ref State.instance, this);
+        base.Awake();
         Gameover = false;
         StartGameClick = false;
         IsPaused = false;
     }
 
-    protected override void Start()
-    {
-        RefreshCoinDisplay();
-        ads.ShowInterstitial();
-        Coins = world.Store.GetInt(PrefKeys.Coins, 50);
-        ShowScore();
-        if (!SoundManager.SoundBool && AudioBG is not null)
-        {
-            AudioBG.volume = 0f;
-            AudioBG.Play();
-        }
-    }
-
-    protected override void Update()
-    {
-        if (!SoundManager.SoundBool && AudioBG is not null && AudioBG.volume < MusicCap)
-        {
-            AudioBG.volume = Math.Min(MusicCap, AudioBG.volume + Time.deltaTime);
-        }
-        if (!Gameover)
-        {
-            return;
-        }
-        if (timerforpanel > 0f)
-        {
-            timerforpanel -= Time.deltaTime;
-            Show(TimerValue, Math.Max(0f, timerforpanel).ToString("F0", CultureInfo.InvariantCulture));
-            return;
-        }
-        GameOver(false);
-        StartGame(false);
-    }
-
-    /// <summary>A game left with the world frozen would freeze the next scene too.</summary>
+    /// <summary>A game left with the world frozen (the 3-2-1 running) would freeze the next scene too.</summary>
     protected override void OnDestroy() => Time.timeScale = 1f;
 
-    /// <summary>Starts a run (<paramref name="i"/> true) or goes back to the start panel.</summary>
-    public void StartGame(bool i)
+    /// <summary>A run starts with a hop; only a second later is the runner under the player's taps.</summary>
+    public override void StartGame(bool i)
     {
-        if (i)
+        if (!i)
         {
-            SnakeMove.Fall = false;
-            StartPanel?.SetActive(false);
-            MainAnim?.CrossFade(RunnerStates.StartGame, 0.01f);
-            StartCoroutine(BeginRun());
+            base.StartGame(false);
+            MainAnim?.CrossFade(RunnerStates.Enter, 0.01f);
+            if (MainPlayer is not null)
+            {
+                MainPlayer.transform.rotation = SnakeMove.Heading(false);
+            }
             return;
         }
-        sounds.ClickPlay(0);
-        StartPanel?.SetActive(true);
-        MainUI?.SetActive(false);
-        StartGameClick = false;
-        MainAnim?.CrossFade(RunnerStates.Enter, 0.01f);
-        if (MainPlayer is not null)
-        {
-            MainPlayer.transform.rotation = SnakeMove.Heading(false);
-        }
+        StartPanel?.SetActive(false);
+        OnStartGame();
+        StartCoroutine(BeginRun());
+    }
+
+    protected override void OnStartGame()
+    {
+        SnakeMove.Fall = false;
+        MainAnim?.CrossFade(RunnerStates.StartGame, 0.01f);
     }
 
     private IEnumerator BeginRun()
     {
-        yield return new WaitForSeconds(1f);
-        sounds.ClickPlay(0);
+        yield return new WaitForSeconds(StartDelay);
+        uiSounds.ClickPlay(0);
         MainUI?.SetActive(true);
         StartGameClick = true;
         HowMuchGot = 0;
-        ShowScore();
-        if (HintDone)
+        if (CountDisplay is not null)
+        {
+            CountDisplay.text = "0";
+        }
+        // The start never shows the hint: it is up from the scene's opening until the first turn.
+        if (world.Store.GetInt(Rules.TutorialFlag, 0) == 1)
         {
             Tutorial?.SetActive(false);
         }
     }
 
-    /// <summary>Pauses (game time stops) or resumes.</summary>
-    public void PauseIt(bool i)
+    /// <summary>A death stops the runner where it is, and the countdown starts at once.</summary>
+    public override void GameOver(bool i)
     {
-        IsPaused = i;
-        PausePanel?.SetActive(i);
         if (i)
         {
-            sounds.ClickPlay(3);
-            Time.timeScale = 0f;
-            Show(PauseScore, Number(HowMuchGot));
-            Tutorial?.SetActive(false);
-            return;
+            Gameover = true;
+            SnakeMove.instance?.Hold(true);
         }
-        sounds.ClickPlay(0);
-        Time.timeScale = 1f;
-        if (HintDone)
-        {
-            Tutorial?.SetActive(false);
-        }
+        base.GameOver(i);
     }
 
-    /// <summary>A pickup: one point more, shown.</summary>
-    public void AdCount()
+    /// <summary>The game has ended: the runner waits on the last checkpoint for the next run, heading as it was.</summary>
+    protected override void OnReset()
     {
-        HowMuchGot++;
-        ShowScore();
+        SnakeMove.instance?.Hold(false);
+        PutBack();
+    }
+
+    /// <summary>Back on the last checkpoint, facing its way, then three seconds of frozen world.</summary>
+    protected override void OnContinue()
+    {
+        SnakeMove.instance?.Hold(false);
+        PutBack();
+        MainAnim?.CrossFade(RunnerStates.Move, 0.01f);
+        SnakeMove.Fall = false;
+        SnakeMove.goingRight = movedirection;
+        StartCoroutine(Freeze());
+    }
+
+    private IEnumerator Freeze()
+    {
+        yield return new WaitForSecondsRealtime(0.05f);
+        Time.timeScale = 0f;
+        Countertreesec?.gameObject.SetActive(true);
+        foreach (var count in CountdownTexts)
+        {
+            if (Countertreesec is not null)
+            {
+                Countertreesec.text = count;
+            }
+            yield return new WaitForSecondsRealtime(1f);
+        }
+        Countertreesec?.gameObject.SetActive(false);
+        Time.timeScale = 1f;
     }
 
     /// <summary>Puts the next tile one step on from the last, a template picked at random.</summary>
@@ -240,21 +198,12 @@ public sealed partial class SnakeManager : Component, IVideoReward, ICoinDisplay
     /// <summary>Opens the game again from its start.</summary>
     public void ReloadScene() => world.Scenes.LoadScene(SceneNames.SnakeGame);
 
-    /// <summary>Back to the mini-game menu; the running score is not paid.</summary>
-    public void Quit() => world.Scenes.LoadScene(SceneNames.MiniGames);
-
-    /// <summary>The hint has been dismissed for good by a first turn.</summary>
-    private bool HintDone => world.Store.GetInt(PrefKeys.SnakeGame, 0) == 1;
-
-    private void ShowScore() => Show(CountDisplay, Number(HowMuchGot));
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void Show(Text? label, string value)
+    /// <summary>The runner back on the last checkpoint, at the path's height.</summary>
+    private void PutBack()
     {
-        if (label is not null)
+        if (MainPlayer is not null)
         {
-            label.text = value;
+            MainPlayer.transform.position = new Vector3(PositionCheckPoint.X, SnakeMove.PathHeight, PositionCheckPoint.Z);
         }
     }
 }
