@@ -125,11 +125,8 @@ public sealed class SnakeManager : ArcadeGame<SnakeManager>
         {
             CountDisplay.text = "0";
         }
-        // The start never shows the hint: it is up from the scene's opening until the first turn.
-        if (world.Store.GetInt(Rules.TutorialFlag, 0) == 1)
-        {
-            Tutorial?.SetActive(false);
-        }
+        // The hint comes with the run, not with the start panel, which has no room for it, and goes at the first turn.
+        Tutorial?.SetActive(world.Store.GetInt(Rules.TutorialFlag, 0) == 0);
     }
 
     /// <summary>A death stops the runner where it is, and the countdown starts at once.</summary>
