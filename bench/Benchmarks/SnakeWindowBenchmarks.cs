@@ -61,14 +61,35 @@ public static class SnakeWindowBenchmarks
         bench.GoalAtLeast("snake fps / bare 3D loop fps, uncapped", snake / bare, 0.5, "x", $"{snake:0} fps against bare raylib 3D loop {bare:0} fps");
     }
 
-    /// <summary>Where the frame goes: its logic alone, the logic and the scene walked into a painter that draws nothing, and all of it.</summary>
+    /// <summary>
+    /// Where the frame goes: its logic alone, the logic and the scene walked into a painter that draws nothing, the
+    /// frame without its 3D camera, without its screen, and all of it.
+    /// </summary>
     private static void Breakdown(Engine.Testing.Harness h, Action step, Action whole)
     {
         var nothing = new NullPainter();
-        foreach (var (what, frame) in new[] { ("logic", step), ("logic + walk", () => { step(); h.World.Render(nothing); }), ("everything", whole) })
+        var cameras = h.World.FindObjectsOfType<Engine.Rendering.Camera>().ToList();
+        var canvases = h.World.FindObjectsOfType<Engine.UI.Canvas>().ToList();
+        var parts = new (string What, Action Frame, bool Camera, bool Screen)[]
         {
+            ("logic", step, true, true),
+            ("logic + walk", () =>
+            {
+                step();
+                h.World.Render(nothing);
+            }, true, true),
+            ("no 3D", whole, false, true),
+            ("no screen", whole, true, false),
+            ("everything", whole, true, true),
+        };
+        foreach (var (what, frame, camera, screen) in parts)
+        {
+            cameras.ForEach(c => c.enabled = camera);
+            canvases.ForEach(c => c.enabled = screen);
             var fps = WindowBenchmarks.Median(Enumerable.Range(0, Rounds).Select(_ => WindowBenchmarks.TimeOnce(frame).Fps));
             Console.WriteLine($"  {what,-14} {1000 / fps,6:0.00} ms a frame uncapped");
         }
+        cameras.ForEach(c => c.enabled = true);
+        canvases.ForEach(c => c.enabled = true);
     }
 }

@@ -22,14 +22,15 @@ public static class IslandArt
 
     /// <summary>
     /// A path block's drawing: a grass slab with a sandy rim over its cliff, and foam where the cliff meets the sea.
-    /// <paramref name="size"/> is its footprint (x, z).
+    /// <paramref name="size"/> is its footprint (x, z). The top goes first: seen from above, what lies under it is then
+    /// hidden before it is filled.
     /// </summary>
     public static void Block(Transform block, Vector2 size)
     {
-        Part(block, "Foam", PrimitiveMesh.Cube, new Vector3(0f, SeaLevel - Top, 0f), new Vector3(size.X + 0.5f, 0.06f, size.Y + 0.5f), SnakePalette.SeaFoam);
         Part(block, "Grass", PrimitiveMesh.Cube, new Vector3(0f, -0.15f, 0f), new Vector3(size.X, 0.3f, size.Y), SnakePalette.PathTop);
         Part(block, "Rim", PrimitiveMesh.Cube, new Vector3(0f, -0.42f, 0f), new Vector3(size.X + 0.12f, 0.24f, size.Y + 0.12f), SnakePalette.PathEdge);
         Part(block, "Cliff", PrimitiveMesh.Cube, new Vector3(0f, -0.54f - (Depth - 0.54f) / 2f, 0f), new Vector3(size.X - 0.2f, Depth - 0.54f, size.Y - 0.2f), SnakePalette.Cliff);
+        Part(block, "Foam", PrimitiveMesh.Cube, new Vector3(0f, SeaLevel - Top, 0f), new Vector3(size.X + 0.5f, 0.06f, size.Y + 0.5f), SnakePalette.SeaFoam);
     }
 
     /// <summary>A small island with a round tree, out in the sea beside the path.</summary>
