@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Art;
+using Game.Art.Hud;
+using Game.Care;
+using Game.Home;
+using Game.Home.Tutorial;
+using Game.Pet;
+using static Game.Scenes.HudControls;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The first launch's hints over the house: the frame round the screen and one finger per step, each aimed at the
+/// real control or house object it asks for, with its line. None of it takes taps.
+/// </summary>
+public static class TutorialHud
+{
+    private static readonly Vector2 HandSize = new(90f, 110f);
+    private static readonly Vector2 LineSize = new(400f, 70f);
+
+    /// <summary>Over the house's HUD, under the bathroom and the sink room.</summary>
+    private const int CanvasOrder = 10;
+
+    public static void Build(Scene scene, ArrangManager hud, RoomManager rooms, CharacterManager pet, FoodManager food, Camera camera)
+    {
+        var manager = scene.Create("TutorialManager").AddComponent<TutorialManager>();
+        var canvas = Ui.Canvas(scene, "TutorialCanvas", CanvasOrder).transform;
+        var frame = Ui.Rect(canvas, "TutorialFrame", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill();
+        frame.gameObject.AddComponent<LiveDrawing>().drawing = Frame;
+        manager.TutorialCase = [frame.gameObject];
+
+        GameObject? Room<T>(int room) where T : Component => rooms.Room[room].GetComponentInChildren<T>(includeInactive: true)?.gameObject;
+        GameObject? Button(int room) => room < hud.RoomButtons.Length ? hud.RoomButtons[room] : null;
+        var lamp = () => hud.Lamp?.gameObject;
+        Func<GameObject?>[] targets =
+        [
+            () => pet.colliderschar.Length > 3 ? pet.colliderschar[3] : null,
+            lamp,
+            () => Button(RoomManager.Kitchen),
+            () => OnlyFood(food),
+            () => Button(RoomManager.Wc),
+            () => Room<OpenToilet>(RoomManager.Wc),
+            () => Room<OpenBath>(RoomManager.Wc),
+            () => Button(RoomManager.Bedroom),
+            lamp,
+            lamp,
+        ];
+        manager.fingers = targets.Select((target, k) => Finger(canvas, k, target, camera)).ToArray();
+        // The bedroom's button, after its room is shown, is the control of the step that turns to the lamp.
+        hud.RoomButtons[RoomManager.Bedroom].GetComponent<Button>()!.onClick.AddListener(() => manager.StepInTutorial(1));
+    }
+
+    /// <summary>The food on the table: the tutorial lays out one.</summary>
+    private static GameObject? OnlyFood(FoodManager food) =>
+        food.CaseForPrefab?.Children.Select(c => c.gameObject.GetComponent<FoodPrefab>()).FirstOrDefault(s => s is { count: > 0 })?.img?.gameObject;
+
+    private static GameObject Finger(Transform canvas, int step, Func<GameObject?> target, Camera camera)
+    {
+        var root = Ui.Rect(canvas, "TutorialFinger" + step, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill();
+        var finger = root.gameObject.AddComponent<TutorialFinger>();
+        finger.Target = target;
+        finger.cam = camera;
+
+        var line = Place(root.transform, "TutorialLine" + step, new Rect(0f, 0f, LineSize.X, LineSize.Y));
+        line.gameObject.AddComponent<LiveDrawing>().drawing = Bubble;
+        var words = Ui.Text(line.transform, "TutorialText" + step, TutorialLines.ByFinger[step].English, new Vector2(0.5f, 0.5f), Vector2.Zero,
+            LineSize - new Vector2(28f, 10f), 24f, Palette.Ink);
+        words.resizeTextForBestFit = true;
+        finger.Line = line;
+
+        var hand = Place(root.transform, "TutorialHand" + step, new Rect(0f, 0f, HandSize.X, HandSize.Y));
+        hand.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) => PointingFinger.Draw(p, r, tint, time, finger.PointsDown);
+        finger.Hand = hand;
+        root.gameObject.SetActive(false);
+        return root.gameObject;
+    }
+
+    private static void Bubble(IPainter p, Rect r, Color tint, float time)
+    {
+        p.FillRoundedRect(r, 20f, Palette.Ink.WithAlpha(0.9f).Multiply(tint));
+        p.FillRoundedRect(new Rect(r.x + 3f, r.y + 3f, r.width - 6f, r.height - 6f), 17f, Palette.Cream.Multiply(tint));
+    }
+
+    /// <summary>A warm border round the screen while the tutorial runs.</summary>
+    private static void Frame(IPainter p, Rect r, Color tint, float time)
+    {
+        var glow = 0.55f + 0.2f * MathF.Sin(time * 2f);
+        p.StrokeRoundedRect(new Rect(r.x + 5f, r.y + 5f, r.width - 10f, r.height - 10f), 26f, 8f, Palette.Star.WithAlpha(glow).Multiply(tint));
+        p.StrokeRoundedRect(new Rect(r.x + 2f, r.y + 2f, r.width - 4f, r.height - 4f), 28f, 3f, Palette.Ink.WithAlpha(0.35f).Multiply(tint));
+    }
+}

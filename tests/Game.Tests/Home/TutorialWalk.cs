@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine.Testing;
+using Game.Care.Bath;
+using Game.Home.Tutorial;
+using Game.State;
+
+namespace Game.Tests.Home;
+
+/// <summary>
+/// A first launch played as a player follows the fingers: every tap, stroke and drag lands where the shown finger's
+/// tip is, so a finger that points beside its target leaves the walk stuck.
+/// </summary>
+internal static class TutorialWalk
+{
+    /// <summary>The stations of the walk, each named after what the player does there, in order.</summary>
+    public static readonly string[] Stations =
+        ["stroke", "kitchen", "feed", "wc", "toilet", "bath", "bedroom", "lights out", "wake"];
+
+    /// <summary>A fresh store (a first launch) opened straight in the house.</summary>
+    public static Harness Open()
+    {
+        var h = new Harness(GameSetup.Install);
+        h.LoadScene(SceneNames.Main);
+        h.Step(3);
+        return h;
+    }
+
+    public static int ShownFinger(Harness h)
+    {
+        h.World.Enter();
+        var fingers = TutorialManager.instance!.fingers;
+        return Array.FindIndex(fingers, f => f.activeSelf);
+    }
+
+    public static TutorialFinger Finger(Harness h, int i)
+    {
+        h.World.Enter();
+        return TutorialManager.instance!.fingers[i].GetComponent<TutorialFinger>()!;
+    }
+
+    /// <summary>Where the shown finger's tip rests, after the frame that placed it.</summary>
+    public static Vector2 Tip(Harness h, int finger)
+    {
+        Assert.Equal(finger, ShownFinger(h));
+        return Finger(h, finger).Tip;
+    }
+
+    /// <summary>Plays station <paramref name="station"/> (an index of <see cref="Stations"/>).</summary>
+    public static void Play(Harness h, int station)
+    {
+        switch (Stations[station])
+        {
+            case "stroke":
+                h.PressAt(Tip(h, 0));
+                h.StepUntil(() => ShownFinger(h) == 2, 600, "the pet to be fully happy");
+                h.Release();
+                break;
+            case "kitchen":
+                h.TapAt(Tip(h, 2));
+                h.RunFor(0.6f);
+                break;
+            case "feed":
+                h.PressAt(Tip(h, 3));
+                h.DragTo(h.ScreenPointOf(h.Find("EatColl")) + new Vector2(0f, 30f));
+                h.Step(2);
+                h.Release();
+                h.RunFor(0.5f);
+                break;
+            case "wc":
+                h.TapAt(Tip(h, 4));
+                h.RunFor(0.5f);
+                break;
+            case "toilet":
+                h.TapAt(Tip(h, 5));
+                h.Step();
+                Assert.Equal(6, ShownFinger(h));
+                h.StepUntil(() => !HouseFacts.isintoilet, 60 * 12, "the toilet visit to end");
+                h.RunFor(0.5f);
+                break;
+            case "bath":
+                h.TapAt(Tip(h, 6));
+                h.Step(3);
+                Bathe(h);
+                break;
+            case "bedroom":
+                h.TapAt(Tip(h, 7));
+                h.RunFor(0.5f);
+                break;
+            case "lights out":
+                h.TapAt(Tip(h, 1));
+                h.RunFor(0.5f);
+                break;
+            case "wake":
+                h.TapAt(Tip(h, 8));
+                h.Step(5);
+                break;
+        }
+    }
+
+    /// <summary>The bath's own three steps: soap the head, wash the foam off, close.</summary>
+    private static void Bathe(Harness h)
+    {
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.BathRoom));
+        Assert.Equal(-1, ShownFinger(h));
+        h.Press(DragShower.SoapName);
+        h.DragTo(h.ScreenPointOf(h.Find(Bubble.HeadSpot)), frames: 8);
+        h.Release();
+        h.RunFor(0.5f);
+        h.Tap(Bubble.HeadSpot);
+        h.StepUntil(() => h.World.FindObjectsOfType<Bubble>().All(b => !b.Visible), 300, "the foam to wash away");
+        h.Press("Shower");
+        h.Release();
+        h.Tap("CloseBath");
+        h.Step(2);
+    }
+}
