@@ -12,9 +12,22 @@ namespace Game.Tests.Home;
 /// </summary>
 internal static class TutorialWalk
 {
-    /// <summary>The stations of the walk, each named after what the player does there, in order.</summary>
-    public static readonly string[] Stations =
-        ["stroke", "kitchen", "feed", "wc", "toilet", "bath", "bedroom", "lights out", "wake"];
+    /// <summary>
+    /// The stations of the walk in order: what the player does there, the finger shown for it, the one room button
+    /// visible meanwhile, and the finger shown once it is done (-1: the tutorial is over).
+    /// </summary>
+    public static readonly (string Name, int Finger, int Button, int Next)[] Stations =
+    [
+        ("stroke", 0, Rooms.LivingRoom, 2),
+        ("kitchen", 2, Rooms.Kitchen, 3),
+        ("feed", 3, Rooms.Kitchen, 4),
+        ("wc", 4, Rooms.Wc, 5),
+        ("toilet", 5, Rooms.Wc, 6),
+        ("bath", 6, Rooms.Wc, 7),
+        ("bedroom", 7, Rooms.Bedroom, 1),
+        ("lights out", 1, Rooms.Bedroom, 8),
+        ("wake", 8, Rooms.Bedroom, -1),
+    ];
 
     /// <summary>A fresh store (a first launch) opened straight in the house.</summary>
     public static Harness Open()
@@ -45,10 +58,19 @@ internal static class TutorialWalk
         return Finger(h, finger).Tip;
     }
 
+    /// <summary>Plays the stations before <paramref name="station"/>.</summary>
+    public static void PlayUpTo(Harness h, int station)
+    {
+        for (var k = 0; k < station; k++)
+        {
+            Play(h, k);
+        }
+    }
+
     /// <summary>Plays station <paramref name="station"/> (an index of <see cref="Stations"/>).</summary>
     public static void Play(Harness h, int station)
     {
-        switch (Stations[station])
+        switch (Stations[station].Name)
         {
             case "stroke":
                 h.PressAt(Tip(h, 0));
@@ -73,7 +95,7 @@ internal static class TutorialWalk
             case "toilet":
                 h.TapAt(Tip(h, 5));
                 h.Step();
-                Assert.Equal(6, ShownFinger(h));
+                Assert.True(HouseFacts.isintoilet);
                 h.StepUntil(() => !HouseFacts.isintoilet, 60 * 12, "the toilet visit to end");
                 h.RunFor(0.5f);
                 break;
@@ -92,7 +114,6 @@ internal static class TutorialWalk
                 break;
             case "wake":
                 h.TapAt(Tip(h, 8));
-                h.Step(5);
                 break;
         }
     }
