@@ -21,6 +21,9 @@ public static class TutorialHud
     private static readonly Vector2 HandSize = new(90f, 110f);
     private static readonly Vector2 LineSize = new(400f, 70f);
 
+    /// <summary>From the pet's tummy to above its ears, in pixels.</summary>
+    private const float PetHeadClearance = 110f;
+
     /// <summary>Over the house's HUD, under the bathroom and the sink room.</summary>
     private const int CanvasOrder = 10;
 
@@ -40,7 +43,8 @@ public static class TutorialHud
             () => pet.colliderschar.Length > 3 ? pet.colliderschar[3] : null,
             lamp,
             () => Button(RoomManager.Kitchen),
-            () => OnlyFood(food),
+            // While the food is held the finger shows where it goes.
+            () => food.MouthZone is { activeSelf: true } mouth ? mouth : OnlyFood(food),
             () => Button(RoomManager.Wc),
             () => Room<OpenToilet>(RoomManager.Wc),
             () => Room<OpenBath>(RoomManager.Wc),
@@ -48,7 +52,9 @@ public static class TutorialHud
             lamp,
             lamp,
         ];
-        manager.fingers = targets.Select((target, k) => Finger(canvas, k, target, camera)).ToArray();
+        manager.fingers = targets.Select((target, k) => Finger(canvas, "TutorialFinger" + k, TutorialLines.ByFinger[k].English, target, camera)).ToArray();
+        // The tummy's line keeps clear of the pet's head.
+        manager.fingers[0].GetComponent<TutorialFinger>()!.Clearance = PetHeadClearance;
         // The bedroom's button, after its room is shown, is the control of the step that turns to the lamp.
         hud.RoomButtons[RoomManager.Bedroom].GetComponent<Button>()!.onClick.AddListener(() => manager.StepInTutorial(1));
     }
@@ -57,21 +63,21 @@ public static class TutorialHud
     private static GameObject? OnlyFood(FoodManager food) =>
         food.CaseForPrefab?.Children.Select(c => c.gameObject.GetComponent<FoodPrefab>()).FirstOrDefault(s => s is { count: > 0 })?.img?.gameObject;
 
-    private static GameObject Finger(Transform canvas, int step, Func<GameObject?> target, Camera camera)
+    /// <summary>A hidden hint on <paramref name="canvas"/> that points at <paramref name="target"/> (seen through <paramref name="camera"/>) and says <paramref name="words"/>.</summary>
+    public static GameObject Finger(Transform canvas, string name, string words, Func<GameObject?> target, Camera? camera)
     {
-        var root = Ui.Rect(canvas, "TutorialFinger" + step, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill();
+        var root = Ui.Rect(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill();
         var finger = root.gameObject.AddComponent<TutorialFinger>();
         finger.Target = target;
         finger.cam = camera;
 
-        var line = Place(root.transform, "TutorialLine" + step, new Rect(0f, 0f, LineSize.X, LineSize.Y));
+        var line = Place(root.transform, name + "Line", new Rect(0f, 0f, LineSize.X, LineSize.Y));
         line.gameObject.AddComponent<LiveDrawing>().drawing = Bubble;
-        var words = Ui.Text(line.transform, "TutorialText" + step, TutorialLines.ByFinger[step].English, new Vector2(0.5f, 0.5f), Vector2.Zero,
-            LineSize - new Vector2(28f, 10f), 24f, Palette.Ink);
-        words.resizeTextForBestFit = true;
+        var text = Ui.Text(line.transform, name + "Text", words, new Vector2(0.5f, 0.5f), Vector2.Zero, LineSize - new Vector2(28f, 10f), 24f, Palette.Ink);
+        text.resizeTextForBestFit = true;
         finger.Line = line;
 
-        var hand = Place(root.transform, "TutorialHand" + step, new Rect(0f, 0f, HandSize.X, HandSize.Y));
+        var hand = Place(root.transform, name + "Hand", new Rect(0f, 0f, HandSize.X, HandSize.Y));
         hand.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) => PointingFinger.Draw(p, r, tint, time, finger.PointsDown);
         finger.Hand = hand;
         root.gameObject.SetActive(false);

@@ -118,20 +118,31 @@ internal static class TutorialWalk
         }
     }
 
-    /// <summary>The bath's own three steps: soap the head, wash the foam off, close.</summary>
+    /// <summary>The bath's own three steps by its fingers: soap the head, rinse the foam off, close.</summary>
     private static void Bathe(Harness h)
     {
         Assert.True(h.World.Scenes.IsLoaded(SceneNames.BathRoom));
         Assert.Equal(-1, ShownFinger(h));
-        h.Press(DragShower.SoapName);
-        h.DragTo(h.ScreenPointOf(h.Find(Bubble.HeadSpot)), frames: 8);
+        h.PressAt(BathTip(h, "SoapFinger"));
+        // Held, the soap's finger points at the head.
+        h.DragTo(BathTip(h, "SoapFinger"), frames: 8);
         h.Release();
         h.RunFor(0.5f);
+        // A tap on the foam washes it all off, as the shower's water would.
         h.Tap(Bubble.HeadSpot);
         h.StepUntil(() => h.World.FindObjectsOfType<Bubble>().All(b => !b.Visible), 300, "the foam to wash away");
-        h.Press("Shower");
+        h.PressAt(BathTip(h, "ShowerFinger"));
         h.Release();
-        h.Tap("CloseBath");
+        h.TapAt(BathTip(h, "CloseFinger"));
         h.Step(2);
+    }
+
+    /// <summary>The tip of the bath's finger <paramref name="name"/>, which must be the one shown.</summary>
+    public static Vector2 BathTip(Harness h, string name)
+    {
+        h.World.Enter();
+        var shown = BathRoomManager.instance!.TutotorialFingers.Where(f => f.activeSelf).Select(f => f.name);
+        Assert.Equal([name], shown);
+        return h.Find(name).GetComponent<TutorialFinger>()!.Tip;
     }
 }

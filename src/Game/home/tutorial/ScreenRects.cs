@@ -20,6 +20,12 @@ public static class ScreenRects
         {
             return new Rect(target.transform.position.X, target.transform.position.Y, 0f, 0f);
         }
+        if (target.GetComponent<CircleCollider2D>() is { } circle)
+        {
+            var centre = cam.WorldToScreenPoint(Vector3.Transform(new Vector3(circle.offset, 0f), target.transform.localToWorldMatrix));
+            var r = circle.radius * MathF.Abs(target.transform.lossyScale.X) * cam.PixelsPerUnit;
+            return new Rect(centre.X - r, centre.Y - r, 2f * r, 2f * r);
+        }
         if (target.GetComponent<BoxCollider2D>() is not { } box)
         {
             var at = cam.WorldToScreenPoint(target.transform.position);

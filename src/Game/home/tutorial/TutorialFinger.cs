@@ -9,7 +9,8 @@ namespace Game.Home.Tutorial;
 /// One of the tutorial's hints: a hand whose fingertip rests on the middle of its target, wherever that is on the
 /// screen this frame, and the line that says what to do there. The hand points up from below, or down from above
 /// where below would leave the screen (the room buttons along the bottom); the line stands on the far side of the
-/// hand, kept on the screen. A target that is not shown hides the hint.
+/// hand, or over the target where that would cover the room buttons, and always on the screen. A target that is
+/// not shown hides the hint.
 /// </summary>
 public sealed class TutorialFinger : Component
 {
@@ -17,6 +18,9 @@ public sealed class TutorialFinger : Component
     public const float TipReach = 40f;
 
     private const float Margin = 6f;
+
+    /// <summary>The strip of room buttons along the bottom of the screen, which a line never covers.</summary>
+    public const float RoomButtonStrip = 124f;
 
     /// <summary>What the finger points at now (a control, or a house object with its touch box).</summary>
     public Func<GameObject?>? Target;
@@ -26,6 +30,9 @@ public sealed class TutorialFinger : Component
 
     public RectTransform? Hand;
     public RectTransform? Line;
+
+    /// <summary>What the line keeps clear above the target when it stands over it (the pet's head above its tummy).</summary>
+    public float Clearance = Margin;
 
     /// <summary>The hand points down at its target from above.</summary>
     public bool PointsDown { get; private set; }
@@ -59,10 +66,10 @@ public sealed class TutorialFinger : Component
         }
         var line = Line.sizeDelta;
         var y = PointsDown ? handAt.Y - hand.Y / 2f - line.Y / 2f : handAt.Y + hand.Y / 2f + line.Y / 2f;
-        if (!PointsDown && y + line.Y / 2f > Screen.height - Margin)
+        if (!PointsDown && y + line.Y / 2f > Screen.height - RoomButtonStrip)
         {
             // No room under the hand: the line goes over the target instead.
-            y = aim.y - line.Y / 2f - Margin;
+            y = aim.y - line.Y / 2f - Clearance;
         }
         var x = Math.Clamp(Tip.X, line.X / 2f + Margin, Screen.width - line.X / 2f - Margin);
         Line.anchoredPosition = new Vector2(x, Math.Clamp(y, line.Y / 2f + Margin, Screen.height - line.Y / 2f - Margin));

@@ -17,4 +17,12 @@ public static class TutorialLines
         ("tut_wake_up", "Sweet dreams! Turn the light on to wake your pet up."),
         ("tut_lights_out", "Turn the light off so your pet can sleep!"),
     ];
+
+    /// <summary>The bath's three fingers: the soap, the shower, the close button.</summary>
+    public static readonly IReadOnlyList<(string Id, string English)> Bath =
+    [
+        ("tut_bath_soap", "Rub the soap on your pet!"),
+        ("tut_bath_shower", "Now rinse the foam off!"),
+        ("tut_bath_close", "All clean! Tap the cross."),
+    ];
 }
