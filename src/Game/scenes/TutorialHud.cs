@@ -24,6 +24,12 @@ public static class TutorialHud
     /// <summary>From the pet's tummy to above its ears, in pixels.</summary>
     private const float PetHeadClearance = 110f;
 
+    /// <summary>From the food on the table to above the pet's ears behind it, in pixels.</summary>
+    private const float PetAboveTableClearance = 190f;
+
+    /// <summary>The room buttons along the bottom of the house, which no line covers.</summary>
+    private const float RoomButtonStrip = 124f;
+
     /// <summary>Over the house's HUD, under the bathroom and the sink room.</summary>
     private const int CanvasOrder = 10;
 
@@ -53,8 +59,13 @@ public static class TutorialHud
             lamp,
         ];
         manager.fingers = targets.Select((target, k) => Finger(canvas, "TutorialFinger" + k, TutorialLines.ByFinger[k].English, target, camera)).ToArray();
-        // The tummy's line keeps clear of the pet's head.
+        foreach (var finger in manager.fingers.Select(f => f.GetComponent<TutorialFinger>()!))
+        {
+            finger.BottomStrip = RoomButtonStrip;
+        }
+        // The lines over the tummy and over the food keep clear of the pet's head and of its mouth behind the table.
         manager.fingers[0].GetComponent<TutorialFinger>()!.Clearance = PetHeadClearance;
+        manager.fingers[3].GetComponent<TutorialFinger>()!.Clearance = PetAboveTableClearance;
         // The bedroom's button, after its room is shown, is the control of the step that turns to the lamp.
         hud.RoomButtons[RoomManager.Bedroom].GetComponent<Button>()!.onClick.AddListener(() => manager.StepInTutorial(1));
     }

@@ -23,7 +23,7 @@ public sealed class TutorialTests
         return Enumerable.Range(0, buttons.Length).Where(k => buttons[k].GetComponent<CanvasGroup>()!.alpha > 0f).ToArray();
     }
 
-    /// <summary>The shown finger's hand and line lie on the screen, the line says its words, the tip rests on the target.</summary>
+    /// <summary>The shown finger's hand and line lie on the screen, the line says its words and leaves the room buttons free, the tip rests on the target.</summary>
     private static void AssertFingerOnItsTarget(Harness h, int i)
     {
         var finger = Finger(h, i);
@@ -36,6 +36,9 @@ public sealed class TutorialTests
             Assert.True(r.x >= 0f && r.y >= 0f && r.xMax <= screen.width && r.yMax <= screen.height, $"{part.gameObject.name} at {r} leaves the screen");
         }
         Assert.Equal(TutorialLines.ByFinger[i].English, finger.Line!.gameObject.GetComponentInChildren<Text>()!.text);
+        // The line covers no room button, the next room's least of all.
+        var line = finger.Line.ScreenRect();
+        Assert.DoesNotContain(ArrangManager.instance!.RoomButtons, b => b.GetComponent<RectTransform>()!.ScreenRect().Overlaps(line));
     }
 
     /// <summary>What the tutorial leaves in the store as it ends, and the house it reloads in normal mode.</summary>

@@ -19,8 +19,6 @@ public sealed class TutorialFinger : Component
 
     private const float Margin = 6f;
 
-    /// <summary>The strip of room buttons along the bottom of the screen, which a line never covers.</summary>
-    public const float RoomButtonStrip = 124f;
 
     /// <summary>What the finger points at now (a control, or a house object with its touch box).</summary>
     public Func<GameObject?>? Target;
@@ -33,6 +31,9 @@ public sealed class TutorialFinger : Component
 
     /// <summary>What the line keeps clear above the target when it stands over it (the pet's head above its tummy).</summary>
     public float Clearance = Margin;
+
+    /// <summary>The strip along the bottom of the screen the line never covers (the house's room buttons).</summary>
+    public float BottomStrip = Margin;
 
     /// <summary>The hand points down at its target from above.</summary>
     public bool PointsDown { get; private set; }
@@ -66,7 +67,7 @@ public sealed class TutorialFinger : Component
         }
         var line = Line.sizeDelta;
         var y = PointsDown ? handAt.Y - hand.Y / 2f - line.Y / 2f : handAt.Y + hand.Y / 2f + line.Y / 2f;
-        if (!PointsDown && y + line.Y / 2f > Screen.height - RoomButtonStrip)
+        if (!PointsDown && y + line.Y / 2f > Screen.height - BottomStrip)
         {
             // No room under the hand: the line goes over the target instead.
             y = aim.y - line.Y / 2f - Clearance;
