@@ -48,7 +48,7 @@ public static class BathRoomHud
             ("CloseFinger", () => close.gameObject),
         ];
         manager.TutotorialFingers = fingers
-            .Select((f, k) => TutorialHud.Finger(canvas, f.Name, Home.Tutorial.TutorialLines.Bath[k].English, f.Target, camera)).ToArray();
+            .Select((f, k) => TutorialHud.Finger(canvas, f.Name, Home.Tutorial.TutorialLines.Bath[k], f.Target, camera)).ToArray();
     }
 
     private static void Frost(Transform canvas, DragShower shower)

@@ -58,7 +58,7 @@ public static class TutorialHud
             lamp,
             lamp,
         ];
-        manager.fingers = targets.Select((target, k) => Finger(canvas, "TutorialFinger" + k, TutorialLines.ByFinger[k].English, target, camera)).ToArray();
+        manager.fingers = targets.Select((target, k) => Finger(canvas, "TutorialFinger" + k, TutorialLines.ByFinger[k], target, camera)).ToArray();
         foreach (var finger in manager.fingers.Select(f => f.GetComponent<TutorialFinger>()!))
         {
             finger.BottomStrip = RoomButtonStrip;
@@ -74,8 +74,8 @@ public static class TutorialHud
     private static GameObject? OnlyFood(FoodManager food) =>
         food.CaseForPrefab?.Children.Select(c => c.gameObject.GetComponent<FoodPrefab>()).FirstOrDefault(s => s is { count: > 0 })?.img?.gameObject;
 
-    /// <summary>A hidden hint on <paramref name="canvas"/> that points at <paramref name="target"/> (seen through <paramref name="camera"/>) and says <paramref name="words"/>.</summary>
-    public static GameObject Finger(Transform canvas, string name, string words, Func<GameObject?> target, Camera? camera)
+    /// <summary>A hidden hint on <paramref name="canvas"/> that points at <paramref name="target"/> (seen through <paramref name="camera"/>) and says the text of <paramref name="id"/>.</summary>
+    public static GameObject Finger(Transform canvas, string name, string id, Func<GameObject?> target, Camera? camera)
     {
         var root = Ui.Rect(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Fill();
         var finger = root.gameObject.AddComponent<TutorialFinger>();
@@ -84,8 +84,7 @@ public static class TutorialHud
 
         var line = Place(root.transform, name + "Line", new Rect(0f, 0f, LineSize.X, LineSize.Y));
         line.gameObject.AddComponent<LiveDrawing>().drawing = Bubble;
-        var text = Ui.Text(line.transform, name + "Text", words, new Vector2(0.5f, 0.5f), Vector2.Zero, LineSize - new Vector2(28f, 10f), 24f, Palette.Ink);
-        text.resizeTextForBestFit = true;
+        Ui.Label(line.transform, name + "Text", id, new Vector2(0.5f, 0.5f), Vector2.Zero, LineSize - new Vector2(28f, 10f), 24f, Palette.Ink);
         finger.Line = line;
 
         var hand = Place(root.transform, name + "Hand", new Rect(0f, 0f, HandSize.X, HandSize.Y));

@@ -35,7 +35,9 @@ public sealed class TutorialTests
             var r = part.ScreenRect();
             Assert.True(r.x >= 0f && r.y >= 0f && r.xMax <= screen.width && r.yMax <= screen.height, $"{part.gameObject.name} at {r} leaves the screen");
         }
-        Assert.Equal(TutorialLines.ByFinger[i].English, finger.Line!.gameObject.GetComponentInChildren<Text>()!.text);
+        var id = TutorialLines.ByFinger[i];
+        Assert.Equal(id, finger.Line!.gameObject.GetComponentInChildren<tx_LOC>()!.STRING);
+        Assert.NotEqual(id, finger.Line.gameObject.GetComponentInChildren<Text>()!.text);
         // The line covers no room button, the next room's least of all.
         var line = finger.Line.ScreenRect();
         Assert.DoesNotContain(ArrangManager.instance!.RoomButtons, b => b.GetComponent<RectTransform>()!.ScreenRect().Overlaps(line));

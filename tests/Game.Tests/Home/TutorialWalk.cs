@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Testing;
 using Game.Care.Bath;
+using Game.Home;
 using Game.Home.Tutorial;
 using Game.State;
 
@@ -33,6 +34,7 @@ internal static class TutorialWalk
     public static Harness Open()
     {
         var h = new Harness(GameSetup.Install);
+        h.Platform.ResourceFallback = LanguageFiles.Read;
         h.LoadScene(SceneNames.Main);
         h.Step(3);
         return h;
