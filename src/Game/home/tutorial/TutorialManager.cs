@@ -75,6 +75,8 @@ public sealed class TutorialManager : Component, ITutorialSteps
         if (!ArrangManager.ISTUTORIAL)
         {
             hud.RoomButtonEnable(RoomManager.Kitchen, true);
+            // Nothing to fit to the screen in normal mode.
+            enabled = false;
             return;
         }
         EnableFinger(0);
@@ -86,7 +88,7 @@ public sealed class TutorialManager : Component, ITutorialSteps
     /// <summary>A window made taller or shorter refits the frame.</summary>
     protected override void Update()
     {
-        if (ArrangManager.ISTUTORIAL && Ratio() != shownRatio)
+        if (Ratio() != shownRatio)
         {
             ChangeSize();
         }
