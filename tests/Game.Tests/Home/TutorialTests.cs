@@ -77,6 +77,8 @@ public sealed class TutorialTests
         Assert.Equal(1, LevelManager.LevelCurrect);
         Assert.Equal(0f, h.Store.GetFloat(PrefKeys.Xplvl, -1f));
         Assert.True(HomeHouse.Shown(h, "TutorialFrame"));
+        var skip = h.Find("SkipTutorialButton").GetComponent<RectTransform>()!.ScreenRect();
+        Assert.True(skip.x >= 0f && skip.xMax <= Engine.Rendering.Screen.width, $"the skip button at {skip} leaves the screen");
         Assert.Equal([FeatherDrag.StomachZone], CharacterManager.instance!.colliderschar.Where(z => z.activeSelf).Select(z => z.name));
 
         foreach (var (station, k) in Stations.Select((s, k) => (s, k)))
