@@ -184,7 +184,8 @@ public sealed class TutorialTests
         AssertEndedInNormalMode(h);
     }
 
-    public static TheoryData<string> Refused => ["shop", "supermarket", "rating", "need panel", "daily reward", "sport menu", "mini-games", "level map"];
+    public static TheoryData<string> Refused =>
+        ["shop", "supermarket", "rating", "need panel", "daily reward", "sport menu", "mini-games", "level map", "sink room"];
 
     [Theory]
     [MemberData(nameof(Refused))]
@@ -204,6 +205,11 @@ public sealed class TutorialTests
             case "sport menu": hud.GoToPlayRoom(); break;
             case "mini-games": h.Tap("MiniGameCollider"); break;
             case "level map": LevelManager.instance!.OpenMap(); break;
+            case "sink room":
+                RoomManager.instance!.GoToWc();
+                h.RunFor(0.5f);
+                h.Tap("Sink");
+                break;
         }
         h.RunFor(1f);
 
