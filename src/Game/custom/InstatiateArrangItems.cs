@@ -72,9 +72,15 @@ public sealed partial class InstatiateArrangItems : Component
     /// <summary>The item standing at the catalogue's place now, or the texture it put on the pet.</summary>
     public int ShownIndex => NameSwitch switch
     {
-        Catalogues.Eyes or Catalogues.Fur or Catalogues.Cloth => countitem,
+        Catalogues.Eyes => arrangmentObjects[0].MatForObject is [var eyes, ..] ? eyes.GetInt(MainTex) : 0,
+        Catalogues.Fur => OnMesh(0, 0),
+        Catalogues.Cloth => OnMesh(0, 1),
         _ => item?.GetComponent<ShownItem>()?.index ?? 0,
     };
+
+    private static int OnMesh(int mesh, int material) =>
+        CharacterManager.CharControl?.MeshForCloth is { } meshes && mesh < meshes.Length && material < meshes[mesh].Length
+            ? meshes[mesh][material].GetInt(MainTex) : 0;
 
     /// <summary>The tint the hue material carries now, in degrees round the colour wheel.</summary>
     public float HueDegrees => !HasHue ? 0f

@@ -1,7 +1,5 @@
 using Engine;
-using Engine.Rendering;
 using Game.Art.Pet;
-using Game.Pet;
 
 namespace Game.Custom;
 
@@ -11,30 +9,16 @@ namespace Game.Custom;
 /// </summary>
 public sealed class PetWardrobe : Component
 {
-    /// <summary>The pet's catalogues in the clothes room's order.</summary>
+    /// <summary>The pet's catalogues in the clothes room's order, which is also the art's.</summary>
     public InstatiateArrangItems[] Catalogues = [];
 
-    /// <summary>The eyes' material, which takes the eye looks and their tint.</summary>
-    public Material? Eyes;
-
-    /// <summary>The pose with the pet's looks on it, drawn on <paramref name="model"/>.</summary>
-    public PetPose Dress(PetPose pose, CharControll? model)
+    public PetPose Dress(PetPose pose)
     {
-        var meshes = model?.MeshForCloth ?? [];
-        var main = meshes.Length > 0 ? meshes[0] : [];
-        return pose with
+        var looks = PetLook.All;
+        for (var k = 0; k < Catalogues.Length && k < looks.Count; k++)
         {
-            Hat = Shown(Custom.Catalogues.HatsAt),
-            Glasses = Shown(Custom.Catalogues.GlassesAt),
-            FaceMakeup = Shown(Custom.Catalogues.FaceMakeupAt),
-            Special = Shown(Custom.Catalogues.SpecialAt),
-            Eyes = Eyes?.GetInt(InstatiateArrangItems.MainTex) ?? 0,
-            Clothes = main.Length > 1 ? main[1].GetInt(InstatiateArrangItems.MainTex) : 0,
-            FurHue = Hue(Custom.Catalogues.FurAt),
-        };
+            pose = looks[k].Wear(pose, Catalogues[k].ShownIndex, Catalogues[k].HueDegrees);
+        }
+        return pose;
     }
-
-    private int Shown(int at) => at < Catalogues.Length ? Catalogues[at].ShownIndex : 0;
-
-    private float Hue(int at) => at < Catalogues.Length ? Catalogues[at].HueDegrees : 0f;
 }

@@ -33,15 +33,16 @@ public sealed class RoomDressing : Component
 
     private RoomLook LookOf(int room, bool night)
     {
-        InstatiateArrangItems? At(int k) => room >= 0 && room < Rooms.Length && k < Rooms[room].Length ? Rooms[room][k] : null;
-        int Item(int k) => At(k)?.ShownIndex ?? 0;
-        float Hue(int k) => At(k)?.HueDegrees ?? 0f;
+        RoomItem Item(int k) => room >= 0 && room < Rooms.Length && k < Rooms[room].Length
+            ? new RoomItem(Rooms[room][k].ShownIndex, Rooms[room][k].HueDegrees)
+            : default;
         return room switch
         {
-            Game.State.Rooms.LivingRoom => new RoomLook(night, Hue(2), Wallpaper: Item(0), Seat: Item(2), Rug: Item(4), Decor: Item(5)),
-            Game.State.Rooms.Kitchen => new RoomLook(night, Hue(1), Fridge: Item(0), Table: Item(1)),
-            Game.State.Rooms.Wc => new RoomLook(night, Hue(0), Toilet: Item(0), Tub: Item(1)),
-            Game.State.Rooms.Bedroom => new RoomLook(night, Hue(1), Wallpaper: Item(0), Bed: Item(1), Decor: Item(2)),
+            Game.State.Rooms.LivingRoom => new RoomLook(night, Wallpaper: Item(0), Box: Item(1), Seat: Item(2), Console: Item(3),
+                Rug: Item(4), Decor: Item(5)),
+            Game.State.Rooms.Kitchen => new RoomLook(night, Fridge: Item(0), Table: Item(1)),
+            Game.State.Rooms.Wc => new RoomLook(night, Toilet: Item(0), Tub: Item(1)),
+            Game.State.Rooms.Bedroom => new RoomLook(night, BedroomWallpaper: Item(0), Bed: Item(1), BedroomDecor: Item(2)),
             _ => new RoomLook(Night: night),
         };
     }

@@ -41,5 +41,7 @@ public static class MainSceneBuilder
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
         KitchenBuilder.Build(scene, rooms, hud, pet);
+        ArrangItemsBuilder.Build(scene, hud, pet);
+        ArrangHudBuilder.Build(canvas, hud, rooms, camera);
     }
 }
