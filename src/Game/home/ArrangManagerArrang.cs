@@ -36,7 +36,7 @@ public sealed partial class ArrangManager
 
     public GameObject? PetTempButton;
 
-    /// <summary>The food on the kitchen table, which steps aside while the table is chosen.</summary>
+    /// <summary>The kitchen's food bar, which steps aside while the kitchen is arranged.</summary>
     public GameObject? FoodCanvas;
 
     public GameObject? Feather;
@@ -112,8 +112,9 @@ public sealed partial class ArrangManager
         if (RoomManager.RoomCount == RoomManager.Kitchen)
         {
             food.CheckFood();
+            // The food bar belongs to the kitchen: shown anywhere else it would move a table that is not there.
+            FoodCanvas?.SetActive(true);
         }
-        FoodCanvas?.SetActive(true);
         Feather?.SetActive(true);
         if (!ISTUTORIAL && Ads.IHaveWW)
         {

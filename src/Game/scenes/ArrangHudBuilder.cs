@@ -18,7 +18,7 @@ namespace Game.Scenes;
 /// </summary>
 public static class ArrangHudBuilder
 {
-    private static readonly Rect CaseSlot = new(20f, 606f, 500f, 200f);
+    private static readonly Rect CaseSlot = new(20f, 690f, 500f, 152f);
     private static readonly Rect BarSlot = new(8f, 848f, 524f, 96f);
     private static readonly Rect ExitSlot = new(444f, 24f, 76f, 76f);
     private const float ClothesButtonTop = 132f;
@@ -38,7 +38,7 @@ public static class ArrangHudBuilder
         hud.ClothButtons = Catalogues.ByRoom[RoomManager.ClothesRoom]
             .Select((kind, k) => Category(dressing, hud, RoomManager.ClothesRoom, kind, new Rect(12f, ClothesButtonTop + k * ClothesButtonStep, 132f, 54f), ButtonTone.Lilac))
             .ToArray();
-        hud.FoodCanvas = rooms.Room[RoomManager.Kitchen].transform.Find("CaseForPrefab")?.gameObject;
+        hud.FoodCanvas = rooms.CanvasRoom[RoomManager.Kitchen];
         hud.Feather = rooms.Room[RoomManager.LivingRoom].transform.Find("Feather")?.gameObject;
     }
 
@@ -86,15 +86,15 @@ public static class ArrangHudBuilder
     {
         var panel = Place(canvas, "CaseCanvas", CaseSlot).transform;
         Picture(panel, "Card", new Rect(0f, 0f, CaseSlot.width, CaseSlot.height), Card);
-        hud.PreviousClick = Button(panel, "PreviousClick", new Rect(14f, 26f, 76f, 76f), ButtonTone.Sky, ControlIcons.Back);
-        hud.NextClick = Button(panel, "NextClick", new Rect(CaseSlot.width - 90f, 26f, 76f, 76f), ButtonTone.Sky, Onward);
-        hud.NameOfAsset = Text(panel, "NameOfAsset", "", new Rect(96f, 14f, CaseSlot.width - 192f, 44f), 28f, Palette.Ink, TextAlign.Center);
+        hud.PreviousClick = Button(panel, "PreviousClick", new Rect(12f, 14f, 70f, 70f), ButtonTone.Sky, ControlIcons.Back);
+        hud.NextClick = Button(panel, "NextClick", new Rect(CaseSlot.width - 82f, 14f, 70f, 70f), ButtonTone.Sky, Onward);
+        hud.NameOfAsset = Text(panel, "NameOfAsset", "", new Rect(90f, 6f, CaseSlot.width - 180f, 38f), 26f, Palette.Ink, TextAlign.Center);
         hud.NameOfAsset.resizeTextForBestFit = true;
 
-        var state = new Rect(CaseSlot.width / 2f - 105f, 64f, 210f, 64f);
+        var state = new Rect(CaseSlot.width / 2f - 100f, 44f, 200f, 56f);
         var buy = Button(panel, "BuyClick", state, ButtonTone.Gold, null);
-        Picture(buy.transform, "Coin", new Rect(18f, 12f, 40f, 40f), MoneyIcons.Coin);
-        hud.PriceDisplay = Text(buy.transform, "PriceDisplay", "", new Rect(62f, 0f, 130f, 62f), 30f, Palette.Ink, TextAlign.Center);
+        Picture(buy.transform, "Coin", new Rect(18f, 9f, 38f, 38f), MoneyIcons.Coin);
+        hud.PriceDisplay = Text(buy.transform, "PriceDisplay", "", new Rect(60f, 0f, 124f, 54f), 28f, Palette.Ink, TextAlign.Center);
         hud.BuyClick = buy;
         hud.buy = buy.gameObject;
         var select = Pill(panel, "SelectClick", "arrang_select", state, ButtonTone.Mint, () => { });
@@ -107,7 +107,7 @@ public static class ArrangHudBuilder
         hud.Watchvideo = Pill(panel, "WatchVideoButton", "arrang_watch", state, ButtonTone.Sky, () => { }).gameObject;
         hud.Selectbutton(ArrangManager.SelectedState);
 
-        var slider = Place(panel, "SliderHue", new Rect(48f, 142f, CaseSlot.width - 96f, 44f)).gameObject;
+        var slider = Place(panel, "SliderHue", new Rect(40f, 104f, CaseSlot.width - 80f, 42f)).gameObject;
         var track = slider.AddComponent<LiveDrawing>();
         track.raycastTarget = true;
         var hue = slider.AddComponent<Slider>();

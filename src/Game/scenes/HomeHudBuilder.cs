@@ -71,7 +71,8 @@ public static class HomeHudBuilder
         hud.SettingsButton = Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
         hud.ScreenshotButton = Side(column, "ScreenshotButton", 1, ButtonTone.Sky, ControlIcons.Photo, () => Unless(hud, () => hud.ScreenshotPaneLOC(true)));
         Side(column, "ShopButton", 2, ButtonTone.Coral, PlaceIcons.Shop, hud.GoToShop);
-        hud.ArrangEnterButton = ArrangHudBuilder.EnterButton(column, SlotRect(3), hud);
+        // Packed last on the left but made first, so an offer that shows in its place takes the tap until it is packed.
+        hud.ArrangEnterButton = ArrangHudBuilder.EnterButton(column, Rect.FromCenter(SlotCentre(FirstLeftSlot), new Vector2(SideSize, SideSize)), hud);
         Side(column, "SupermarketButton", 3, ButtonTone.Mint, PlaceIcons.Supermarket, () => Unless(hud, () => hud.SuperMarketOC(true)));
         hud.PlayRoomButton = Side(column, "PlayRoomButton", 4, ButtonTone.Gold, PlaceIcons.Sport, hud.GoToPlayRoom);
         // The potion offer (coins or a video) takes the next place when the pet is tired; buying it comes with the potion.
@@ -86,7 +87,7 @@ public static class HomeHudBuilder
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
-        Pack(side.gameObject, FirstLeftSlot, ["ArrangEnterButton", "SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
+        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame", "ArrangEnterButton"]);
         return column;
     }
 
@@ -99,13 +100,12 @@ public static class HomeHudBuilder
         packed.step = SideStep;
     }
 
-    private static Rect SlotRect(int slot) => Rect.FromCenter(SlotCentre(slot), new Vector2(SideSize, SideSize));
-
     private static Vector2 SlotCentre(int slot) => new(slot < FirstLeftSlot ? SideX : LeftX, SideTop + slot * SideStep);
 
     private static GameObject Side(Transform column, string name, int slot, ButtonTone tone, Action<IPainter, Rect, Color> icon, Action? onClick)
     {
-        var button = Button(column, name, SlotRect(slot), tone, icon);
+        var at = Rect.FromCenter(SlotCentre(slot), new Vector2(SideSize, SideSize));
+        var button = Button(column, name, at, tone, icon);
         if (onClick is not null)
         {
             button.onClick.AddListener(onClick);
