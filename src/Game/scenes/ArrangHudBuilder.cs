@@ -24,6 +24,9 @@ public static class ArrangHudBuilder
     private const float ClothesButtonTop = 132f;
     private const float ClothesButtonStep = 62f;
 
+    /// <summary>How much lower the panel stands in the clothes room, under the pet's feet.</summary>
+    private const float ClothesCaseDrop = 108f;
+
     public static void Build(Transform canvas, ArrangManager hud, RoomManager rooms, Camera camera)
     {
         Camera(hud, camera);
@@ -84,7 +87,12 @@ public static class ArrangHudBuilder
     /// <summary>The item panel: arrows either side of the item's name, the button of its state under it, the hue slider last.</summary>
     private static void ItemPanel(Transform canvas, ArrangManager hud)
     {
-        var panel = Place(canvas, "CaseCanvas", CaseSlot).transform;
+        var place = Place(canvas, "CaseCanvas", CaseSlot);
+        var placement = place.gameObject.AddComponent<CasePlacement>();
+        placement.panel = place;
+        placement.house = place.anchoredPosition;
+        placement.clothes = place.anchoredPosition + new Vector2(0f, ClothesCaseDrop);
+        var panel = place.transform;
         Picture(panel, "Card", new Rect(0f, 0f, CaseSlot.width, CaseSlot.height), Card);
         hud.PreviousClick = Button(panel, "PreviousClick", new Rect(12f, 14f, 70f, 70f), ButtonTone.Sky, ControlIcons.Back);
         hud.NextClick = Button(panel, "NextClick", new Rect(CaseSlot.width - 82f, 14f, 70f, 70f), ButtonTone.Sky, Onward);
