@@ -179,4 +179,39 @@ public sealed class CatalogueTests
         Assert.Equal((new RoomItem(2, 90f), 1), before);
         Assert.Equal(before, after);
     }
+
+    [Fact]
+    public void A_grant_owns_an_item_without_wearing_it_and_a_level_reward_wears_it_by_the_costume_rule()
+    {
+        using var h = Open(s =>
+        {
+            Owns(s, RoomManager.ClothesRoom, Catalogues.Hats, 3);
+            s.SetInt(PrefKeys.Selected(RoomManager.ClothesRoom, Catalogues.Hats), 3);
+        });
+        var rug = Living(h, Catalogues.Carpet);
+        rug.GetOnlyWithoutSet(5);
+        Assert.Equal((1, 5, 0), (h.Store.GetInt(PrefKeys.Owned(RoomManager.LivingRoom, Catalogues.Carpet, 5)),
+            h.Store.GetInt(PrefKeys.HighestOwned(RoomManager.LivingRoom, Catalogues.Carpet)), rug.ShownIndex));
+        PetLook(h, Catalogues.Special).GetOnLevelAsset(4);
+        Assert.Equal((1, 4, 0), (h.Store.GetInt(PrefKeys.IsSpecial),
+            h.Store.GetInt(PrefKeys.Selected(RoomManager.ClothesRoom, Catalogues.Special)), PetLook(h, Catalogues.Hats).ShownIndex));
+        Assert.Equal(4, PetLook(h, Catalogues.Special).ShownIndex);
+    }
+
+    [Fact]
+    public void The_tutorial_gives_its_eyes_free_and_puts_their_button_away()
+    {
+        using var h = HomeHouse.Open(tutorial: true);
+        var coins = h.Store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins);
+        Dress(h, Catalogues.Eyes);
+        h.Tap("NextClick");
+        h.Step();
+        Assert.Equal("0", h.Find("PriceDisplay").GetComponent<Engine.UI.Text>()!.text);
+        h.Tap("BuyClick");
+        h.Step();
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.Selected(RoomManager.ClothesRoom, Catalogues.Eyes)));
+        Assert.Equal(coins, h.Store.GetInt(PrefKeys.Coins, PrefKeys.DefaultCoins));
+        Assert.False(HomeHouse.Shown(h, "Category5-eyes"));
+        Assert.False(HomeHouse.Shown(h, "CaseCanvas"));
+    }
 }
