@@ -61,7 +61,8 @@ public sealed partial class ArrangManager
         {
             ArrangCanvas[room].SetActive(true);
         }
-        SwitchBedroom(true);
+        // The bedroom is arranged in its room view, where its walls, bed and pictures are; the bed close-up shows none.
+        SwitchBedroom(false);
         HudButtons?.SetActive(false);
         NightMode?.SetActive(false);
         NightModeLiving?.SetActive(false);
