@@ -176,11 +176,14 @@ public sealed partial class ArrangManager
         }
     }
 
+    /// <summary>The item's name in the player's language (the art's own name where a language has none).</summary>
     public void DisplayNameOfAssets(string nameof)
     {
         if (NameOfAsset is not null)
         {
-            NameOfAsset.text = nameof;
+            var id = ItemNames.TextId(nameof);
+            var words = TextManager.GetText(id);
+            NameOfAsset.text = words is null || words == id ? nameof : words;
         }
     }
 

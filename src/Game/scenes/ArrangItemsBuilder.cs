@@ -5,6 +5,7 @@ using Game.Art.Rooms;
 using Game.Custom;
 using Game.Home;
 using Game.Pet;
+using Game.State;
 
 namespace Game.Scenes;
 
@@ -46,6 +47,17 @@ public static class ArrangItemsBuilder
         var look = PetLook.All[at];
         return new([ArrangTexts.Nothing(look.Key), .. look.Names], look.HueItems);
     }
+
+    /// <summary>The text ids of every item's name, which the item panel shows.</summary>
+    [TextIds]
+    public static IReadOnlyList<string> ItemTextIds =>
+    [
+        .. Enumerable.Range(0, RoomManager.ClothesRoom).SelectMany(room => Catalogues.ByRoom[room].Select(kind => RoomContent(room, kind)))
+            .Concat(Enumerable.Range(0, PetLook.All.Count).Select(PetContent))
+            .SelectMany(content => content.Names)
+            .Select(ItemNames.TextId)
+            .Distinct(),
+    ];
 
     /// <summary>Item <paramref name="k"/>'s price in a list of <paramref name="count"/>: item 0 is free, then cheap to dear.</summary>
     public static int Price(int k, int count)

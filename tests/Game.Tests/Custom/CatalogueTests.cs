@@ -214,4 +214,18 @@ public sealed class CatalogueTests
         Assert.False(HomeHouse.Shown(h, "Category5-eyes"));
         Assert.False(HomeHouse.Shown(h, "CaseCanvas"));
     }
+
+    [Fact]
+    public void An_item_is_named_in_the_players_language()
+    {
+        using var h = Open();
+        h.Platform.ResourceFallback = LanguageFiles.Read;
+        h.World.Enter();
+        TextManager.SetLanguage("local_fr");
+        Arrange(h, Catalogues.Chair);
+        h.Tap("PreviousClick");
+        h.Step();
+        Assert.Equal("Rainbow Sofa", Living(h, Catalogues.Chair).arrangmentObjects[^1].nameofElement);
+        Assert.Equal("Canapé arc-en-ciel", h.Find("NameOfAsset").GetComponent<Engine.UI.Text>()!.text);
+    }
 }
