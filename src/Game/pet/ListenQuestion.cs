@@ -36,6 +36,8 @@ public sealed class ListenQuestion : Component
         pending = false;
         panel?.SetActive(false);
         world.Host.Call(AnswerCall, yes ? "True" : "False");
+        // A level-up due on entering the living room waited for the question to close: it comes now.
+        LevelManager.instance?.AdXp(0f);
     }
 
     protected override void Update()
