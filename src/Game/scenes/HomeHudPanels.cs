@@ -42,7 +42,9 @@ public static class HomeHudPanels
 
     private static void Settings(Transform canvas, ArrangManager hud)
     {
-        var panel = SettingsPanelBuilder.Build(canvas, hud.ExitSettings);
+        var parts = SettingsPanelBuilder.Build(canvas, hud.ExitSettings);
+        SettingsPanelBuilder.Manage(parts);
+        var panel = parts.Root;
         var field = panel.GetComponentInChildren<InputField>(includeInactive: true);
         if (field is not null)
         {
