@@ -29,6 +29,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
+        world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Game.Art.Pet;
+using Game.State;
 
 namespace Game.Tests.Art;
 
@@ -43,20 +44,30 @@ public sealed class PetPainterTests
         Assert.NotEqual(Calls(fade with { Blend = 1f }), Calls(fade with { Blend = 0.5f }));
     }
 
+    private static string Drawing(PetPose pose) => string.Join("\n", Record(pose).Calls);
+
+    [Fact]
+    public void Only_the_hue_capable_items_take_the_hue_and_every_catalogue_has_some()
+    {
+        foreach (var look in PetLook.All)
+        {
+            Assert.True(look.HueItems.Count >= 2 && look.HueItems.All(i => i >= 0 && i < look.Count), look.Key);
+            for (var i = 0; i < look.Count; i++)
+            {
+                var tinted = Drawing(look.Wear(new PetPose(), i, 120f)) != Drawing(look.Wear(new PetPose(), i, 0f));
+                Assert.True(tinted == look.HueItems.Contains(i), $"{look.Key} {i}: tinted {tinted}");
+            }
+        }
+    }
+
     [Fact]
     public void Every_look_changes_the_drawing_and_the_busiest_pet_stays_cheap()
     {
-        var plain = string.Join("\n", Record(new PetPose()).Calls);
-        var looks = new (string Kind, int Count, Func<int, PetPose> Pose)[]
+        var plain = Drawing(new PetPose());
+        foreach (var look in PetLook.All)
         {
-            ("hat", PetHats.Names.Count, i => new PetPose { Hat = i }), ("glasses", PetGlasses.Names.Count, i => new PetPose { Glasses = i }),
-            ("eyes", PetEyes.Names.Count, i => new PetPose { Eyes = i }), ("make-up", PetMakeup.Names.Count, i => new PetPose { FaceMakeup = i }),
-            ("clothes", PetClothes.Names.Count, i => new PetPose { Clothes = i }), ("costume", PetCostumes.Names.Count, i => new PetPose { Special = i }),
-        };
-        foreach (var (kind, count, pose) in looks)
-        {
-            var drawings = Enumerable.Range(1, count).Select(i => string.Join("\n", Record(pose(i)).Calls)).Prepend(plain).ToList();
-            Assert.True(drawings.Distinct().Count() == count + 1, kind);
+            var drawings = Enumerable.Range(1, look.Names.Count).Select(i => Drawing(look.Wear(new PetPose(), i, 0f))).Prepend(plain).ToList();
+            Assert.True(drawings.Distinct().Count() == look.Count, look.Key);
         }
         var busiest = new PetPose
         {
@@ -64,5 +75,22 @@ public sealed class PetPainterTests
             Eyes = 7, FaceMakeup = 8, Glasses = 8, Clothes = 4, Hat = 8, NextState = "Tickling_Iddle", Blend = 0.3f,
         };
         Assert.InRange(Record(busiest).Shapes, 60, 200);
+    }
+
+    [Fact]
+    public void No_item_costs_more_than_a_few_shapes_and_the_costliest_outfit_stays_cheap()
+    {
+        // A dirty pet in motion, every part drawn afresh (the bath undresses the pet, so no foam with clothes on).
+        var moving = new PetPose { Model = PetModel.GrownUp, State = PetStateNames.Tickling_Iddle, Time = 0.3f, Dirty = true };
+        var bare = Record(moving).Shapes;
+        var dressed = moving;
+        foreach (var look in PetLook.All)
+        {
+            var costs = Enumerable.Range(1, look.Names.Count).Select(i => (Item: i, Cost: Record(look.Wear(moving, i, 30f)).Shapes - bare)).ToList();
+            Assert.All(costs, c => Assert.True(c.Cost <= 25, $"{look.Key} {c.Item} costs {c.Cost} shapes"));
+            dressed = look.Wear(dressed, costs.MaxBy(c => c.Cost).Item, 30f);
+        }
+        Assert.InRange(Record(dressed).Shapes, bare, 200);
+        Assert.InRange(Record(dressed with { Special = 0 }).Shapes, bare, 200);
     }
 }
