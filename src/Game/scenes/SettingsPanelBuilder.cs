@@ -17,7 +17,7 @@ namespace Game.Scenes;
 public static class SettingsPanelBuilder
 {
     /// <summary>The size of the main card and of each panel that slides in over it.</summary>
-    public static readonly Rect Card = new(0, 0, 440, 600);
+    public static readonly Rect Card = new(0, 0, 440, 700);
 
     /// <summary>How far the sub-panels sit to the right of the main card: one screen's width.</summary>
     public const float Beside = 540f;
@@ -50,17 +50,12 @@ public static class SettingsPanelBuilder
         input.textComponent = Text(field.transform, "NameText", "", slot, 28f, Palette.Ink, TextAlign.Left);
         input.text = "Brumsik";
 
-        var half = (body.width - 50f) / 2f;
-        var languages = IconPill(card, "Languages", "settings_language", new Rect(body.x + 20f, body.y + 246f, body.width - 40f, 64f),
-            ButtonTone.Sky, SettingsIcons.Globe);
-        var community = IconPill(card, "CommunityButton", "settings_community", new Rect(body.x + 20f, body.y + 328f, half, 64f),
-            ButtonTone.Mint, SettingsIcons.Community);
-        var info = IconPill(card, "InfoButton", "settings_info", new Rect(body.x + 30f + half, body.y + 328f, half, 64f),
-            ButtonTone.Gold, SettingsIcons.Info);
-        var games = IconPill(card, "MoreGamesButton", "settings_more_games", new Rect(body.x + 20f, body.y + 410f, half, 58f),
-            ButtonTone.Coral, SettingsIcons.Games);
-        var privacy = IconPill(card, "PrivacyButton", "settings_privacy", new Rect(body.x + 30f + half, body.y + 410f, half, 58f),
-            ButtonTone.Lilac, SettingsIcons.Privacy);
+        Rect Across(float y, float height) => new(body.x + 20f, body.y + y, body.width - 40f, height);
+        var languages = IconPill(card, "Languages", "settings_language", Across(244f, 64f), ButtonTone.Sky, SettingsIcons.Globe);
+        var community = IconPill(card, "CommunityButton", "settings_community", Across(322f, 60f), ButtonTone.Mint, SettingsIcons.Community);
+        var info = IconPill(card, "InfoButton", "settings_info", Across(394f, 60f), ButtonTone.Gold, SettingsIcons.Info);
+        var games = IconPill(card, "MoreGamesButton", "settings_more_games", Across(466f, 56f), ButtonTone.Coral, SettingsIcons.Games);
+        var privacy = IconPill(card, "PrivacyButton", "settings_privacy", Across(534f, 56f), ButtonTone.Lilac, SettingsIcons.Privacy);
 
         var sub = SettingsSubPanels.Build(track.transform);
         var slide = track.gameObject.AddComponent<Animator>();
@@ -101,8 +96,10 @@ public static class SettingsPanelBuilder
         var button = Button(parent, name, local, tone, null);
         var side = local.height * 0.7f;
         Picture(button.transform, "Icon", new Rect(local.height * 0.25f, (local.height - side) / 2f - 2f, side, side), icon);
-        var words = Label(button.transform, "Label", id, new Rect(local.height, -3f, local.width - local.height * 1.2f, local.height), 24f,
+        // Two short lines read better than one squeezed line: "Quyền riêng tư" wraps before it shrinks.
+        var words = Label(button.transform, "Label", id, new Rect(local.height * 0.9f, -3f, local.width - local.height * 1.05f, local.height), 24f,
             tone.Label, TextAlign.Center);
+        words.wrap = true;
         words.outline = !tone.IsPale;
         return button;
     }

@@ -41,27 +41,27 @@ public static class SettingsSubPanels
         var backs = new Button[3];
 
         var community = Card(track, "CommunityPanel", "settings_community", ButtonTone.Mint, out backs[0]);
-        Label(community, "CommunityHint", "settings_community_hint", new Rect(body.x + 10f, body.y + 6f, body.width - 20f, 60f), 26f, Palette.Ink,
+        Label(community, "CommunityHint", "settings_community_hint", new Rect(body.x + 10f, body.y + 20f, body.width - 20f, 64f), 26f, Palette.Ink,
             TextAlign.Center).wrap = true;
         var social = new Button[SocialIcons.Length];
         var badges = new GameObject[SocialIcons.Length + 1];
         var tile = (body.width - 60f) / 2f;
         for (var i = 0; i < social.Length; i++)
         {
-            var at = new Rect(body.x + 20f + i % 2 * (tile + 20f), body.y + 84f + i / 2 * 130f, tile, 110f);
+            var at = new Rect(body.x + 20f + i % 2 * (tile + 20f), body.y + 104f + i / 2 * 132f, tile, 110f);
             social[i] = Button(community, SocialNames[i] + "Button", at, SocialTones[i], SocialIcons[i]);
             badges[i] = Badge(social[i].transform, SocialNames[i] + "Badge", at.width);
         }
-        var shareAt = new Rect(body.x + 20f, body.y + 354f, body.width - 40f, 70f);
+        var shareAt = new Rect(body.x + 20f, body.y + 384f, body.width - 40f, 70f);
         var share = SettingsPanelBuilder.IconPill(community, "ShareButton", "settings_share", shareAt, ButtonTone.Gold, ControlIcons.Share);
         badges[^1] = Badge(share.transform, "ShareBadge", shareAt.width);
-        var notice = Label(community, "ShareNotice", "settings_share_done", new Rect(body.x + 10f, body.y + 436f, body.width - 20f, 76f), 22f,
+        var notice = Label(community, "ShareNotice", "settings_share_done", new Rect(body.x + 10f, body.y + 470f, body.width - 20f, 76f), 22f,
             HudPalette.GoldDeep, TextAlign.Center);
         notice.wrap = true;
         notice.gameObject.SetActive(false);
 
         var info = Card(track, "InfoPanel", "settings_info", ButtonTone.Gold, out backs[1]);
-        Picture(info, "GameIcon", new Rect(body.center.X - 60f, body.y + 10f, 120f, 120f), (p, r, _) =>
+        Picture(info, "GameIcon", new Rect(body.center.X - 70f, body.y + 30f, 140f, 140f), (p, r, _) =>
         {
             p.Push();
             p.Translate(r.x, r.y);
@@ -69,14 +69,14 @@ public static class SettingsSubPanels
             GameIcon.Draw(p);
             p.Pop();
         });
-        Label(info, "InfoTitle", "game_title", new Rect(body.x + 10f, body.y + 140f, body.width - 20f, 50f), 34f, Palette.Ink, TextAlign.Center);
-        Label(info, "InfoVersionLabel", "settings_version", new Rect(body.x + 10f, body.y + 196f, body.width / 2f - 16f, 36f), 24f, Palette.Ink,
+        Label(info, "InfoTitle", "game_title", new Rect(body.x + 10f, body.y + 186f, body.width - 20f, 50f), 34f, Palette.Ink, TextAlign.Center);
+        Label(info, "InfoVersionLabel", "settings_version", new Rect(body.x + 10f, body.y + 246f, body.width / 2f - 16f, 36f), 24f, Palette.Ink,
             TextAlign.Right);
-        Text(info, "InfoVersion", GameSetup.Version, new Rect(body.center.X + 6f, body.y + 196f, body.width / 2f - 16f, 36f), 24f, Palette.Ink,
+        Text(info, "InfoVersion", GameSetup.Version, new Rect(body.center.X + 6f, body.y + 246f, body.width / 2f - 16f, 36f), 24f, Palette.Ink,
             TextAlign.Left).resizeTextForBestFit = true;
-        Label(info, "InfoMadeWith", "settings_made_with", new Rect(body.x + 10f, body.y + 262f, body.width - 20f, 40f), 24f, HudPalette.GoldDeep,
+        Label(info, "InfoMadeWith", "settings_made_with", new Rect(body.x + 10f, body.y + 320f, body.width - 20f, 40f), 24f, HudPalette.GoldDeep,
             TextAlign.Center);
-        var credits = Text(info, "InfoCredits", Credits, new Rect(body.x + 20f, body.y + 306f, body.width - 40f, 130f), 22f, Palette.Ink,
+        var credits = Text(info, "InfoCredits", Credits, new Rect(body.x + 20f, body.y + 364f, body.width - 40f, 130f), 22f, Palette.Ink,
             TextAlign.Center);
         credits.wrap = true;
 
