@@ -87,7 +87,7 @@ public static class SettingsSubPanels
         {
             var at = new Rect(body.x + 30f, body.y + 10f + i * row, body.width - 60f, row - 8f);
             buttons[i] = Button(list, "Language" + Home.Languages.Codes[i], at, ButtonTone.Cream, null);
-            var name = Text(buttons[i].transform, "Label", LanguageNames[i], new Rect(0f, -2f, at.width, at.height), 24f, Palette.Ink,
+            var name = Text(buttons[i].transform, "LanguageName", LanguageNames[i], new Rect(0f, -2f, at.width, at.height), 24f, Palette.Ink,
                 TextAlign.Center);
             name.resizeTextForBestFit = true;
         }
