@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using Game.Home;
 using Game.State;
@@ -13,6 +14,10 @@ public static class GameSetup
 
     /// <summary>The game's name, on its window and its splash screen.</summary>
     public const string Title = "Brumsik's House";
+
+    /// <summary>The game's version as the info panel shows it: "1.0.0 (390c9a2)", the commit it was built from in brackets.</summary>
+    public static string Version { get; } = ShortVersion(
+        typeof(GameSetup).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "");
 
     public static void Install(World world)
     {
@@ -33,6 +38,12 @@ public static class GameSetup
         world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
         world.Scenes.Register("GalleryHome", s => HomeHudGalleryBuilder.Build(s, settingsOpen: false));
         world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));
+    }
+
+    private static string ShortVersion(string informational)
+    {
+        var parts = informational.Split('+', 2);
+        return parts.Length == 2 && parts[1].Length >= 7 ? $"{parts[0]} ({parts[1][..7]})" : parts[0];
     }
 
     /// <summary>
