@@ -32,8 +32,9 @@ public static class ArcadeHud
         manager.MainUI = InPlay(canvas, manager);
         manager.Tutorial = Hint(canvas, look.Hint);
         manager.StartPanel = StartPanel(canvas, manager, look);
-        manager.PausePanel = PausePanel(canvas, manager, look.Tone);
         manager.GameOverPanel = GameOverPanel(canvas, manager);
+        // A pause can come over the game-over panel (the shop pauses), so it lies above it.
+        manager.PausePanel = PausePanel(canvas, manager, look.Tone);
         manager.cointext = HudControls.CoinPill(canvas, "CoinPill", "CoinsText");
     }
 
