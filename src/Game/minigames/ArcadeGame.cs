@@ -6,6 +6,7 @@ using Engine.Timing;
 using Engine.UI;
 using Game.Home;
 using Game.Host;
+using Game.Shop;
 using Game.State;
 
 namespace Game.Minigames;
@@ -312,7 +313,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
         {
             return;
         }
-        ShopDoor.Open(world, Rules.Scene);
+        ShopManager.Open(Rules.Scene);
         clickshop = true;
         StartCoroutine(ReleaseShop());
     }

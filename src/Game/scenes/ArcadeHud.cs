@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Audio;
 using Engine.Rendering;
-using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Minigames;
@@ -66,7 +65,7 @@ public static class ArcadeHud
     {
         var root = Ui.Rect(canvas, "Tutorial", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
         HudControls.Picture(root.transform, "HintCard", new Rect(70, 700, 400, 96), HintCard.Paint);
-        var words = HudControls.Text(root.transform, "HintText", hint, new Rect(90, 706, 360, 84), 28f, Palette.Ink, TextAlign.Center);
+        var words = HudControls.Label(root.transform, "HintText", hint, new Rect(90, 706, 360, 84), 28f, Palette.Ink, TextAlign.Center);
         words.wrap = true;
         var finger = HudControls.Place(root.transform, "HintFinger", new Rect(230, 800, 80, 100)).gameObject.AddComponent<LiveDrawing>();
         finger.drawing = PointingFinger.Draw;
@@ -85,23 +84,23 @@ public static class ArcadeHud
         HudControls.Picture(root.transform, "StartCard", card, (p, r, tint) => PanelFrame.Paint(p, r, look.Tone, tint));
         HudControls.Title(root.transform, "StartTitle", look.Title, card, look.Tone);
         HudControls.Place(root.transform, "StartPicture", new Rect(90, 220, 360, 300)).gameObject.AddComponent<LiveDrawing>().drawing = look.Picture;
-        var play = IconPill(root.transform, "PlayButton", ArcadeTexts.Play, PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
+        var play = GameControls.IconPill(root.transform, "PlayButton", "mg_play", PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
         play.gameObject.AddComponent<Pulse>();
         HudControls.Button(root.transform, "HomeButton", new Rect(60, 760, 96, 96), ButtonTone.Coral, PlayIcons.Home).onClick.AddListener(manager.Quit);
-        HudControls.Button(root.transform, "ShopButton", new Rect(540 - 156, 760, 96, 96), ButtonTone.Gold, PlaceIcons.Shop).onClick.AddListener(manager.GoToShop);
+        HudControls.Button(root.transform, "StartShopButton", new Rect(540 - 156, 760, 96, 96), ButtonTone.Gold, PlaceIcons.Shop).onClick.AddListener(manager.GoToShop);
         return root;
     }
 
     private static GameObject PausePanel(Transform canvas, ArcadeGame manager, ButtonTone tone)
     {
-        var (root, card) = HudControls.Panel(canvas, "PausePanel", ArcadeTexts.Paused, PauseCard, tone);
+        var (root, card) = HudControls.Panel(canvas, "PausePanel", "mg_paused", PauseCard, tone);
         var body = PanelFrame.BodySlot(PauseCard);
-        HudControls.Close(card, PauseCard, () => manager.PauseIt(false));
-        HudControls.Text(card, "PauseScoreLabel", ArcadeTexts.Score, new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Close(card, PauseCard, () => manager.PauseIt(false)).gameObject.name = "PauseClose";
+        HudControls.Label(card, "PauseScoreLabel", "mg_score", new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
         manager.PauseScore = HudControls.Text(card, "PauseScore", "0", new Rect(body.x, body.y + 50, body.width, 60), 48f, Palette.Ink, TextAlign.Center);
-        IconPill(card, "ResumeButton", ArcadeTexts.Resume, PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
+        GameControls.IconPill(card, "ResumeButton", "mg_resume", PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
             () => manager.PauseIt(false));
-        HudControls.Pill(card, "EndRunButton", ArcadeTexts.EndRun, new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
+        HudControls.Pill(card, "EndRunButton", "mg_end_game", new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
         HudControls.Button(card, "PauseShopButton", new Rect(body.xMax - 96, body.y + 232, 76, 76), ButtonTone.Gold, PlaceIcons.Shop)
             .onClick.AddListener(manager.GoToShop);
         return root;
@@ -109,36 +108,23 @@ public static class ArcadeHud
 
     private static GameObject GameOverPanel(Transform canvas, ArcadeGame manager)
     {
-        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", ArcadeTexts.GameOver, GameOverCard, ButtonTone.Coral);
+        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", "mg_game_over", GameOverCard, ButtonTone.Coral);
         var body = PanelFrame.BodySlot(GameOverCard);
-        HudControls.Text(card, "GameOverLabel", ArcadeTexts.Score, new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "GameOverLabel", "mg_score", new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
         manager.GameOverValue = HudControls.Text(card, "GameOverValue", "0", new Rect(body.x, body.y + 40, body.width, 56), 48f, Palette.Ink, TextAlign.Center);
-        HudControls.Text(card, "ContinueLabel", ArcadeTexts.Continue, new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "ContinueLabel", "mg_continue", new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
         var ring = new Rect(body.center.X - 60, body.y + 146, 120, 120);
         HudControls.Place(card, "Countdown", ring).gameObject.AddComponent<LiveDrawing>().drawing =
             (p, r, tint, _) => CountdownRing.Draw(p, r, tint, manager.timerforpanel, ArcadeGame.CountdownSeconds);
         manager.TimerValue = HudControls.Text(card, "TimerValue", "10", ring with { y = ring.y - 4 }, 48f, Palette.Ink, TextAlign.Center);
         var half = (body.width - 20) / 2f;
-        var coins = IconPill(card, "ContinueCoinsButton", ArcadeGame.ContinuePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), MoneyIcons.Coin,
+        var coins = GameControls.IconNumber(card, "ContinueCoinsButton", ArcadeGame.ContinuePrice, MoneyIcons.Coin,
             new Rect(body.x, body.y + 290, half, 84), ButtonTone.Gold, manager.CoinsContinue);
         manager.Gameoverbutton = coins.gameObject;
-        var video = IconPill(card, "WatchVideoButton", ArcadeTexts.Free, PlayIcons.Clip, new Rect(body.x + half + 20, body.y + 290, half, 84), ButtonTone.Lilac,
+        var video = GameControls.IconPill(card, "WatchVideoButton", "mg_free", PlayIcons.Clip, new Rect(body.x + half + 20, body.y + 290, half, 84), ButtonTone.Lilac,
             manager.WatchVideo);
         manager.watchvideobutton = video.gameObject;
-        HudControls.Pill(card, "SkipButton", ArcadeTexts.NoThanks, new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
+        HudControls.Pill(card, "SkipButton", "mg_no_thanks", new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
         return root;
-    }
-
-    /// <summary>A pill with an icon at its left and a word beside it.</summary>
-    private static Button IconPill(Transform parent, string name, string label, Action<IPainter, Rect, Color> icon, Rect local, ButtonTone tone, Action onClick)
-    {
-        var button = HudControls.Button(parent, name, local, tone, null);
-        var size = local.height * 0.56f;
-        HudControls.Picture(button.transform, "Icon", new Rect(local.height * 0.3f, (local.height - size) / 2f, size, size), icon);
-        var text = HudControls.Text(button.transform, "Label", label, new Rect(local.height * 0.3f + size, -3, local.width - local.height * 0.6f - size, local.height),
-            30f, tone.Label, TextAlign.Center);
-        text.outline = !tone.IsPale;
-        button.onClick.AddListener(onClick);
-        return button;
     }
 }

@@ -230,19 +230,23 @@ public sealed class ArcadeTemplateTests
         game.GoToShop();
         h.Step();
         Assert.True(Shown(h, "PausePanel"));
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.Shop));
         Assert.Equal(PadGame.SceneName, h.Store.GetString(PrefKeys.Scene, ""));
-        // The guard waits in game time, which the pause has stopped: more taps only pause.
+        h.PressKey(Engine.Input.Key.Escape);
+        h.Step(2);
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.Shop));
+        // The guard waits in game time, which the pause has stopped: another tap only pauses.
         h.RunFor(2f);
         h.World.Enter();
         game.GoToShop();
         h.Step();
-        Assert.Single(h.Log.Lines, l => l.Contains("'" + SceneNames.Shop + "'"));
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.Shop));
         h.Tap("ResumeButton");
         h.RunFor(0.6f);
         h.World.Enter();
         game.GoToShop();
         h.Step();
-        Assert.Equal(2, h.Log.Lines.Count(l => l.Contains("'" + SceneNames.Shop + "'")));
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.Shop));
     }
 
     [Fact]
