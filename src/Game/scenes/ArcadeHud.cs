@@ -20,8 +20,10 @@ public static class ArcadeHud
     /// <summary>Above a game's own canvases.</summary>
     public const int CanvasOrder = 10;
 
+    // Between the coins and the pause button.
+    private static readonly Rect ScoreSlot = new(228, 22, 160, 60);
     private static readonly Rect PauseCard = new(0, 0, 420, 440);
-    private static readonly Rect GameOverCard = new(0, 0, 440, 600);
+    private static readonly Rect GameOverCard = new(0, 0, 440, 540);
 
     public static void Build(Scene scene, ArcadeGame manager, ArcadeLook look)
     {
@@ -34,6 +36,7 @@ public static class ArcadeHud
         manager.GameOverPanel = GameOverPanel(canvas, manager);
         // A pause can come over the game-over panel (the shop pauses), so it lies above it.
         manager.PausePanel = PausePanel(canvas, manager, look.Tone);
+        // The coins stay in sight over every panel: the continue is paid with them.
         manager.cointext = HudControls.CoinPill(canvas, "CoinPill", "CoinsText");
     }
 
@@ -52,8 +55,8 @@ public static class ArcadeHud
     private static GameObject InPlay(Transform canvas, ArcadeGame manager)
     {
         var root = Ui.Rect(canvas, "MainUI", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
-        HudControls.Picture(root.transform, "ScoreBoard", new Rect(190, 22, 160, 60), ScoreBoard.Paint);
-        manager.CountDisplay = HudControls.Text(root.transform, "ScoreText", "0", ScoreBoard.TextSlot(new Rect(190, 22, 160, 60)), 34f, Palette.Ink, TextAlign.Center);
+        HudControls.Picture(root.transform, "ScoreBoard", ScoreSlot, ScoreBoard.Paint);
+        manager.CountDisplay = HudControls.Text(root.transform, "ScoreText", "0", ScoreBoard.TextSlot(ScoreSlot), 34f, Palette.Ink, TextAlign.Center);
         manager.CountDisplay.resizeTextForBestFit = true;
         HudControls.Button(root.transform, "PauseButton", new Rect(540 - 96, 16, 76, 76), ButtonTone.Sky, PlayIcons.Pause)
             .onClick.AddListener(() => manager.PauseIt(true));

@@ -95,7 +95,7 @@ public static class GameControls
     /// <summary>The sleep panel: the pet dozing, the words saying it is too tired, and the potion for its price.</summary>
     public static GameObject SleepPanel(Transform canvas, MenuManager menu)
     {
-        var card = new Rect(0, 0, 440, 520);
+        var card = new Rect(0, 0, 440, 480);
         var (root, frame) = HudControls.Panel(canvas, "SleepPanel", "mg_sleepy_title", card, ButtonTone.Lilac);
         var body = PanelFrame.BodySlot(card);
         HudControls.Close(frame, card, () => menu.SleepPanOC(false)).gameObject.name = "SleepClose";
@@ -103,11 +103,14 @@ public static class GameControls
         HudControls.Place(frame, "SleepyPet", pet).gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
         {
             PetPortrait.Draw(p, r, tint, openEyes: 0f);
-            SleepZs.Paint(p, new Rect(r.xMax - 40, r.y - 10, 60, 70), time, tint);
+            SleepZs.Paint(p, new Rect(r.xMax - 50, r.y - 30, 100, 110), time, tint);
         };
         var words = HudControls.Label(frame, "SleepyText", "mg_sleepy_text", new Rect(body.x + 10, body.y + 176, body.width - 20, 90), 26f, Palette.Ink, TextAlign.Center);
         words.wrap = true;
-        IconNumber(frame, "BuyPotionButton", menu.priceofpotion, RewardIcons.Potion, new Rect(body.x + 50, body.y + 290, body.width - 100, 84), ButtonTone.Gold, menu.BuyPotion);
+        var price = new Rect(body.x + 50, body.y + 290, body.width - 100, 84);
+        var potion = IconNumber(frame, "BuyPotionButton", menu.priceofpotion, RewardIcons.Potion, price, ButtonTone.Gold, menu.BuyPotion);
+        // The price is in coins: a coin follows the number.
+        HudControls.Picture(potion.transform, "Coin", new Rect(price.width - price.height * 0.8f, price.height * 0.24f, price.height * 0.5f, price.height * 0.5f), MoneyIcons.Coin);
         return root;
     }
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Rendering;
+using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Minigames;
 using Game.Minigames;
@@ -51,6 +52,9 @@ public static class MiniGamesBuilder
         }
         menu.OtherGameEntry = GameControls.Tile(canvas, "OtherGameEntry", "mg_other_game", Slot(Entries.Length), ButtonTone.Lilac, GameIcons.OtherGame,
             soon: false, () => menu.GoToLink(MiniGameManager.OtherGameLink));
+        // The pet waits at the foot of the menu, blinking now and then.
+        HudControls.Place(canvas, "MenuPet", new Rect(200, 832, 140, 140)).gameObject.AddComponent<LiveDrawing>().drawing =
+            (p, r, tint, time) => PetPortrait.Draw(p, r, tint, openEyes: time % 4f < 0.15f ? 0f : 1f);
         menu.SleepPanel = GameControls.SleepPanel(canvas, menu);
         menu.PrefabLoading = GameControls.Loading(canvas, "PrefabLoading");
     }

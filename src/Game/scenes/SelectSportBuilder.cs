@@ -23,7 +23,7 @@ public static class SelectSportBuilder
         new(SceneNames.Football, "mg_football", ButtonTone.Mint, SportIcons.Football),
     ];
 
-    private static readonly Rect NoLivesCard = new(0, 0, 440, 520);
+    private static readonly Rect NoLivesCard = new(0, 0, 440, 420);
 
     public static void Build(Scene scene)
     {
@@ -48,12 +48,12 @@ public static class SelectSportBuilder
     private static GameObject Hint(Transform canvas)
     {
         var root = Ui.Rect(canvas, "Tutorial", System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero).Fill().gameObject;
-        var card = new Rect(70, 560, 400, 96);
-        HudControls.Picture(root.transform, "HintCard", card, HintCard.Paint);
+        var card = new Rect(70, 600, 400, 96);
+        HudControls.Picture(root.transform, "HintCard", card, HintCard.PaintUp);
         var words = HudControls.Label(root.transform, "HintText", "mg_sport_hint", card.Inset(12f), 28f, Palette.Ink, TextAlign.Center);
         words.wrap = true;
-        // The finger points up at the sports from under the card.
-        HudControls.Place(root.transform, "HintFinger", new Rect(230, 460, 80, 100)).gameObject.AddComponent<LiveDrawing>().drawing = PointingFinger.Draw;
+        // The finger points up at the sports, the card's tail up at the finger.
+        HudControls.Place(root.transform, "HintFinger", new Rect(230, 476, 80, 100)).gameObject.AddComponent<LiveDrawing>().drawing = PointingFinger.Draw;
         return root;
     }
 
