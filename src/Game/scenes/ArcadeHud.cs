@@ -6,6 +6,7 @@ using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Minigames;
 using Game.Minigames;
+using Game.State;
 
 namespace Game.Scenes;
 
@@ -17,6 +18,23 @@ namespace Game.Scenes;
 /// </summary>
 public static class ArcadeHud
 {
+    // The panels' words.
+    private const string Play = "mg_play";
+    private const string Paused = "mg_paused";
+    private const string Resume = "mg_resume";
+    private const string EndGame = "mg_end_game";
+    private const string Score = "mg_score";
+    private const string GameOver = "mg_game_over";
+    private const string KeepPlaying = "mg_continue";
+    private const string NoThanks = "mg_no_thanks";
+
+    /// <summary>
+    /// The panels' words, listed for the check of the language files: they are on screen only in a registered game,
+    /// and every game shows the same.
+    /// </summary>
+    [TextIds]
+    public static IReadOnlyList<string> Words { get; } = [Play, Paused, Resume, EndGame, Score, GameOver, KeepPlaying, NoThanks];
+
     /// <summary>Above a game's own canvases.</summary>
     public const int CanvasOrder = 10;
 
@@ -87,7 +105,7 @@ public static class ArcadeHud
         HudControls.Picture(root.transform, "StartCard", card, (p, r, tint) => PanelFrame.Paint(p, r, look.Tone, tint));
         HudControls.Title(root.transform, "StartTitle", look.Title, card, look.Tone);
         HudControls.Place(root.transform, "StartPicture", new Rect(90, 220, 360, 300)).gameObject.AddComponent<LiveDrawing>().drawing = look.Picture;
-        var play = GameControls.IconPill(root.transform, "PlayButton", "mg_play", PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
+        var play = GameControls.IconPill(root.transform, "PlayButton", Play, PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
         play.gameObject.AddComponent<Pulse>();
         HudControls.Button(root.transform, "HomeButton", new Rect(60, 760, 96, 96), ButtonTone.Coral, PlayIcons.Home).onClick.AddListener(manager.Quit);
         HudControls.Button(root.transform, "StartShopButton", new Rect(540 - 156, 760, 96, 96), ButtonTone.Gold, PlaceIcons.Shop).onClick.AddListener(manager.GoToShop);
@@ -96,14 +114,14 @@ public static class ArcadeHud
 
     private static GameObject PausePanel(Transform canvas, ArcadeGame manager, ButtonTone tone)
     {
-        var (root, card) = HudControls.Panel(canvas, "PausePanel", "mg_paused", PauseCard, tone);
+        var (root, card) = HudControls.Panel(canvas, "PausePanel", Paused, PauseCard, tone);
         var body = PanelFrame.BodySlot(PauseCard);
         HudControls.Close(card, PauseCard, () => manager.PauseIt(false)).gameObject.name = "PauseClose";
-        HudControls.Label(card, "PauseScoreLabel", "mg_score", new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "PauseScoreLabel", Score, new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
         manager.PauseScore = HudControls.Text(card, "PauseScore", "0", new Rect(body.x, body.y + 50, body.width, 60), 48f, Palette.Ink, TextAlign.Center);
-        GameControls.IconPill(card, "ResumeButton", "mg_resume", PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
+        GameControls.IconPill(card, "ResumeButton", Resume, PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
             () => manager.PauseIt(false));
-        HudControls.Pill(card, "EndRunButton", "mg_end_game", new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
+        HudControls.Pill(card, "EndRunButton", EndGame, new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
         HudControls.Button(card, "PauseShopButton", new Rect(body.xMax - 96, body.y + 232, 76, 76), ButtonTone.Gold, PlaceIcons.Shop)
             .onClick.AddListener(manager.GoToShop);
         return root;
@@ -111,11 +129,11 @@ public static class ArcadeHud
 
     private static GameObject GameOverPanel(Transform canvas, ArcadeGame manager)
     {
-        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", "mg_game_over", GameOverCard, ButtonTone.Coral);
+        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", GameOver, GameOverCard, ButtonTone.Coral);
         var body = PanelFrame.BodySlot(GameOverCard);
-        HudControls.Label(card, "GameOverLabel", "mg_score", new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "GameOverLabel", Score, new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
         manager.GameOverValue = HudControls.Text(card, "GameOverValue", "0", new Rect(body.x, body.y + 40, body.width, 56), 48f, Palette.Ink, TextAlign.Center);
-        HudControls.Label(card, "ContinueLabel", "mg_continue", new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "ContinueLabel", KeepPlaying, new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
         var ring = new Rect(body.center.X - 60, body.y + 146, 120, 120);
         HudControls.Place(card, "Countdown", ring).gameObject.AddComponent<LiveDrawing>().drawing =
             (p, r, tint, _) => CountdownRing.Draw(p, r, tint, manager.timerforpanel, ArcadeGame.CountdownSeconds);
@@ -127,7 +145,7 @@ public static class ArcadeHud
         var video = GameControls.IconPill(card, "WatchVideoButton", "mg_free", PlayIcons.Clip, new Rect(body.x + half + 20, body.y + 290, half, 84), ButtonTone.Lilac,
             manager.WatchVideo);
         manager.watchvideobutton = video.gameObject;
-        HudControls.Pill(card, "SkipButton", "mg_no_thanks", new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
+        HudControls.Pill(card, "SkipButton", NoThanks, new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
         return root;
     }
 }
