@@ -187,6 +187,28 @@ public sealed class MenuTests
         Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
     }
 
+    [Fact]
+    public void Coins_got_in_the_shop_show_on_the_sport_menu_when_it_closes_and_are_kept()
+    {
+        using var h = Sports(coins: 4);
+        h.Tap("BasketballTile");
+        h.Tap("RefillCoinsButton");
+        h.Step();
+        Assert.Equal(SceneNames.SelectSport, h.Store.GetString(PrefKeys.Scene, ""));
+        h.World.Enter();
+        Game.Shop.ShopManager.instance!.AddCoins(25);
+        h.PressKey(Key.Escape);
+        h.Step();
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.Shop));
+        Assert.Equal("29", Text(h, "CoinsText"));
+        // The refill now goes through, and the menu's count is what goes home.
+        h.Tap("RefillCoinsButton");
+        h.PressKey(Key.Escape);
+        h.Step();
+        Assert.Equal(19, Saved(h).GetInt(PrefKeys.Coins, -1));
+        Assert.Equal(10, Lives(h, SceneNames.Basketball));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(9, false)]
