@@ -1,12 +1,9 @@
-using System.Collections;
 using System.Globalization;
 using Engine;
 using Engine.Input;
-using Engine.Timing;
 using Engine.UI;
 using Game.Home;
 using Game.Host;
-using Game.Shop;
 using Game.State;
 
 namespace Game.Minigames;
@@ -24,9 +21,6 @@ public abstract class MenuManager : Component, ICoinDisplay
     /// <summary>The sleep potion sets the meter to this (it does not add to it).</summary>
     public const float PotionSleep = 50f;
 
-    /// <summary>How long a tap on the shop button keeps the next one from loading it again.</summary>
-    public const float ShopGuardSeconds = 0.5f;
-
     protected const int ClickSound = 0;
 
     [Required] protected readonly UISounds sounds = null!;
@@ -42,7 +36,10 @@ public abstract class MenuManager : Component, ICoinDisplay
 
     public int priceofpotion = 30;
     public GameObject? SleepPanel;
-    public bool clickshop;
+    private readonly ShopGuard shop = new();
+
+    /// <summary>The shop button was pressed within its guard.</summary>
+    public bool clickshop => shop.Shut;
 
     /// <summary>The menu's own scene, which the shop returns to.</summary>
     protected abstract string SceneName { get; }
@@ -91,24 +88,8 @@ public abstract class MenuManager : Component, ICoinDisplay
         RefreshCoinDisplay();
     }
 
-    /// <summary>Opens the shop over the menu, once per guard.</summary>
-    public void GoToShop()
-    {
-        if (clickshop)
-        {
-            return;
-        }
-        world.Store.Flush();
-        ShopManager.Open(SceneName);
-        clickshop = true;
-        StartCoroutine(ReleaseShop());
-    }
-
-    private IEnumerator ReleaseShop()
-    {
-        yield return new WaitForSeconds(ShopGuardSeconds);
-        clickshop = false;
-    }
+    /// <summary>Opens the shop over the menu (the store is saved as it opens), once per guard.</summary>
+    public void GoToShop() => shop.Open(this, SceneName);
 
     /// <summary>Re-reads the stored coins; the shop calls it as it closes.</summary>
     public void RefreshCoinDisplay()

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
+using Game.Art.Intro;
 using Game.Art.Minigames;
 using Game.Minigames;
 
