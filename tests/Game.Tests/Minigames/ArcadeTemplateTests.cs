@@ -217,6 +217,9 @@ public sealed class ArcadeTemplateTests
         Assert.Equal(1f, h.World.Time.timeScale);
         Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
         Assert.False(h.World.Scenes.IsLoaded(PadGame.SceneName));
+        // The menu alone brings its own bridge to the host.
+        h.World.Enter();
+        Assert.Single(h.World.FindObjectsOfType<Game.Host.Ads>());
     }
 
     [Fact]
