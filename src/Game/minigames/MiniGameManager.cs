@@ -64,6 +64,4 @@ public sealed class MiniGameManager : MenuManager
             world.Platform.OpenUrl(OtherGamePage);
         }
     }
-
-    public void PrefabLoad(bool i) => PrefabLoading?.SetActive(i);
 }
