@@ -28,7 +28,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
     private const int ClickSound = 0;
     private const int PauseSound = 3;
 
-    [Required] protected readonly UISounds uiSounds = null!;
+    [Required] protected readonly IUiSounds uiSounds = null!;
     [Required] protected readonly Ads ads = null!;
 
     /// <summary>Seconds left on the game-over countdown.</summary>
@@ -181,7 +181,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
         {
             if (AudioFX is not null)
             {
-                AudioFX.pitch = Random.Range(death.PitchLow, death.PitchHigh);
+                AudioFX.pitch = death.PitchLow == death.PitchHigh ? death.PitchLow : Random.Range(death.PitchLow, death.PitchHigh);
             }
             PlaySound(death.Effect, death.Volume);
         }

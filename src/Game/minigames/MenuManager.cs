@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine;
 using Engine.Input;
 using Engine.UI;
-using Game.Home;
 using Game.Host;
 using Game.State;
 
@@ -23,7 +22,7 @@ public abstract class MenuManager : Component, ICoinDisplay
 
     protected const int ClickSound = 0;
 
-    [Required] protected readonly UISounds sounds = null!;
+    [Required] protected readonly IUiSounds sounds = null!;
     [Required] protected readonly Ads ads = null!;
 
     public Text? coinstext;
