@@ -136,6 +136,37 @@ public sealed class ArcadeTemplateTests
         Assert.False(Shown(h, "ContinueCoinsButton"));
     }
 
+    [Theory]
+    [InlineData(false, "ContinueCoinsButton", "WatchVideoButton")]
+    [InlineData(true, "WatchVideoButton", "ContinueCoinsButton")]
+    public void Asking_for_the_clip_hides_the_button_the_game_names(bool hidesWatchButton, string hidden, string kept)
+    {
+        using var h = PadGame.Open(coins: 40, rules: PadGame.Plain with { VideoHidesWatchButton = hidesWatchButton });
+        VideoReady(h);
+        PadGame.Die(h, 1);
+        h.Tap("WatchVideoButton");
+        Assert.False(Shown(h, hidden));
+        Assert.True(Shown(h, kept));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_game_whose_hint_follows_its_own_sequence_keeps_it_as_it_is_on_resume(bool hintOnResume, bool shownAgain)
+    {
+        using var h = PadGame.Open(hintSeen: false, rules: PadGame.Plain with { HintOnResume = hintOnResume });
+        PadGame.Play(h, 0);
+        h.Tap("PauseButton");
+        h.Tap("ResumeButton");
+        Assert.Equal(shownAgain, Shown(h, "Tutorial"));
+        // Once the flag is set the hint goes on resume whatever the game does with it.
+        h.Find("Tutorial").SetActive(true);
+        h.Store.SetInt(PadGame.HintFlag, 1);
+        h.Tap("PauseButton");
+        h.Tap("ResumeButton");
+        Assert.False(Shown(h, "Tutorial"));
+    }
+
     [Fact]
     public void A_watched_clip_continues_the_run_without_payment()
     {
