@@ -40,6 +40,7 @@ public static class MainSceneBuilder
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
-        KitchenBuilder.Build(scene, rooms, hud, pet);
+        var food = KitchenBuilder.Build(scene, rooms, hud, pet);
+        TutorialHud.Build(scene, hud, rooms, pet, food, camera);
     }
 }
