@@ -30,6 +30,8 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
         world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
+        world.Scenes.Register(SceneNames.MiniGames, MiniGamesBuilder.Build);
+        world.Scenes.Register(SceneNames.SelectSport, SelectSportBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
