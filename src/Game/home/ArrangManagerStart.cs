@@ -43,7 +43,9 @@ public sealed partial class ArrangManager
         SideButtons?.SetActive(!ISTUTORIAL);
         if (ISTUTORIAL)
         {
+            // A tutorial left at lights out starts again from the beginning, with the pet clean and awake.
             store.SetInt(PrefKeys.IsDirty, 0);
+            store.SetInt(PrefKeys.IsSleep, 0);
             store.Flush();
         }
     }

@@ -40,7 +40,8 @@ public static class HomeHudBuilder
         hud.RoomButtons = RoomButtonsHud.Names.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
         var side = SideColumn(hudButtons, hud);
         NeedPanel(hudButtons, side, hud);
-        var skip = Pill(hudButtons, "SkipTutorialButton", "hud_skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
+        // Wholly on the screen, where the settings button stands once the tutorial is over: the longest word fills it.
+        var skip = Pill(hudButtons, "SkipTutorialButton", "hud_skip", new Rect(SideX - 78f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
         hud.SkipTutorialButton = skip.gameObject;
         // The level-up panel shows over the HUD's own buttons.
         if (hudButtons.Find("LevelUpPanel") is { } levelUp)
