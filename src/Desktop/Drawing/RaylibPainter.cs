@@ -100,6 +100,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         }
         immediate = !options.Retained || drew3D;
         drew3D = false;
+        // The page shapes last took their white from may have been let go at the end of the last frame, once it held
+        // no picture: a frame of immediate drawing shows none that would move them on, and its shapes came out black.
+        UsePage(atlas.First);
         if (immediate)
         {
             BeginImmediate();

@@ -69,11 +69,14 @@ public sealed class MenuTests
         using var h = MiniGames(sleep: sleep);
         h.Tap("SnakeGameEntry");
         h.Step();
-        Assert.Equal(opens, TriedToLoad(h, SceneNames.SnakeGame));
-        Assert.Equal(!opens, Shown(h, "SleepPanel"));
-        // A game the build does not have yet changes nothing: no loading overlay stays up.
-        Assert.False(Shown(h, "PrefabLoading"));
-        Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
+        // The game replaces the menu and the house; a refusal keeps the menu up with the sleep panel and no loading overlay.
+        Assert.Equal(opens, h.World.Scenes.IsLoaded(SceneNames.SnakeGame));
+        Assert.Equal(!opens, h.World.Scenes.IsLoaded(SceneNames.MiniGames));
+        if (!opens)
+        {
+            Assert.True(Shown(h, "SleepPanel"));
+            Assert.False(Shown(h, "PrefabLoading"));
+        }
     }
 
     [Theory]
@@ -96,7 +99,7 @@ public sealed class MenuTests
             Assert.Equal("0", Text(h, "CoinsText"));
             h.Tap("SnakeGameEntry");
             h.Step();
-            Assert.True(TriedToLoad(h, SceneNames.SnakeGame));
+            Assert.True(h.World.Scenes.IsLoaded(SceneNames.SnakeGame));
         }
     }
 
