@@ -32,6 +32,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
         world.Scenes.Register(SceneNames.MiniGames, MiniGamesBuilder.Build);
         world.Scenes.Register(SceneNames.SelectSport, SelectSportBuilder.Build);
+        world.Scenes.Register(SceneNames.SnakeGame, SnakeSceneBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
