@@ -8,6 +8,7 @@ using Game.Art.Hud;
 using Game.Art.Rooms;
 using Game.Custom;
 using Game.Home;
+using Game.Rewards;
 using Game.State;
 using static Game.Scenes.HudControls;
 
@@ -59,8 +60,8 @@ public static class HomeHudBuilder
         coins.SetActive(false);
         hud.CoinAnimGet = coins;
 
-        var spinner = Panel(canvas, "Spinner", "Spin", new Rect(0, 0, 420, 420), ButtonTone.Gold).Root;
-        progress.Rewards.Spinner = spinner;
+        progress.Rewards.Spinner = SpinnerPanel.Build(canvas, progress.Rewards).gameObject;
+        scene.Create(nameof(HouseCatalogues)).AddComponent<HouseCatalogues>();
         progress.Level.BirthDayRoom = BuildBirthdayRoom(scene);
     }
 

@@ -1,0 +1,55 @@
+using Engine;
+using Engine.Rendering;
+using Game.Art.Rewards;
+using Game.Art.Rooms;
+using Game.State;
+
+namespace Game.Rewards;
+
+/// <summary>
+/// The item catalogues as the store keeps them: each room's catalogues by name, six items each as the room art draws
+/// them. Equipping stores the selection and ownership with the same keys the arrangement panel reads.
+/// </summary>
+public sealed class HouseCatalogues : Component, IItemCatalogues
+{
+    /// <summary>Each room's catalogues in the order its category bar lists them.</summary>
+    public static readonly IReadOnlyDictionary<int, string[]> ByRoom = new Dictionary<int, string[]>
+    {
+        [Rooms.LivingRoom] = ["wall", "box", "chair", "console", "carpet", "wallasset"],
+        [Rooms.Kitchen] = ["frence", "table"],
+        [Rooms.Wc] = [Custom.Catalogues.Toilet, "tube"],
+        [Rooms.Bedroom] = ["wall", "bed", "wallasset"],
+        [Rooms.ClothesRoom] = [PrefKeys.CatalogueHats, "glasses", PrefKeys.CatalogueEyes, PrefKeys.CatalogueFur,
+            PrefKeys.CatalogueFaceMakeup, PrefKeys.CatalogueCloth, PrefKeys.CatalogueSpecial],
+    };
+
+    public int ItemCount(int room, int index) => Kinds(room) is { } kinds && index >= 0 && index < kinds.Length ? RoomLook.ItemCount : 0;
+
+    public string NameSwitch(int room, int index) => Kinds(room)?[index] ?? "";
+
+    public string ItemName(int room, int index, int item) => NameSwitch(room, index) + " " + (item + 1);
+
+    public Sprite? ItemPicture(int room, int index, int item) => ItemPictures.Of(room, NameSwitch(room, index), item);
+
+    public void ShowOnLevel(int room, int index, int item)
+    {
+        var store = world.Store;
+        var name = NameSwitch(room, index);
+        store.SetInt(PrefKeys.Selected(room, name), item);
+        store.SetInt(PrefKeys.Owned(room, name, item), 1);
+        store.Flush();
+    }
+
+    public void GetOnlyWithoutSet(int room, string nameSwitch, int item)
+    {
+        var store = world.Store;
+        store.SetInt(PrefKeys.Owned(room, nameSwitch, item), 1);
+        if (store.GetInt(PrefKeys.HighestOwned(room, nameSwitch), 0) < item)
+        {
+            store.SetInt(PrefKeys.HighestOwned(room, nameSwitch), item);
+        }
+        store.Flush();
+    }
+
+    private static string[]? Kinds(int room) => ByRoom.GetValueOrDefault(room);
+}
