@@ -1,4 +1,5 @@
 using Engine;
+using Game.Home;
 using Game.State;
 using Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
+        world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
@@ -39,6 +41,8 @@ public static class GameSetup
     /// </summary>
     public static void Start(World world, string? scene = null)
     {
+        // Every scene's texts, the first one's included, show in the language the player chose.
+        TextManager.SetLanguage(world.Store.GetString(PrefKeys.Language, PrefKeys.DefaultLanguage));
         SaveNoticeBuilder.Install(world);
         if (scene is not null && SceneNames.OverHouse.Contains(scene))
         {

@@ -4,7 +4,7 @@ using Engine.Rendering;
 
 namespace Desktop.Platform;
 
-/// <summary>Files under the data folder, resources next to the program, the browser, and the window's picture.</summary>
+/// <summary>Files under the data folder, the game's shipped text resources, the browser, and the window's picture.</summary>
 public sealed class DesktopPlatform(string dataFolder, ILog log) : IPlatform
 {
     /// <summary>Set by the window once it exists; until then there is no screen to capture.</summary>
@@ -14,11 +14,7 @@ public sealed class DesktopPlatform(string dataFolder, ILog log) : IPlatform
 
     public (int Width, int Height) ScreenSize => (Screen.DesignWidth, Screen.DesignHeight);
 
-    public string? ReadTextResource(string path)
-    {
-        var full = Path.Combine(AppContext.BaseDirectory, path);
-        return File.Exists(full) ? File.ReadAllText(full) : null;
-    }
+    public string? ReadTextResource(string path) => Game.Home.LanguageFiles.Read(path);
 
     public byte[]? ReadFile(string path)
     {

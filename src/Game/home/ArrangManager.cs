@@ -1,6 +1,7 @@
 using Engine;
 using Game.Host;
 using Game.Pet;
+using Game.Shop;
 using Game.State;
 
 namespace Game.Home;
@@ -31,8 +32,6 @@ public sealed partial class ArrangManager : Component, IShopEntry
 
     private static ClassState State => World.Current.Shared<ClassState>();
 
-    private SceneLoad? shopLoad;
-
     public static ArrangManager? instance => InstanceSlot.Live(State.instance);
 
     /// <summary>The first-launch tutorial runs in this load of the home scene.</summary>
@@ -54,14 +53,5 @@ public sealed partial class ArrangManager : Component, IShopEntry
     /// Opens the shop on top of the home scene for a purchase the balance cannot pay, remembering where it returns to.
     /// A shop already open or on its way is not opened a second time: two stacked copies would leave one behind on close.
     /// </summary>
-    public void GoToShopFromArrangment()
-    {
-        if (world.Scenes.IsLoaded(SceneNames.Shop) || shopLoad is { isDone: false })
-        {
-            return;
-        }
-        world.Store.SetString(PrefKeys.Scene, ShopReturnHome);
-        world.Store.Flush();
-        shopLoad = world.Scenes.LoadSceneAsync(SceneNames.Shop, LoadSceneMode.Additive);
-    }
+    public void GoToShopFromArrangment() => ShopManager.Open(ShopReturnHome);
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Shop;
 using Game.State;
 
 namespace Game.Home;
@@ -7,14 +8,10 @@ namespace Game.Home;
 public sealed partial class ArrangManager
 {
     private const int ShopSound = 1;
-    private const float ShopGuardSeconds = 0.5f;
     private const float CloudHideSeconds = 1f;
     private const string CloudLeaves = "revers";
 
     public GameObject? Supermarket;
-
-    /// <summary>A shop load is on its way: a second tap waits.</summary>
-    public bool clickshop;
 
     /// <summary>The cloud game was started; the bedroom game clears it when it ends.</summary>
     public bool clickoncloud;
@@ -34,16 +31,14 @@ public sealed partial class ArrangManager
     /// <summary>Opens the shop on top of the house, also from inside the supermarket; other panels keep it shut.</summary>
     public void GoToShop()
     {
-        if (ISTUTORIAL || clickshop || (CheckPanels() && !Shown(Supermarket)))
+        if (ISTUTORIAL || (CheckPanels() && !Shown(Supermarket)))
         {
             return;
         }
-        world.Store.SetString(PrefKeys.Scene, ShopReturnHome);
-        world.Store.Flush();
-        world.Scenes.LoadScene(SceneNames.Shop, LoadSceneMode.Additive);
-        clickshop = true;
-        Invoke(() => clickshop = false, ShopGuardSeconds);
-        sounds.ClickPlay(ShopSound);
+        if (ShopManager.Open(ShopReturnHome))
+        {
+            sounds.ClickPlay(ShopSound);
+        }
     }
 
     /// <summary>The sport menu replaces the house; the instant is stored first so the catch-up charges no time twice.</summary>

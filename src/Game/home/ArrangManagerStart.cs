@@ -5,7 +5,7 @@ using Game.State;
 
 namespace Game.Home;
 
-/// <summary>The HUD controller's start of the home scene: tutorial mode, the pet's name and the rating counter.</summary>
+/// <summary>The HUD controller's start of the home scene: tutorial mode, the pet's name, the rating counter and the language.</summary>
 public sealed partial class ArrangManager
 {
     /// <summary>The hidden test panel, shown only to a pet named with the access code.</summary>
@@ -53,6 +53,7 @@ public sealed partial class ArrangManager
         ShowTestPanel();
         HudButtons?.SetActive(true);
         CountRatingStart();
+        TextManager.SetLanguage(store.GetString(PrefKeys.Language, PrefKeys.DefaultLanguage));
     }
 
     /// <summary>The rating prompt comes back every fourth start until the player answers it.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Engine.Platform;
 using Engine.Timing;
+using Game.Home;
 using Game.State;
 
 namespace Game.Host;
@@ -101,7 +102,10 @@ public sealed class Ads : Component, IInterstitials
         CallHost("FlurryCall", "Video: " + video);
     }
 
-    /// <summary>Host callback: the device's language, kept unless the player chose one in the settings.</summary>
+    /// <summary>
+    /// Host callback: the device's language, kept unless the player chose one in the settings. It shows at once:
+    /// the host answers on the splash screen, whose texts would otherwise stay in the language loaded before.
+    /// </summary>
     public void SetLanguage(string lang)
     {
         if (world.Store.GetInt(PrefKeys.IsSelectLang, 0) != 0)
@@ -110,6 +114,7 @@ public sealed class Ads : Component, IInterstitials
         }
         world.Store.SetString(PrefKeys.Language, lang);
         world.Store.Flush();
+        TextManager.SetLanguage(lang);
     }
 
     private void CallHost(string method, params string[] args)

@@ -16,6 +16,7 @@ public static class VideoRewards
         ["Gift"] = "LevelControl",
         ["PotionWatchVideo"] = nameof(ArrangManager),
         ["promotion"] = "PromotionMenager",
+        ["ShopCoins"] = "ShopManager",
         ["CatchRabbit"] = "RabbitManager",
         ["JumpGame"] = "JumpManager",
         ["RotateGame"] = "MiniGame1Manager",

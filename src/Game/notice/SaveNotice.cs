@@ -12,8 +12,6 @@ namespace Game.Notice;
 public sealed class SaveNotice : Component
 {
     public const string ObjectName = "SaveNotice";
-    public const string Title = "Progress cannot be saved";
-    public const string Explanation = "Nothing is kept after the game closes. This folder cannot be written:";
 
     /// <summary>Seconds of real time the notice stays when not tapped.</summary>
     public const float ShowSeconds = 15f;

@@ -15,8 +15,6 @@ public sealed class ListenQuestion : Component
     /// <summary>The host call that carries the player's answer, "True" or "False".</summary>
     public const string AnswerCall = "ListenQuestionAnswered";
 
-    public const string QuestionText = "May your pet listen and repeat what you say?\nNothing is saved.";
-
     /// <summary>The panel with the question and its two buttons; hidden until asked.</summary>
     public GameObject? panel;
 

@@ -1,14 +1,13 @@
 using Engine;
 using Engine.Rendering;
 using Game.Art.Rewards;
-using Game.Art.Rooms;
 using Game.State;
 
 namespace Game.Rewards;
 
 /// <summary>
-/// The item catalogues as the store keeps them: each room's catalogues by name, six items each as the room art draws
-/// them. Equipping stores the selection and ownership with the same keys the arrangement panel reads.
+/// The item catalogues as the store keeps them: each room's catalogues by name, with the items the room art draws.
+/// Equipping stores the selection and ownership with the same keys the arrangement panel reads.
 /// </summary>
 public sealed class HouseCatalogues : Component, IItemCatalogues
 {
@@ -19,15 +18,15 @@ public sealed class HouseCatalogues : Component, IItemCatalogues
         [Rooms.Kitchen] = ["frence", "table"],
         [Rooms.Wc] = [Custom.Catalogues.Toilet, "tube"],
         [Rooms.Bedroom] = ["wall", "bed", "wallasset"],
-        [Rooms.ClothesRoom] = [PrefKeys.CatalogueHats, "glasses", PrefKeys.CatalogueEyes, PrefKeys.CatalogueFur,
+        [Rooms.ClothesRoom] = [PrefKeys.CatalogueHats, PrefKeys.CatalogueGlasses, PrefKeys.CatalogueEyes, PrefKeys.CatalogueFur,
             PrefKeys.CatalogueFaceMakeup, PrefKeys.CatalogueCloth, PrefKeys.CatalogueSpecial],
     };
 
-    public int ItemCount(int room, int index) => Kinds(room) is { } kinds && index >= 0 && index < kinds.Length ? RoomLook.ItemCount : 0;
+    public int ItemCount(int room, int index) => ItemPictures.Count(room, NameSwitch(room, index));
 
-    public string NameSwitch(int room, int index) => Kinds(room)?[index] ?? "";
+    public string NameSwitch(int room, int index) => ByRoom.GetValueOrDefault(room) is { } kinds && index >= 0 && index < kinds.Length ? kinds[index] : "";
 
-    public string ItemName(int room, int index, int item) => NameSwitch(room, index) + " " + (item + 1);
+    public string ItemName(int room, int index, int item) => ItemPictures.Name(room, NameSwitch(room, index), item);
 
     public Sprite? ItemPicture(int room, int index, int item) => ItemPictures.Of(room, NameSwitch(room, index), item);
 
@@ -50,6 +49,4 @@ public sealed class HouseCatalogues : Component, IItemCatalogues
         }
         store.Flush();
     }
-
-    private static string[]? Kinds(int room) => ByRoom.GetValueOrDefault(room);
 }

@@ -102,7 +102,7 @@ public static class BathRoomHud
 
     private static GameObject ShopPanel(Transform canvas, BathRoomManager manager)
     {
-        var (root, card) = Panel(canvas, "SoapShopPanel", "New soap", ShopCard, ButtonTone.Mint);
+        var (root, card) = Panel(canvas, "SoapShopPanel", "soap_shop_title", ShopCard, ButtonTone.Mint);
         Close(card, ShopCard, manager.DisablePanel);
         var icon = Ui.Image(card, "SoapIco", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(170, 170));
         icon.raycastTarget = false;
@@ -111,7 +111,7 @@ public static class BathRoomHud
         var tag = Place(card, "SoapPriceTag", new Rect(150, 300, 100, 40));
         tag.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => MoneyIcons.Coin(p, new Rect(r.x, r.y + 2, 36, 36), tint);
         manager.Price = Text(tag.transform, "Price", "", new Rect(44, 0, 56, 40), 30f, Palette.Ink, TextAlign.Left);
-        Pill(card, "BuySoap", "Buy", new Rect(120, 360, 160, 62), ButtonTone.Coral, manager.BuyDirect);
+        Pill(card, "BuySoap", "soap_buy", new Rect(120, 360, 160, 62), ButtonTone.Coral, manager.BuyDirect);
         return root;
     }
 

@@ -19,7 +19,7 @@ public static class ClothesRoomHud
     {
         var dressing = Place(canvas, "ClothesControls", new Rect(0f, 0f, 540f, 960f)).transform;
         Back(dressing, rooms);
-        Pill(dressing, "DoneButton", "Done", BottomSlot, ButtonTone.Mint, () => rooms.CustomisationMode(false));
+        Pill(dressing, "DoneButton", "clothes_done", BottomSlot, ButtonTone.Mint, () => rooms.CustomisationMode(false));
 
         var plain = Place(canvas, "ClothesRoomControls", new Rect(0f, 0f, 540f, 960f)).transform;
         Back(plain, rooms);

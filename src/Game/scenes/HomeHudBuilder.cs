@@ -41,7 +41,7 @@ public static class HomeHudBuilder
         hud.RoomButtons = RoomButtonsHud.Names.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
         var side = SideColumn(hudButtons, hud);
         NeedPanel(hudButtons, side, hud);
-        var skip = Pill(hudButtons, "SkipTutorialButton", "Skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
+        var skip = Pill(hudButtons, "SkipTutorialButton", "hud_skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
         hud.SkipTutorialButton = skip.gameObject;
         // The level-up panel shows over the HUD's own buttons.
         if (hudButtons.Find("LevelUpPanel") is { } levelUp)
@@ -163,10 +163,10 @@ public static class HomeHudBuilder
         strip.cornerRadius = 18f;
         (string Name, string Label, Action Do)[] tools =
         [
-            ("TestFull", "Full", hud.TestFillMeters),
-            ("TestLow", "Low", hud.TestUrgentMeters),
-            ("TestCoins", "+" + HudSettings.TestCoins, hud.TestAddCoins),
-            ("TestDaily", "Daily", hud.ResetDaily),
+            ("TestFull", "test_full", hud.TestFillMeters),
+            ("TestLow", "test_low", hud.TestUrgentMeters),
+            ("TestCoins", "test_coins", hud.TestAddCoins),
+            ("TestDaily", "test_daily", hud.ResetDaily),
         ];
         for (var i = 0; i < tools.Length; i++)
         {

@@ -24,7 +24,7 @@ public static class HomeHudPanels
         Daily(canvas, hud);
         Preview(canvas, hud);
         hud.Supermarket = SupermarketPanel.Build(canvas, hud);
-        var (roulette, rouletteCard) = Panel(canvas, "GiftRoulletePanel", "Lucky gift", Small, ButtonTone.Gold);
+        var (roulette, rouletteCard) = Panel(canvas, "GiftRoulletePanel", "roulette_title", Small, ButtonTone.Gold);
         Close(rouletteCard, Small, () => roulette.SetActive(false));
         hud.GiftRoulletePanel = roulette;
         hud.ArrangCanvas = new GameObject[RoomManager.ClothesRoom + 1];
@@ -56,33 +56,33 @@ public static class HomeHudPanels
 
     private static void Exit(Transform canvas, ArrangManager hud)
     {
-        var (root, card) = Panel(canvas, "ExitMen", "Leaving?", Small, ButtonTone.Coral);
+        var (root, card) = Panel(canvas, "ExitMen", "exit_title", Small, ButtonTone.Coral);
         var body = PanelFrame.BodySlot(Small);
-        Text(card, "Question", "Your pet will miss you!", new Rect(body.x, body.y + 20f, body.width, 60f), 28f, Palette.Ink, TextAlign.Center);
-        Pill(card, "QuitButton", "Quit", new Rect(body.x + 20f, body.yMax - 90f, 160f, 70f), ButtonTone.Coral, hud.QuitGame);
-        Pill(card, "StayButton", "Stay", new Rect(body.xMax - 180f, body.yMax - 90f, 160f, 70f), ButtonTone.Mint, () => hud.ExitBool(false));
+        Label(card, "Question", "exit_question", new Rect(body.x, body.y + 20f, body.width, 60f), 28f, Palette.Ink, TextAlign.Center);
+        Pill(card, "QuitButton", "exit_quit", new Rect(body.x + 20f, body.yMax - 90f, 160f, 70f), ButtonTone.Coral, hud.QuitGame);
+        Pill(card, "StayButton", "exit_stay", new Rect(body.xMax - 180f, body.yMax - 90f, 160f, 70f), ButtonTone.Mint, () => hud.ExitBool(false));
         hud.ExitMen = root;
     }
 
     private static void Rate(Transform canvas, ArrangManager hud)
     {
-        var (root, card) = Panel(canvas, "RatePanel", "Rate us", Medium, ButtonTone.Gold);
+        var (root, card) = Panel(canvas, "RatePanel", "rate_title", Medium, ButtonTone.Gold);
         var body = PanelFrame.BodySlot(Medium);
         Close(card, Medium, () => hud.RateIt(ArrangManager.RateLater));
-        Text(card, "Question", "Do you love your pet?", new Rect(body.x, body.y + 16f, body.width, 50f), 28f, Palette.Ink, TextAlign.Center);
+        Label(card, "Question", "rate_question", new Rect(body.x, body.y + 16f, body.width, 50f), 28f, Palette.Ink, TextAlign.Center);
         Picture(card, "Stars", new Rect(body.x + 20f, body.y + 76f, body.width - 40f, 70f), (p, r, t) => RatingStars.Paint(p, r, 5, t));
-        Pill(card, "RateNowButton", "Rate now", new Rect(body.center.X - 120f, body.y + 170f, 240f, 70f), ButtonTone.Gold,
+        Pill(card, "RateNowButton", "rate_now", new Rect(body.center.X - 120f, body.y + 170f, 240f, 70f), ButtonTone.Gold,
             () => hud.RateIt(ArrangManager.RateNow));
-        Pill(card, "RateLaterButton", "Later", new Rect(body.x + 16f, body.yMax - 80f, 160f, 64f), ButtonTone.Sky,
+        Pill(card, "RateLaterButton", "rate_later", new Rect(body.x + 16f, body.yMax - 80f, 160f, 64f), ButtonTone.Sky,
             () => hud.RateIt(ArrangManager.RateLater));
-        Pill(card, "RateNeverButton", "Never", new Rect(body.xMax - 176f, body.yMax - 80f, 160f, 64f), ButtonTone.Lilac,
+        Pill(card, "RateNeverButton", "rate_never", new Rect(body.xMax - 176f, body.yMax - 80f, 160f, 64f), ButtonTone.Lilac,
             () => hud.RateIt(ArrangManager.RateNever));
         hud.RatePanel = root;
     }
 
     private static void Daily(Transform canvas, ArrangManager hud)
     {
-        var (root, card) = Panel(canvas, "DailyRewardPanel", "Daily gift", Medium, ButtonTone.Mint);
+        var (root, card) = Panel(canvas, "DailyRewardPanel", "daily_title", Medium, ButtonTone.Mint);
         var body = PanelFrame.BodySlot(Medium);
         Picture(card, "Calendar", new Rect(body.center.X - 70f, body.y + 10f, 140f, 140f), RewardIcons.Calendar);
         Picture(card, "Coin", new Rect(body.center.X - 110f, body.y + 176f, 64f, 64f), MoneyIcons.Coin);
@@ -91,14 +91,14 @@ public static class HomeHudPanels
         badge.gameObject.GetComponent<HudButton>()!.raycastTarget = false;
         Text(badge.transform, "Label", "", new Rect(0, -3, 80f, 80f), 32f, Palette.Cream, TextAlign.Center).outline = true;
         hud.DailyX2Badge = badge.gameObject;
-        Pill(card, "DailyCollectButton", "Collect", new Rect(body.center.X - 120f, body.yMax - 86f, 240f, 72f), ButtonTone.Mint,
+        Pill(card, "DailyCollectButton", "daily_collect", new Rect(body.center.X - 120f, body.yMax - 86f, 240f, 72f), ButtonTone.Mint,
             () => hud.EnableDisableDaily(false));
         hud.DailyRewardPanel = root;
     }
 
     private static void Preview(Transform canvas, ArrangManager hud)
     {
-        var (root, card) = Panel(canvas, "PreviewPicture", "Photo", Medium, ButtonTone.Sky);
+        var (root, card) = Panel(canvas, "PreviewPicture", "photo_title", Medium, ButtonTone.Sky);
         var body = PanelFrame.BodySlot(Medium);
         var photo = new Rect(body.x + 20f, body.y + 12f, body.width - 40f, body.height - 24f);
         Picture(card, "Picture", photo, (p, r, t) =>

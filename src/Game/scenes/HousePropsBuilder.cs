@@ -57,7 +57,7 @@ public static class HousePropsBuilder
         lit.SetActive(false);
         light.AddComponent<LightLivingRoom>().Light = lit;
 
-        Tappable(Prop(room, "MiniGameCollider", LivingRoom.ConsoleSpot, PropOrder, (p, r, t) => GameConsole.Draw(p, r, Look, t)), LivingRoom.ConsoleSpot)
+        Tappable(Prop(room, "MiniGameCollider", LivingRoom.ConsoleSpot, PropOrder, (p, r, t) => GameConsole.Draw(p, r, Look.Console, Look, t)), LivingRoom.ConsoleSpot)
             .AddComponent<MiniGameCollider>();
         var gift = Prop(room, "Gift", LivingRoom.GiftSpot, PropOrder, (p, r, t) => GiftBox.Draw(p, r, Look, t));
         Tappable(gift, LivingRoom.GiftSpot).AddComponent<Gift>().room = RoomManager.LivingRoom;

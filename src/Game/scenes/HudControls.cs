@@ -24,11 +24,11 @@ public static class HudControls
         return button;
     }
 
-    /// <summary>A pill button carrying a word, calling <paramref name="onClick"/>.</summary>
+    /// <summary>A pill button carrying the words of the text id <paramref name="label"/>, calling <paramref name="onClick"/>.</summary>
     public static Button Pill(Transform parent, string name, string label, Rect local, ButtonTone tone, Action onClick)
     {
         var button = Button(parent, name, local, tone, null);
-        OnTone(Text(button.transform, "Label", label, new Rect(0, -3, local.width, local.height), 26f, tone.Label, TextAlign.Center), tone);
+        OnTone(Label(button.transform, "Label", label, new Rect(8f, -3, local.width - 16f, local.height), 26f, tone.Label, TextAlign.Center), tone);
         button.onClick.AddListener(onClick);
         return button;
     }
@@ -41,13 +41,17 @@ public static class HudControls
         return label;
     }
 
+    /// <summary>A text showing the words of the text id <paramref name="id"/> in the language loaded, shrunk to fit its box.</summary>
+    public static Text Label(Transform parent, string name, string id, Rect local, float size, Color color, TextAlign align) =>
+        Ui.Localise(Text(parent, name, "", local, size, color, align), id);
+
     /// <summary>A picture drawn live in the rectangle, taking no taps.</summary>
     public static void Picture(Transform parent, string name, Rect local, Action<IPainter, Rect, Color> paint) =>
         Place(parent, name, local).gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => paint(p, r, tint);
 
     /// <summary>
     /// A hidden panel filling the screen: a backdrop that takes the taps meant for the house, and a framed card of
-    /// <paramref name="card"/> size that pops in, titled on its ribbon. Returns the root and the card.
+    /// <paramref name="card"/> size that pops in, titled on its ribbon with the words of the text id <paramref name="title"/>. Returns the root and the card.
     /// </summary>
     public static (GameObject Root, Transform Card) Panel(Transform canvas, string name, string title, Rect card, ButtonTone tone)
     {
@@ -73,9 +77,12 @@ public static class HudControls
         return balance;
     }
 
-    /// <summary>A card's title, on its ribbon (<paramref name="card"/> is the card's rectangle, its ribbon <paramref name="tone"/>).</summary>
+    /// <summary>
+    /// A card's title, the words of the text id <paramref name="title"/>, on its ribbon (<paramref name="card"/> is the
+    /// card's rectangle, its ribbon <paramref name="tone"/>).
+    /// </summary>
     public static Text Title(Transform frame, string name, string title, Rect card, ButtonTone tone) =>
-        OnTone(Text(frame, name, title, PanelFrame.TitleSlot(card), 30f, tone.Label, TextAlign.Center), tone);
+        OnTone(Label(frame, name, title, PanelFrame.TitleSlot(card), 30f, tone.Label, TextAlign.Center), tone);
 
     // Cream letters on a strong tone take the soft shadow; ink on a pale one needs none.
     private static Text OnTone(Text label, ButtonTone tone)

@@ -58,10 +58,10 @@ public static class LevelSceneBuilder
 
         HudControls.Picture(canvas, "MapTitleBar", new Rect(0, 0, 540, LevelMapArt.TitleBar), LevelMapArt.Title);
         var face = LevelMapArt.TitleFace;
-        HudControls.Text(canvas, "MapTitle", "Level map", new Rect(face.x, face.y - 4f, face.width, face.height), 32f, Palette.Cream, TextAlign.Center).outline = true;
+        HudControls.Label(canvas, "MapTitle", "map_title", new Rect(face.x, face.y - 4f, face.width, face.height), 32f, Palette.Cream, TextAlign.Center).outline = true;
         var manager = scene.Create("LevelSceneManager").AddComponent<LevelSceneManager>();
         HudControls.Button(canvas, "CloseMap", new Rect(540f - 100f, 24f, 80f, 80f), ButtonTone.Coral, ControlIcons.Close).onClick.AddListener(manager.Close);
-        var loading = Ui.Text(canvas, "Loading", "Loading...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60), 32f, Palette.Cream);
+        var loading = Ui.Label(canvas, "Loading", "map_loading", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60), 32f, Palette.Cream);
         loading.outline = true;
 
         manager.Loading = loading.gameObject;

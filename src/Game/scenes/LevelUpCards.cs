@@ -43,7 +43,7 @@ public static class LevelUpCards
             else
             {
                 Picture(buttons[k].transform, "CardSpin", new Rect(10f, 16f, 104f, 104f), MiniReels);
-                Text(buttons[k].transform, "CardSpinName", "Spin", new Rect(4f, 136f, CardSize.X - 8f, 34f), 22f, Palette.Ink, TextAlign.Center);
+                Label(buttons[k].transform, "CardSpinName", "spin_card", new Rect(4f, 136f, CardSize.X - 8f, 34f), 22f, Palette.Ink, TextAlign.Center);
             }
         }
         rewards.GoTo = buttons;

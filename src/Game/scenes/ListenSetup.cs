@@ -82,14 +82,14 @@ public static class ListenSetup
         var card = Ui.Image(panel.transform, "ListenQuestionCard", new Vector2(0.5f, 0.5f), Vector2.Zero, QuestionCard.size,
             HudSprites.Panel(ButtonTone.Sky));
         card.raycastTarget = false;
-        HudControls.Title(card.transform, "ListenQuestionTitle", "Listen?", QuestionCard, ButtonTone.Sky);
+        HudControls.Title(card.transform, "ListenQuestionTitle", "listen_title", QuestionCard, ButtonTone.Sky);
         var microphone = Ui.Image(card.transform, "ListenQuestionIcon", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(72, 72), ListenArt.Microphone);
         microphone.raycastTarget = false;
-        var text = Ui.Text(card.transform, "ListenQuestionText", ListenQuestion.QuestionText, new Vector2(0.5f, 0.55f), Vector2.Zero,
+        var text = Ui.Label(card.transform, "ListenQuestionText", "listen_question", new Vector2(0.5f, 0.55f), Vector2.Zero,
             new Vector2(400, 120), 28f, Palette.Ink);
         text.wrap = true;
-        Answer(card.transform, "ListenYes", "Yes", 0.28f, ButtonTone.Mint, () => ads.GetComponent<ListenQuestion>()?.Answer(true));
-        Answer(card.transform, "ListenNo", "No", 0.72f, ButtonTone.Coral, () => ads.GetComponent<ListenQuestion>()?.Answer(false));
+        Answer(card.transform, "ListenYes", "listen_yes", 0.28f, ButtonTone.Mint, () => ads.GetComponent<ListenQuestion>()?.Answer(true));
+        Answer(card.transform, "ListenNo", "listen_no", 0.72f, ButtonTone.Coral, () => ads.GetComponent<ListenQuestion>()?.Answer(false));
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }
@@ -102,6 +102,6 @@ public static class ListenSetup
         var button = rect.gameObject.AddComponent<Button>();
         button.targetGraphic = look;
         button.onClick.AddListener(onClick);
-        Ui.Text(rect.transform, name + "Label", label, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(150, 56), 32f, Palette.Cream).outline = true;
+        Ui.Label(rect.transform, name + "Label", label, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(150, 56), 32f, Palette.Cream).outline = true;
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Game.Art.Pet;
 using Game.State;
 
@@ -31,16 +32,8 @@ public static class PetGallerySceneBuilder
             Cell("Party", new PetPose { State = PetStateNames.Birthday, Eyes = 7, Clothes = 4 }), Cell("Bee", new PetPose { Model = PetModel.GrownUp, Special = 4, State = PetStateNames.Speak_Iddle }),
         ], columns: 2));
         world.Scenes.Register("GalleryPetGrown", s => GalleryBuilder.Build(s, "Grown-up, growth and conditions", GrownSheet(), columns: 4));
-        world.Scenes.Register("GalleryPetLooks", s => GalleryBuilder.Build(s, "Hats and glasses",
-            [.. Looks(PetHats.Names, i => new PetPose { Hat = i }), .. Looks(PetGlasses.Names, i => new PetPose { Glasses = i })], columns: 4));
-        world.Scenes.Register("GalleryPetLooks2", s => GalleryBuilder.Build(s, "Eyes and make-up",
-            [.. Looks(PetEyes.Names, i => new PetPose { Eyes = i }), .. Looks(PetMakeup.Names, i => new PetPose { FaceMakeup = i })], columns: 4));
-        world.Scenes.Register("GalleryPetLooks3", s => GalleryBuilder.Build(s, "Clothes and costumes",
-            [.. Looks(PetClothes.Names, i => new PetPose { Clothes = i }), .. Looks(PetCostumes.Names, i => new PetPose { Special = i })], columns: 4));
+        PetItemSheetSceneBuilder.Register(world);
     }
-
-    private static IEnumerable<GalleryBuilder.Cell> Looks(IReadOnlyList<string> names, Func<int, PetPose> pose) =>
-        names.Select((name, i) => Cell($"{i + 1} {name}", pose(i + 1)));
 
     private static GalleryBuilder.Cell[] GrownSheet()
     {
@@ -59,18 +52,24 @@ public static class PetGallerySceneBuilder
     /// <summary>A cell animating the pose: loops cycle; one-shots play, hold their end a moment, and start again.</summary>
     private static GalleryBuilder.Cell Cell(string label, PetPose pose)
     {
-        var state = pose.OverlayState ?? pose.State;
-        var loops = state.Contains("Iddle", StringComparison.Ordinal) || state.EndsWith("State", StringComparison.Ordinal);
         // Each cell blinks at its own moment, as a room full of pets would.
         var blinkAt = label.Sum(ch => ch) % 33 / 10f;
         return new GalleryBuilder.Cell(label, (p, r, tint, time) =>
         {
-            var t = loops ? time / 2.4f % 1f : MathF.Min(1f, time % 2.6f / 1.8f);
-            var blink = MathF.Max(0f, 1f - MathF.Abs((time + blinkAt) % 3.3f - 0.1f) / 0.08f);
-            var speak = 0.5f + 0.5f * MathF.Sin(time * 17f) * MathF.Sin(time * 5.3f);
             p.BeginClip(r);
-            PetPainter.Draw(p, pose with { Time = t, OverlayTime = t, NextTime = t, Blink = blink, MouthOpen = speak }, r.Inset(4), tint);
+            Animate(p, pose, r.Inset(4), tint, time, blinkAt);
             p.EndClip();
         });
+    }
+
+    /// <summary>Draws the pose at <paramref name="time"/> seconds into the sheet: loops cycle, one-shots play and hold their end.</summary>
+    public static void Animate(IPainter p, PetPose pose, Rect box, Color tint, float time, float blinkAt)
+    {
+        var state = pose.OverlayState ?? pose.State;
+        var loops = state.Contains("Iddle", StringComparison.Ordinal) || state.EndsWith("State", StringComparison.Ordinal);
+        var t = loops ? time / 2.4f % 1f : MathF.Min(1f, time % 2.6f / 1.8f);
+        var blink = MathF.Max(0f, 1f - MathF.Abs((time + blinkAt) % 3.3f - 0.1f) / 0.08f);
+        var speak = 0.5f + 0.5f * MathF.Sin(time * 17f) * MathF.Sin(time * 5.3f);
+        PetPainter.Draw(p, pose with { Time = t, OverlayTime = t, NextTime = t, Blink = blink, MouthOpen = speak }, box, tint);
     }
 }

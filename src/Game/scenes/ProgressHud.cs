@@ -56,7 +56,7 @@ public static class ProgressHud
         backdrop.rectTransform.Fill();
         var card = Ui.Image(backdrop.transform, "LevelUpCard", new Vector2(0.5f, 0.5f), Vector2.Zero, LevelUpCard.size, HudSprites.Panel(ButtonTone.Gold));
         card.raycastTarget = false;
-        HudControls.Title(card.transform, "LevelUpTitle", "Level up!", LevelUpCard, ButtonTone.Gold);
+        HudControls.Title(card.transform, "LevelUpTitle", "levelup_title", LevelUpCard, ButtonTone.Gold);
         var star = Ui.Rect(card.transform, "LevelUpStar", new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(150, 150));
         star.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
         {
@@ -72,7 +72,7 @@ public static class ProgressHud
         var button = collect.gameObject.AddComponent<Button>();
         button.targetGraphic = look;
         button.onClick.AddListener(rewards.ExitLevelUp);
-        Ui.Text(collect.transform, "CollectLabel", "Collect", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240, 60), 34f, Palette.Cream).outline = true;
+        Ui.Label(collect.transform, "CollectLabel", "levelup_collect", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240, 60), 34f, Palette.Cream).outline = true;
         LevelUpCards.Build(card.transform, LevelUpCard, rewards);
         backdrop.gameObject.AddComponent<CanvasGroup>();
         backdrop.gameObject.AddComponent<Engine.Animation.Animator>().runtimeAnimatorController = LevelPanelShow.Controller();

@@ -8,12 +8,42 @@ namespace Game.Scenes;
 /// <summary>
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
 /// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
-/// "GalleryProps", and one sheet per furniture catalogue ("GallerySofas", "GalleryBeds", "GalleryLamps", "GalleryRugs",
-/// "GalleryDecor", "GalleryFridges", "GalleryTables", "GalleryToilets", "GalleryTubs").
+/// "GalleryProps", "GalleryLamps" (the lamp shades), and one sheet per room catalogue by day and one at night
+/// ("GalleryWalls", "GalleryBoxes", "GallerySofas", "GalleryConsoles", "GalleryRugs", "GalleryDecor", "GalleryFridges",
+/// "GalleryTables", "GalleryToilets", "GalleryTubs", "GalleryBedroomWalls", "GalleryBeds", "GalleryBedroomDecor", each
+/// also with "Night" after it).
 /// </summary>
 public static class RoomGalleries
 {
     private delegate void RoomDrawing(IPainter p, Rect area, RoomLook look, float time);
+
+    private delegate void ItemDrawing(IPainter p, Rect area, RoomItem item, RoomLook look, float time);
+
+    /// <summary>A room catalogue's sheet: its scene name, title, items and how one item is drawn alone.</summary>
+    private sealed record RoomCatalogue(string Sheet, string Title, IReadOnlyList<string> Names, IReadOnlySet<int> HueItems, ItemDrawing Draw);
+
+    private static readonly RoomCatalogue[] Catalogues =
+    [
+        new("GalleryWalls", "Living room walls", Wallpaper.Names, Wallpaper.HueItems, (p, r, item, look, _) => Wallpaper.Draw(p, r, item, look)),
+        new("GalleryBoxes", "Toy boxes", ToyBox.Names, ToyBox.HueItems, (p, r, item, look, _) => ToyBox.Draw(p, r, item, look)),
+        new("GallerySofas", "Chairs", Sofa.Names, Sofa.HueItems, (p, r, item, look, _) => Sofa.Draw(p, r, item, look)),
+        new("GalleryConsoles", "Consoles", GameConsole.Names, GameConsole.HueItems, (p, r, item, look, t) =>
+        {
+            ToyBox.Draw(p, r, 0, look);
+            GameConsole.Draw(p, r, item, look, t);
+        }),
+        new("GalleryRugs", "Carpets", Rug.Names, Rug.HueItems, (p, r, item, look, _) => Rug.Draw(p, r, item, look)),
+        new("GalleryDecor", "Living room wall decorations", WallDecor.Names, WallDecor.HueItems, WallDecor.Draw),
+        new("GalleryFridges", "Fridges", Fridge.Names, Fridge.HueItems, (p, r, item, look, t) => Fridge.Draw(p, r, item, look, t)),
+        new("GalleryTables", "Tables", PlateStrip.Names, PlateStrip.HueItems, (p, r, item, look, _) => PlateStrip.Draw(p, r, item, look)),
+        new("GalleryToilets", "Toilets", Toilet.Names, Toilet.HueItems, (p, r, item, look, t) => Toilet.Draw(p, r, item, false, 0f, look, t)),
+        new("GalleryTubs", "Tubs", BathTub.Names, BathTub.HueItems, (p, r, item, look, t) => BathTub.Draw(p, r, item, 0f, look, t)),
+        new("GalleryBedroomWalls", "Bedroom walls", BedroomWallpaper.Names, BedroomWallpaper.HueItems,
+            (p, r, item, look, _) => Wallpaper.Draw(p, r, BedroomWallpaper.Source(item), look)),
+        new("GalleryBeds", "Beds", Bed.Names, Bed.HueItems, (p, r, item, look, _) => Bed.Draw(p, r, item, look)),
+        new("GalleryBedroomDecor", "Bedroom wall decorations", BedroomDecor.Names, BedroomDecor.HueItems,
+            (p, r, item, look, t) => WallDecor.Draw(p, r, BedroomDecor.Source(item), look, t)),
+    ];
 
     private static readonly (string Name, RoomDrawing Draw, Rect? Pet)[] Rooms =
     [
@@ -33,15 +63,13 @@ public static class RoomGalleries
         world.Scenes.Register("GalleryRoomsNight", s => Sheet(s, "Rooms at night", new RoomLook(Night: true)));
         world.Scenes.Register("GalleryItems", Items);
         world.Scenes.Register("GalleryProps", Props);
-        world.Scenes.Register("GallerySofas", s => Catalogue(s, "sofa", (p, r, look, _) => Sofa.Draw(p, r, look.Seat, look)));
-        world.Scenes.Register("GalleryBeds", s => Catalogue(s, "bed", (p, r, look, _) => Bed.Draw(p, r, look.Bed, look)));
-        world.Scenes.Register("GalleryLamps", s => Catalogue(s, "lamp", (p, r, look, t) => Lamp.Draw(p, r, look.Lamp, true, true, look, t)));
-        world.Scenes.Register("GalleryRugs", s => Catalogue(s, "rug", (p, r, look, _) => Rug.Draw(p, r, look.Rug, look)));
-        world.Scenes.Register("GalleryFridges", s => Catalogue(s, "fridge", (p, r, look, t) => Fridge.Draw(p, r, look.Fridge, look, t)));
-        world.Scenes.Register("GalleryTables", s => Catalogue(s, "table", (p, r, look, _) => PlateStrip.Draw(p, r, look.Table, look)));
-        world.Scenes.Register("GalleryToilets", s => Catalogue(s, "toilet", (p, r, look, t) => Toilet.Draw(p, r, look.Toilet, false, 0f, look, t)));
-        world.Scenes.Register("GalleryTubs", s => Catalogue(s, "tub", (p, r, look, t) => BathTub.Draw(p, r, look.Tub, 0f, look, t)));
-        world.Scenes.Register("GalleryDecor", s => Catalogue(s, "decor", (p, r, look, t) => WallDecor.Draw(p, r, look.Decor, look, t)));
+        foreach (var catalogue in Catalogues)
+        {
+            world.Scenes.Register(catalogue.Sheet, s => Catalogue(s, catalogue, new RoomLook()));
+            world.Scenes.Register(catalogue.Sheet + "Night", s => Catalogue(s, catalogue, new RoomLook(Night: true)));
+        }
+        world.Scenes.Register("GalleryLamps", s => GalleryBuilder.Build(s, "Lamp shades", Enumerable.Range(0, Lamp.ShadeCount)
+            .Select(i => new GalleryBuilder.Cell("shade " + i, (p, r, _, t) => Lamp.Draw(p, r, i, true, true, new RoomLook(), t))).ToList(), 3));
         for (var i = 0; i < Rooms.Length; i++)
         {
             var room = Rooms[i];
@@ -83,7 +111,11 @@ public static class RoomGalleries
             new("lamp on", (p, r, _, t) => Lamp.Draw(p, r, 0, true, false, night, t)),
             new("bed", (p, r, _, t) => Bed.Draw(p, r, 0, day)),
             new("wardrobe opening", (p, r, _, t) => Wardrobe.Draw(p, r, Swing(t), day, t)),
-            new("console", (p, r, _, t) => GameConsole.Draw(p, r, day, t)),
+            new("console", (p, r, _, t) =>
+            {
+                ToyBox.Draw(p, r, 0, day);
+                GameConsole.Draw(p, r, 0, day, t);
+            }),
             new("gift", (p, r, _, t) => GiftBox.Draw(p, r, day, t)),
             new("day sky", (p, r, _, t) => Skies.Draw(p, r, false, t)),
             new("night sky", (p, r, _, t) => Skies.Draw(p, r, true, t)),
@@ -96,15 +128,22 @@ public static class RoomGalleries
         GalleryBuilder.Build(scene, "Room props", cells, 4);
     }
 
-    private static void Catalogue(Scene scene, string title, RoomDrawing draw)
+    /// <summary>
+    /// Every item of a catalogue by its name (a tintable one says so), then its first tintable item tinted, so the
+    /// sheet shows what the hue slider does.
+    /// </summary>
+    private static void Catalogue(Scene scene, RoomCatalogue catalogue, RoomLook look)
     {
         var cells = new List<GalleryBuilder.Cell>();
-        for (var i = 0; i < RoomLook.ItemCount; i++)
+        for (var i = 0; i < catalogue.Names.Count; i++)
         {
-            var look = new RoomLook(Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Wallpaper: i, Fridge: i, Table: i, Toilet: i, Tub: i);
-            cells.Add(new GalleryBuilder.Cell(title + " " + i, (p, r, _, t) => draw(p, r, look, t)));
+            var item = new RoomItem(i);
+            var label = i + " " + catalogue.Names[i] + (catalogue.HueItems.Contains(i) ? " *" : "");
+            cells.Add(new GalleryBuilder.Cell(label, (p, r, _, t) => catalogue.Draw(p, r, item, look, t)));
         }
-        GalleryBuilder.Build(scene, title, cells, 3);
+        var tinted = new RoomItem(catalogue.HueItems.Min(), 150f);
+        cells.Add(new GalleryBuilder.Cell(tinted.Index + " tinted", (p, r, _, t) => catalogue.Draw(p, r, tinted, look, t)));
+        GalleryBuilder.Build(scene, catalogue.Title + (look.Night ? " at night" : "") + " (* tints)", cells, 4);
     }
 
     private static void Sheet(Scene scene, string title, RoomLook look) =>
@@ -114,9 +153,9 @@ public static class RoomGalleries
     private static void Items(Scene scene)
     {
         var cells = new List<GalleryBuilder.Cell>();
-        for (var i = 0; i < RoomLook.ItemCount; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var look = new RoomLook(Hue: i == 5 ? 140f : 0f, Wallpaper: i, Seat: i, Rug: i, Lamp: i, Bed: i, Decor: i, Night: i == 3);
+            var look = new RoomLook(Night: i == 3, Wallpaper: i, Box: i, Seat: new RoomItem(i, i == 5 ? 140f : 0f), Console: i, Rug: i, Decor: i);
             cells.Add(new GalleryBuilder.Cell("items " + i, (p, r, _, t) => LivingRoom.Dressed(p, r, look, t)));
         }
         GalleryBuilder.Build(scene, "Catalogue looks", cells, 3);

@@ -25,9 +25,9 @@ public static class SaveNoticeBuilder
         var card = Ui.Button(root.transform, "SaveNoticeCard", new Vector2(0.5f, 0.27f), Vector2.Zero, size, SaveNoticeCard.Sprite, notice.Dismiss);
         card.gameObject.AddComponent<PopIn>();
         var slot = SaveNoticeCard.TextSlot(new Rect(0f, 0f, size.X, size.Y));
-        Line(card.transform, "SaveNoticeTitle", SaveNotice.Title, new Rect(slot.x, slot.y, slot.width, 34f), 26f);
-        Line(card.transform, "SaveNoticeExplanation", SaveNotice.Explanation, new Rect(slot.x, slot.y + 36f, slot.width, 46f), 18f).wrap = true;
-        notice.Folder = Line(card.transform, "SaveNoticeFolder", "", new Rect(slot.x, slot.y + 86f, slot.width, 26f), 18f);
+        Line(card.transform, "SaveNoticeTitle", "notice_title", new Rect(slot.x, slot.y, slot.width, 34f), 26f);
+        Line(card.transform, "SaveNoticeExplanation", "notice_explanation", new Rect(slot.x, slot.y + 36f, slot.width, 46f), 18f).wrap = true;
+        notice.Folder = HudControls.Text(card.transform, "SaveNoticeFolder", "", new Rect(slot.x, slot.y + 86f, slot.width, 26f), 18f, Palette.Ink, TextAlign.Left);
         // A folder's path has no spaces to wrap at and may be long: it shrinks to the card's width instead.
         notice.Folder.wrap = false;
         notice.Folder.resizeTextForBestFit = true;
@@ -36,6 +36,6 @@ public static class SaveNoticeBuilder
         card.gameObject.SetActive(false);
     }
 
-    private static Text Line(Transform card, string name, string text, Rect local, float size) =>
-        HudControls.Text(card, name, text, local, size, Palette.Ink, TextAlign.Left);
+    private static Text Line(Transform card, string name, string id, Rect local, float size) =>
+        HudControls.Label(card, name, id, local, size, Palette.Ink, TextAlign.Left);
 }

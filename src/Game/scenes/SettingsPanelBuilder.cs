@@ -21,12 +21,12 @@ public static class SettingsPanelBuilder
     /// </summary>
     public static GameObject Build(Transform canvas, Action? close = null)
     {
-        var (root, card) = Panel(canvas, "SettingsPanel", "Settings", Card, ButtonTone.Lilac);
+        var (root, card) = Panel(canvas, "SettingsPanel", "settings_title", Card, ButtonTone.Lilac);
         Close(card, Card, close ?? (() => root.SetActive(false)));
 
         var body = PanelFrame.BodySlot(Card);
-        Row(card, "Sound", body.y + 14f, body, ButtonTone.Sky, SwitchIcons.SoundOn, true);
-        Row(card, "Listen", body.y + 96f, body, ButtonTone.Coral, SwitchIcons.MicOn, false);
+        Row(card, "Sound", "settings_sound", body.y + 14f, body, ButtonTone.Sky, SwitchIcons.SoundOn, true);
+        Row(card, "Listen", "settings_listen", body.y + 96f, body, ButtonTone.Coral, SwitchIcons.MicOn, false);
 
         var fieldRect = new Rect(body.x + 20f, body.y + 186f, body.width - 40f, 60f);
         var field = Place(card, "NameField", fieldRect).gameObject;
@@ -38,7 +38,7 @@ public static class SettingsPanelBuilder
         input.text = "Brumsik";
 
         var language = Button(card, "Languages", new Rect(body.x + 30f, body.y + 272f, body.width - 60f, 64f), ButtonTone.Sky, null);
-        Text(language.transform, "Label", "English", new Rect(0, 0, body.width - 60f, 58f), 28f, Palette.Cream, TextAlign.Center).outline = true;
+        Label(language.transform, "Label", "settings_language", new Rect(0, 0, body.width - 60f, 58f), 28f, Palette.Cream, TextAlign.Center).outline = true;
 
         ReadOnlySpan<ButtonTone> tones = [ButtonTone.Mint, ButtonTone.Gold, ButtonTone.Lilac];
         Action<IPainter, Rect, Color>[] icons = [ControlIcons.Share, RewardIcons.Rate, RewardIcons.Gift];
@@ -49,10 +49,10 @@ public static class SettingsPanelBuilder
         return root;
     }
 
-    private static void Row(Transform card, string label, float y, Rect body, ButtonTone tone, Action<IPainter, Rect, Color> icon, bool on)
+    private static void Row(Transform card, string label, string id, float y, Rect body, ButtonTone tone, Action<IPainter, Rect, Color> icon, bool on)
     {
         Button(card, label + "Icon", new Rect(body.x + 20f, y, 64f, 64f), tone, icon);
-        Text(card, label + "Label", label, new Rect(body.x + 100f, y, 160f, 64f), 28f, Palette.Ink, TextAlign.Left);
+        Label(card, label + "Label", id, new Rect(body.x + 100f, y, 160f, 64f), 28f, Palette.Ink, TextAlign.Left);
         var toggle = Place(card, label + "Switch", new Rect(body.xMax - 130f, y + 10f, 100f, 44f)).gameObject;
         toggle.AddComponent<SwitchGraphic>();
         toggle.AddComponent<Toggle>().SetIsOnWithoutNotify(on);

@@ -33,7 +33,7 @@ public static class SpinnerPanel
 
     public static Spinner Build(Transform canvas, LevelControl rewards)
     {
-        var (root, card) = Panel(canvas, "Spinner", "Lucky spin", Card, ButtonTone.Gold);
+        var (root, card) = Panel(canvas, "Spinner", "spinner_title", Card, ButtonTone.Gold);
         var spinner = root.AddComponent<Spinner>();
         var body = PanelFrame.BodySlot(Card);
         var cabinet = new Rect(body.x + 6f, WindowTop - 36f, body.width - 12f, WindowHeight + 72f);
@@ -85,7 +85,7 @@ public static class SpinnerPanel
         spinner.ValueToSet = values;
         spinner.Coin = new Sprite("spin-coin", new Vector2(64, 64), MoneyIcons.Coin);
         spinner.None = new Sprite("spin-none", new Vector2(64, 64), SpinnerArt.Nothing);
-        spinner.PressSpinButton = Pill(card, "SpinButton", "Spin!", new Rect(body.center.X - 110f, body.yMax - 84f, 220f, 76f),
+        spinner.PressSpinButton = Pill(card, "SpinButton", "spin_button", new Rect(body.center.X - 110f, body.yMax - 84f, 220f, 76f),
             ButtonTone.Coral, spinner.StartRotate);
         spinner.Closed = () => rewards.EDEffectsOnSpinner(true);
         return spinner;

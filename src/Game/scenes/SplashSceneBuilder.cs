@@ -26,10 +26,10 @@ public static class SplashSceneBuilder
         pet.rectTransform.anchoredPosition = new Vector2(0, 150);
         pet.gameObject.AddComponent<Breathing>();
 
-        var title = Ui.Text(canvas, "Title", GameSetup.Title, new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(500, 120), 54f, Palette.Cream);
+        var title = Ui.Label(canvas, "Title", "game_title", new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(500, 120), 54f, Palette.Cream);
         title.outline = true;
 
-        var loading = Ui.Text(canvas, "LoadingText", "Loading.", new Vector2(0.5f, 0.83f), Vector2.Zero, new Vector2(400, 60), 30f, Palette.Cream);
+        var loading = Ui.Label(canvas, "LoadingText", "splash_loading", new Vector2(0.5f, 0.83f), Vector2.Zero, new Vector2(400, 60), 30f, Palette.Cream);
         loading.outline = true;
         loading.alignment = TextAlign.Center;
         loading.gameObject.AddComponent<LoadingDots>();
@@ -37,7 +37,7 @@ public static class SplashSceneBuilder
         var splash = scene.Create("SplashLoading").AddComponent<SplashLoading>();
         var button = Ui.Button(canvas, "ContinueButton", new Vector2(0.5f, 0.83f), Vector2.Zero, new Vector2(300, 96),
             SplashArt.ContinueButton, splash.ContinueGame);
-        var label = Ui.Text(button.transform, "ContinueLabel", "Continue", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(280, 80), 38f, Palette.Cream);
+        var label = Ui.Label(button.transform, "ContinueLabel", "splash_continue", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(280, 80), 38f, Palette.Cream);
         label.outline = true;
         button.gameObject.AddComponent<Pulse>();
 

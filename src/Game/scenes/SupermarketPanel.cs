@@ -24,7 +24,7 @@ public static class SupermarketPanel
 
     public static GameObject Build(Transform canvas, ArrangManager hud)
     {
-        var (root, card) = Panel(canvas, "Supermarket", "Supermarket", Card, ButtonTone.Mint);
+        var (root, card) = Panel(canvas, "Supermarket", "market_title", Card, ButtonTone.Mint);
         var market = root.AddComponent<SuperMarketManager>();
         var body = PanelFrame.BodySlot(Card);
 
@@ -70,8 +70,8 @@ public static class SupermarketPanel
         market.ItemCase = holder;
         market.ItemPrefab = Flying(new Vector2(bag.center.X, bag.center.Y + 10f));
 
-        Text(card, "Needs", "Short of coins?", new Rect(bag.xMax + 10f, bag.y + 10f, body.xMax - bag.xMax - 10f, 40f), 24f, Palette.Ink, TextAlign.Center);
-        Pill(card, "CoinShopButton", "Coin shop", new Rect(bag.xMax + 30f, bag.y + 56f, body.xMax - bag.xMax - 60f, 64f), ButtonTone.Coral, hud.GoToShop);
+        Label(card, "Needs", "market_short_of_coins", new Rect(bag.xMax + 10f, bag.y + 10f, body.xMax - bag.xMax - 10f, 40f), 24f, Palette.Ink, TextAlign.Center);
+        Pill(card, "CoinShopButton", "market_coin_shop", new Rect(bag.xMax + 30f, bag.y + 56f, body.xMax - bag.xMax - 60f, 64f), ButtonTone.Coral, hud.GoToShop);
         Close(card, Card, () =>
         {
             market.ExitFrom();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Home;
 
 namespace Game.Scenes;
 
@@ -36,6 +37,25 @@ public static class Ui
         label.text = text;
         label.fontSize = fontSize;
         label.color = color;
+        return label;
+    }
+
+    /// <summary>
+    /// A text showing the words of <paramref name="id"/> in the language loaded (see <see cref="Localise"/>).
+    /// </summary>
+    public static Text Label(Transform parent, string name, string id, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize, Color color) =>
+        Localise(Text(parent, name, "", anchor, offset, size, fontSize, color), id);
+
+    /// <summary>
+    /// Gives <paramref name="label"/> the text id <paramref name="id"/>: it shows that id's words in the language
+    /// loaded and changes with the language. Words run longer in some languages than in others, so a line too wide
+    /// for its box is drawn smaller until it fits.
+    /// </summary>
+    public static Text Localise(Text label, string id)
+    {
+        label.gameObject.AddComponent<tx_LOC>().STRING = id;
+        label.text = TextManager.GetText(id) ?? "";
+        label.resizeTextForBestFit = true;
         return label;
     }
 

@@ -114,6 +114,10 @@ public static class PrefKeys
     /// <summary>String: the scene the shop returns to.</summary>
     public const string Scene = "scene";
 
+    /// <summary>Bonus clips the shop has paid in the hour under way, and when that hour began (a stored instant).</summary>
+    public const string ShopClips = "ShopClips";
+    public const string ShopClipsSince = "ShopClipsSince";
+
     // One-time social rewards: int 1 = the coins for that button were paid.
 
     public const string Facebook = "Facebook";
@@ -177,6 +181,7 @@ public static class PrefKeys
     public const string CatalogueCloth = "cloth";
     public const string CatalogueSpecial = "special";
     public const string CatalogueHats = "hats";
+    public const string CatalogueGlasses = "glasses";
 
     /// <summary>Int 1 = the pet wears an item of the "special" catalogue.</summary>
     public const string IsSpecial = "ISSPECIAL";

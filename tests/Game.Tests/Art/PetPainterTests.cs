@@ -43,20 +43,30 @@ public sealed class PetPainterTests
         Assert.NotEqual(Calls(fade with { Blend = 1f }), Calls(fade with { Blend = 0.5f }));
     }
 
+    private static string Drawing(PetPose pose) => string.Join("\n", Record(pose).Calls);
+
+    [Fact]
+    public void Only_the_hue_capable_items_take_the_hue_and_every_catalogue_has_some()
+    {
+        foreach (var look in PetLook.All)
+        {
+            Assert.True(look.HueItems.Count >= 2 && look.HueItems.All(i => i >= 0 && i < look.Count), look.Key);
+            for (var i = 0; i < look.Count; i++)
+            {
+                var tinted = Drawing(look.Wear(new PetPose(), i, 120f)) != Drawing(look.Wear(new PetPose(), i, 0f));
+                Assert.True(tinted == look.HueItems.Contains(i), $"{look.Key} {i}: tinted {tinted}");
+            }
+        }
+    }
+
     [Fact]
     public void Every_look_changes_the_drawing_and_the_busiest_pet_stays_cheap()
     {
-        var plain = string.Join("\n", Record(new PetPose()).Calls);
-        var looks = new (string Kind, int Count, Func<int, PetPose> Pose)[]
+        var plain = Drawing(new PetPose());
+        foreach (var look in PetLook.All)
         {
-            ("hat", PetHats.Names.Count, i => new PetPose { Hat = i }), ("glasses", PetGlasses.Names.Count, i => new PetPose { Glasses = i }),
-            ("eyes", PetEyes.Names.Count, i => new PetPose { Eyes = i }), ("make-up", PetMakeup.Names.Count, i => new PetPose { FaceMakeup = i }),
-            ("clothes", PetClothes.Names.Count, i => new PetPose { Clothes = i }), ("costume", PetCostumes.Names.Count, i => new PetPose { Special = i }),
-        };
-        foreach (var (kind, count, pose) in looks)
-        {
-            var drawings = Enumerable.Range(1, count).Select(i => string.Join("\n", Record(pose(i)).Calls)).Prepend(plain).ToList();
-            Assert.True(drawings.Distinct().Count() == count + 1, kind);
+            var drawings = Enumerable.Range(1, look.Names.Count).Select(i => Drawing(look.Wear(new PetPose(), i, 0f))).Prepend(plain).ToList();
+            Assert.True(drawings.Distinct().Count() == look.Count, look.Key);
         }
         var busiest = new PetPose
         {

@@ -17,12 +17,14 @@ public sealed class RoomArtTests
         var screen = new Rect(0, 0, 540, 960);
         for (var r = 0; r < Rooms.Length; r++)
         {
-            for (var i = -1; i <= RoomLook.ItemCount; i++)
+            // Past the longest catalogue, and below 0: indices wrap, and a hue is honoured or ignored by each item.
+            for (var i = -1; i <= 12; i++)
             {
                 foreach (var night in new[] { false, true })
                 {
                     var p = new CountingPainter();
-                    Rooms[r](p, screen, new RoomLook(night, i * 37f, i, i, i, i, i, i, i, i, i, i), i * 1.7f);
+                    var item = new RoomItem(i, i * 37f);
+                    Rooms[r](p, screen, new RoomLook(night, item, item, item, item, item, item, item, item, item, item, item, item, item), i * 1.7f);
                     Assert.Equal(0, p.Depth);
                     Assert.Equal(0, p.Clips);
                     Assert.True(p.Shapes is > 50 and < 450, $"room {r}, items {i}, night {night}: {p.Shapes} shapes");
@@ -38,6 +40,7 @@ public sealed class RoomArtTests
         [
             "GalleryRooms", "GalleryRoomsNight", "GalleryItems", "GalleryProps", "GallerySofas", "GalleryBeds",
             "GalleryLamps", "GalleryRugs", "GalleryDecor", "GalleryFridges", "GalleryTables", "GalleryToilets", "GalleryTubs", "GalleryRoom0", "GalleryRoom6", "GalleryRoomNight4",
+            "GalleryWalls", "GalleryBoxes", "GalleryConsoles", "GalleryBedroomWalls", "GalleryBedroomDecor", "GallerySofasNight", "GalleryBedroomDecorNight",
         ];
         foreach (var sheet in sheets)
         {

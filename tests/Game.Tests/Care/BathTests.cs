@@ -189,7 +189,11 @@ public sealed class BathTests
         Assert.Equal(0, SavedInt(h, PrefKeys.SelectedSoap));
         Assert.Equal(-1, SavedInt(h, PrefKeys.Soap(3)));
         Assert.Equal(20, BathRoomManager.coins);
-        Assert.Contains(h.Log.Lines, l => l.Contains(SceneNames.Shop, StringComparison.Ordinal));
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.Shop));
+        // The shop's card pops in before its close button can be hit.
+        h.RunFor(0.5f);
+        h.Tap("CloseShop");
+        h.Step(3);
 
         h.Tap("SoapButton1");
         h.Tap("BuySoap");

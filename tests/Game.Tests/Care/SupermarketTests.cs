@@ -79,8 +79,8 @@ public sealed class SupermarketTests
         Assert.Equal(0, Flying(h));
         Assert.Equal(20, h.Store.GetInt(PrefKeys.Coins, 0));
         Assert.Equal(0, Stored(h, "Pizza"));
-        Assert.Single(h.Log.Lines, l => l.Contains(SceneNames.Shop, StringComparison.Ordinal));
-        // The shop lands with its own overlay; until then nothing else changes.
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.Shop));
+        // The supermarket waits under the shop for the coins.
         Assert.True(HomeHouse.Shown(h, "Supermarket"));
     }
 

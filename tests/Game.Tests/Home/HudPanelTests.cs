@@ -232,7 +232,6 @@ public sealed class HudPanelTests
     }
 
     [Theory]
-    [InlineData("ShopButton", SceneNames.Shop)]
     [InlineData("PlayRoomButton", SceneNames.SelectSport)]
     public void A_scene_that_is_not_there_yet_logs_and_leaves_the_house_as_it_is(string button, string scene)
     {

@@ -1,5 +1,6 @@
 using Engine.Testing;
 using Engine.UI;
+using Game.Home;
 using Game.State;
 using Game.Notice;
 
@@ -13,6 +14,7 @@ public sealed class SaveNoticeTests
     {
         var h = new Harness(GameSetup.Install);
         h.Store.UnwritableFolder = unwritable;
+        h.Platform.ResourceFallback = LanguageFiles.Read;
         h.World.Enter();
         GameSetup.Start(h.World);
         h.Step(2);
@@ -27,7 +29,7 @@ public sealed class SaveNoticeTests
         using var h = Start(Folder);
         Assert.True(Shown(h));
         Assert.Equal(Folder, h.Find("SaveNoticeFolder").GetComponent<Text>()!.text);
-        Assert.Equal(SaveNotice.Title, h.Find("SaveNoticeTitle").GetComponent<Text>()!.text);
+        Assert.Equal("Progress cannot be saved", h.Find("SaveNoticeTitle").GetComponent<Text>()!.text);
 
         // It stays over the scenes that follow, and over the house it takes the tap meant for it.
         h.LoadScene(SceneNames.Main);

@@ -9,7 +9,7 @@ namespace Game.Tests.Rewards;
 
 public sealed class LevelUpRewardTests
 {
-    private const int Items = Game.Art.Rooms.RoomLook.ItemCount;
+    private static int Last(int room, string kind) => Game.Art.Rewards.ItemPictures.Count(room, kind) - 1;
 
     [Theory]
     [InlineData(1)]
@@ -24,7 +24,7 @@ public sealed class LevelUpRewardTests
             {
                 foreach (var kind in kinds)
                 {
-                    s.SetInt(PrefKeys.Owned(room, kind, Items - 1), 1);
+                    s.SetInt(PrefKeys.Owned(room, kind, Last(room, kind)), 1);
                 }
             }
         });
@@ -116,7 +116,7 @@ public sealed class LevelUpRewardTests
         {
             foreach (var kind in HouseCatalogues.ByRoom[Rooms.ClothesRoom])
             {
-                s.SetInt(PrefKeys.Owned(Rooms.ClothesRoom, kind, Items - 1), 1);
+                s.SetInt(PrefKeys.Owned(Rooms.ClothesRoom, kind, Last(Rooms.ClothesRoom, kind)), 1);
             }
         });
         var coins = h.Store.GetInt(PrefKeys.Coins);

@@ -12,6 +12,9 @@ public static class PetClothes
     /// <summary>Item names, for item 1 onwards.</summary>
     public static IReadOnlyList<string> Names { get; } = ["T-shirt", "Jumper", "Dungarees", "Party dress", "Hoodie", "Waistcoat", "Scarf", "Raincoat"];
 
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 2, 5 };
+
     public static void Draw(IPainter p, PetBuild b, int clothes, PetColors c)
     {
         var at = b.ClothCenter;
@@ -20,11 +23,11 @@ public static class PetClothes
         switch (clothes)
         {
             case 1:
-                Garment(p, b, c.Of("#ff6f61"), line);
+                Garment(p, b, c.Dye("#ff6f61"), line);
                 PetShapes.Star(p, at + new Vector2(0, -r.Y * 0.05f), r.X * 0.32f, 0, c.Of("#fff6e9"));
                 break;
             case 2:
-                Garment(p, b, c.Of("#5b8def"), line);
+                Garment(p, b, c.Dye("#5b8def"), line);
                 for (var i = -1; i <= 1; i++)
                 {
                     var y = i * r.Y * 0.45f;
@@ -53,8 +56,8 @@ public static class PetClothes
                 Bow(p, new Vector2(0, waist), 0.07f, c.Of("#d9438a"));
                 break;
             case 5:
-                Garment(p, b, c.Of("#5fbf77"), line);
-                p.FillRoundedRect(new Rect(at.X - r.X * 0.45f, at.Y + r.Y * 0.05f, r.X * 0.9f, r.Y * 0.45f), 0.05f, c.Of("#4aa862"));
+                Garment(p, b, c.Dye("#5fbf77"), line);
+                p.FillRoundedRect(new Rect(at.X - r.X * 0.45f, at.Y + r.Y * 0.05f, r.X * 0.9f, r.Y * 0.45f), 0.05f, c.Dye("#4aa862"));
                 p.Line(at + new Vector2(-r.X * 0.15f, -r.Y * 0.9f), at + new Vector2(-r.X * 0.18f, -r.Y * 0.4f), 0.02f, c.Of("#fff6e9"));
                 p.Line(at + new Vector2(r.X * 0.15f, -r.Y * 0.9f), at + new Vector2(r.X * 0.18f, -r.Y * 0.4f), 0.02f, c.Of("#fff6e9"));
                 break;

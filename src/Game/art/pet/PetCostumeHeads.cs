@@ -14,7 +14,7 @@ public static class PetCostumeHeads
         var x = b.EyeSpacing;
         if (costume == 5)
         {
-            p.FillRoundedRect(new Rect(-x - 0.38f, -0.3f, 2 * x + 0.76f, 0.55f), 0.25f, c.Of("#2e3f9e"));
+            p.FillRoundedRect(new Rect(-x - 0.38f, -0.3f, 2 * x + 0.76f, 0.55f), 0.25f, c.Dye("#2e3f9e"));
         }
         else if (costume == 8)
         {
@@ -29,10 +29,10 @@ public static class PetCostumeHeads
         switch (costume)
         {
             case 1:
-                Hood(p, c.Of("#6cc46a"), line);
+                Hood(p, c.Dye("#6cc46a"), line);
                 for (var s = -1; s <= 1; s += 2)
                 {
-                    PetShapes.Blob(p, new Vector2(s * 0.42f, -1.1f), new Vector2(0.24f), c.Of("#6cc46a"), line, O);
+                    PetShapes.Blob(p, new Vector2(s * 0.42f, -1.1f), new Vector2(0.24f), c.Dye("#6cc46a"), line, O);
                     p.FillCircle(new Vector2(s * 0.42f, -1.12f), 0.15f, c.Of("#ffffff"));
                     p.FillCircle(new Vector2(s * 0.42f, -1.1f), 0.08f, c.Of("#2e2a33"));
                 }

@@ -13,6 +13,9 @@ public static class PetCostumes
     /// <summary>Item names, for item 1 onwards.</summary>
     public static IReadOnlyList<string> Names { get; } = ["Frog", "Bunny", "Dinosaur", "Bee", "Superhero", "Pumpkin", "Astronaut", "Panda"];
 
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5 };
+
     /// <summary>Colour of each costume's suit (index 0 unused).</summary>
     private static readonly string[] Suits = ["#000000", "#6cc46a", "#fdfbff", "#7fcf6f", "#ffd23f", "#4f6fe0", "#ff9a3c", "#f4f4fa", "#ffffff"];
 
@@ -59,11 +62,11 @@ public static class PetCostumes
         var line = c.Of("#3b2a4f");
         var at = b.ClothCenter;
         var r = b.ClothRadii;
-        PetClothes.Garment(p, b, c.Of(Suits[costume]), line);
+        PetClothes.Garment(p, b, c.Dye(Suits[costume]), line);
         switch (costume)
         {
             case 1 or 3:
-                p.FillEllipse(at + new Vector2(0, r.Y * 0.15f), r * new Vector2(0.55f, 0.65f), c.Of(costume == 1 ? "#c8f0a8" : "#f2e6a0"));
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.15f), r * new Vector2(0.55f, 0.65f), costume == 1 ? c.Dye("#c8f0a8") : c.Of("#f2e6a0"));
                 break;
             case 2:
                 p.FillEllipse(at + new Vector2(0, r.Y * 0.15f), r * new Vector2(0.5f, 0.6f), c.Of("#ffd6e3"));

@@ -33,6 +33,9 @@ public static class PetEyes
     /// <summary>Item names, for item 1 onwards (item 0 is the pet's own eyes).</summary>
     public static IReadOnlyList<string> Names { get; } = ["Sky", "Cat", "Sweetheart", "Starry", "Lashes", "Ember", "Sparkle", "Button"];
 
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5, 7 };
+
     public static bool HasLashes(int index) => Looks[Math.Clamp(index, 0, Looks.Length - 1)].Lashes;
 
     /// <summary>One open eye at <paramref name="c"/> (face units), <paramref name="open"/> 0..1 of its height.</summary>
@@ -50,7 +53,7 @@ public static class PetEyes
         }
         p.FillEllipse(c, r + new Vector2(0.035f), k.Line);
         p.FillEllipse(c, r, k.Of(Color.White));
-        var iris = k.Of(e.Iris);
+        var iris = k.Dye(e.Iris);
         p.FillEllipse(at + new Vector2(0, 0.02f), r * 0.8f, iris);
         p.FillEllipse(at + new Vector2(0, 0.06f), r * new Vector2(0.6f, 0.45f), iris.Lighter(0.3f));
         var pr = r * 0.48f * pupilScale;

@@ -26,7 +26,7 @@ public static class PetFace
         var look = Step(pose.Look + new Vector2(g.LookX, g.LookY), 0.1f);
         var still = pose with { Look = Vector2.Zero, Blink = Step(pose.Blink, 0.25f) };
         var face = g with { LookX = look.X, LookY = look.Y, Mouth = Step(g.Mouth, 0.05f), Blush = Step(g.Blush, 0.05f) };
-        var version = (b, still.Eyes, still.Blink, face.Eyes, face.Brows, face.MouthShape, look, face.Mouth, face.Blush, c);
+        var version = (b, still.Eyes, still.EyesHue, still.Blink, face.Eyes, face.Brows, face.MouthShape, look, face.Mouth, face.Blush, c);
         p.Cached("pet face", version, Bounds, q => Shapes(q, b, still, face, c));
     }
 
@@ -40,8 +40,9 @@ public static class PetFace
         p.FillEllipse(new Vector2(0.74f, 0.3f), new Vector2(0.18f, 0.1f), c.Blush.WithAlpha(Math.Clamp(g.Blush, 0f, 1f) * 0.75f));
         var look = Vector2.Clamp(pose.Look + new Vector2(g.LookX, g.LookY), -Vector2.One, Vector2.One);
         var open = 1f - Math.Clamp(pose.Blink, 0f, 1f);
-        Eye(p, b, pose, g.Eyes == EyeMode.Wink ? EyeMode.Happy : g.Eyes, -1, look, open, c);
-        Eye(p, b, pose, g.Eyes == EyeMode.Wink ? EyeMode.Open : g.Eyes, 1, look, open, c);
+        var eyes = c.Dyed(PetEyes.HueItems, pose.Eyes, pose.EyesHue);
+        Eye(p, b, pose, g.Eyes == EyeMode.Wink ? EyeMode.Happy : g.Eyes, -1, look, open, eyes);
+        Eye(p, b, pose, g.Eyes == EyeMode.Wink ? EyeMode.Open : g.Eyes, 1, look, open, eyes);
         Brows(p, b, g.Brows, c.Ink);
         p.FillEllipse(new Vector2(0, 0.24f), new Vector2(0.09f, 0.06f), c.Ink);
         var mouth = g.MouthShape == MouthMode.Talk ? Math.Clamp(pose.MouthOpen, 0f, 1f) : g.Mouth;

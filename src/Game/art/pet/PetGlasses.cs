@@ -12,6 +12,9 @@ public static class PetGlasses
     /// <summary>Item names, for item 1 onwards.</summary>
     public static IReadOnlyList<string> Names { get; } = ["Round", "Thick square", "Sunglasses", "Hearts", "Stars", "Monocle", "Aviators", "Cinema"];
 
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 4, 7 };
+
     public static void Draw(IPainter p, PetBuild b, int glasses, PetColors c)
     {
         if (glasses <= 0)
@@ -46,11 +49,11 @@ public static class PetGlasses
                 }
                 break;
             case 4:
-                Bridge(p, x, r, 0.04f, c.Of("#c2185b"));
-                PetShapes.Heart(p, l + new Vector2(0, 0.04f), r * 1.25f, c.Of("#c2185b"));
-                PetShapes.Heart(p, rt + new Vector2(0, 0.04f), r * 1.25f, c.Of("#c2185b"));
-                PetShapes.Heart(p, l + new Vector2(0, 0.03f), r * 1.05f, c.Of("#ff6f9a").WithAlpha(0.85f));
-                PetShapes.Heart(p, rt + new Vector2(0, 0.03f), r * 1.05f, c.Of("#ff6f9a").WithAlpha(0.85f));
+                Bridge(p, x, r, 0.04f, c.Dye("#c2185b"));
+                PetShapes.Heart(p, l + new Vector2(0, 0.04f), r * 1.25f, c.Dye("#c2185b"));
+                PetShapes.Heart(p, rt + new Vector2(0, 0.04f), r * 1.25f, c.Dye("#c2185b"));
+                PetShapes.Heart(p, l + new Vector2(0, 0.03f), r * 1.05f, c.Dye("#ff6f9a").WithAlpha(0.85f));
+                PetShapes.Heart(p, rt + new Vector2(0, 0.03f), r * 1.05f, c.Dye("#ff6f9a").WithAlpha(0.85f));
                 break;
             case 5:
                 Bridge(p, x, r, 0.04f, c.Of("#d99a00"));
@@ -70,8 +73,8 @@ public static class PetGlasses
                 {
                     var s = MathF.Sign(e.X);
                     p.FillEllipse(e + new Vector2(0, 0.04f), new Vector2(r * 1.2f, r * 1.05f), c.Of("#c9a23a"));
-                    p.FillEllipse(e + new Vector2(0, 0.04f), new Vector2(r * 1.08f, r * 0.93f), c.Of("#3d8a6a").WithAlpha(0.75f));
-                    p.FillEllipse(e + new Vector2(s * 0.08f, 0.12f), new Vector2(r * 0.8f, r * 0.6f), c.Of("#6fc7a0").WithAlpha(0.5f));
+                    p.FillEllipse(e + new Vector2(0, 0.04f), new Vector2(r * 1.08f, r * 0.93f), c.Dye("#3d8a6a").WithAlpha(0.75f));
+                    p.FillEllipse(e + new Vector2(s * 0.08f, 0.12f), new Vector2(r * 0.8f, r * 0.6f), c.Dye("#6fc7a0").WithAlpha(0.5f));
                 }
                 break;
             case 8:

@@ -11,6 +11,9 @@ public static class PetHats
 {
     /// <summary>Item names, for item 1 onwards.</summary>
     public static IReadOnlyList<string> Names { get; } = ["Party hat", "Beanie", "Cap", "Crown", "Flower band", "Top hat", "Bow", "Chef's hat"];
+
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 3, 7 };
     private const float Top = -0.82f;
     private const float O = 0.045f;
 
@@ -35,14 +38,14 @@ public static class PetHats
                 PetShapes.Blob(p, new Vector2(0.1f, Top - 1.08f), new Vector2(0.13f), c.Of("#ff6f61"), line, O);
                 break;
             case 2:
-                Dome(p, new Vector2(0, Top + 0.1f), new Vector2(0.62f, 0.55f), c.Of("#6c8cf5"), line);
+                Dome(p, new Vector2(0, Top + 0.1f), new Vector2(0.62f, 0.55f), c.Dye("#6c8cf5"), line);
                 p.FillRoundedRect(new Rect(-0.66f, Top - 0.02f, 1.32f, 0.24f), 0.1f, line);
-                p.FillRoundedRect(new Rect(-0.62f, Top + 0.01f, 1.24f, 0.18f), 0.08f, c.Of("#9fb4ff"));
+                p.FillRoundedRect(new Rect(-0.62f, Top + 0.01f, 1.24f, 0.18f), 0.08f, c.Dye("#9fb4ff"));
                 PetShapes.Blob(p, new Vector2(0, Top - 0.5f), new Vector2(0.15f), c.Of("#ffffff"), line, O);
                 break;
             case 3:
-                Dome(p, new Vector2(0, Top + 0.12f), new Vector2(0.6f, 0.45f), c.Of("#ff6f61"), line);
-                PetShapes.Blob(p, new Vector2(0.25f, Top + 0.14f), new Vector2(0.55f, 0.1f), c.Of("#e14b44"), line, O);
+                Dome(p, new Vector2(0, Top + 0.12f), new Vector2(0.6f, 0.45f), c.Dye("#ff6f61"), line);
+                PetShapes.Blob(p, new Vector2(0.25f, Top + 0.14f), new Vector2(0.55f, 0.1f), c.Dye("#e14b44"), line, O);
                 p.FillCircle(new Vector2(0, Top - 0.32f), 0.06f, c.Of("#ffd23f"));
                 p.FillRect(new Rect(-0.05f, Top - 0.25f, 0.1f, 0.3f), c.Of("#ffffff").WithAlpha(0.6f));
                 break;
@@ -71,9 +74,9 @@ public static class PetHats
                 break;
             case 7:
                 var at = new Vector2(0.35f, Top - 0.02f);
-                PetShapes.Poly(p, [at, at + new Vector2(-0.42f, -0.28f), at + new Vector2(-0.45f, 0.22f)], c.Of("#ff5d8f"), line, O);
-                PetShapes.Poly(p, [at, at + new Vector2(0.42f, -0.28f), at + new Vector2(0.45f, 0.22f)], c.Of("#ff5d8f"), line, O);
-                PetShapes.Blob(p, at, new Vector2(0.12f, 0.11f), c.Of("#ff8fb0"), line, O);
+                PetShapes.Poly(p, [at, at + new Vector2(-0.42f, -0.28f), at + new Vector2(-0.45f, 0.22f)], c.Dye("#ff5d8f"), line, O);
+                PetShapes.Poly(p, [at, at + new Vector2(0.42f, -0.28f), at + new Vector2(0.45f, 0.22f)], c.Dye("#ff5d8f"), line, O);
+                PetShapes.Blob(p, at, new Vector2(0.12f, 0.11f), c.Dye("#ff8fb0"), line, O);
                 p.FillCircle(at + new Vector2(-0.25f, -0.05f), 0.04f, c.Of("#ffffff"));
                 p.FillCircle(at + new Vector2(0.25f, -0.05f), 0.04f, c.Of("#ffffff"));
                 break;

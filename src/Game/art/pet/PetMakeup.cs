@@ -12,6 +12,9 @@ public static class PetMakeup
     /// <summary>Item names, for item 1 onwards.</summary>
     public static IReadOnlyList<string> Names { get; } = ["Freckles", "Heart cheeks", "Whiskers", "Star sticker", "Lipstick", "Clown nose", "Tiger stripes", "Glitter"];
 
+    /// <summary>The items that take the hue slider.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 5 };
+
     public static void Draw(IPainter p, int makeup, bool over, PetColors c)
     {
         switch (makeup, over)
@@ -26,8 +29,8 @@ public static class PetMakeup
                 }
                 break;
             case (2, false):
-                PetShapes.Heart(p, new Vector2(-0.74f, 0.3f), 0.19f, c.Of("#ff3f7f"));
-                PetShapes.Heart(p, new Vector2(0.74f, 0.3f), 0.19f, c.Of("#ff3f7f"));
+                PetShapes.Heart(p, new Vector2(-0.74f, 0.3f), 0.19f, c.Dye("#ff3f7f"));
+                PetShapes.Heart(p, new Vector2(0.74f, 0.3f), 0.19f, c.Dye("#ff3f7f"));
                 break;
             case (3, true):
                 for (var s = -1; s <= 1; s += 2)
@@ -43,8 +46,8 @@ public static class PetMakeup
                 PetShapes.Star(p, new Vector2(-0.74f, 0.3f), 0.2f, 10f, c.Of("#ffe066"));
                 break;
             case (5, false):
-                p.FillEllipse(new Vector2(0, 0.44f), new Vector2(0.28f, 0.14f), c.Of("#e0244f"));
-                p.FillEllipse(new Vector2(-0.06f, 0.4f), new Vector2(0.07f, 0.03f), c.Of("#ff8fa8"));
+                p.FillEllipse(new Vector2(0, 0.44f), new Vector2(0.28f, 0.14f), c.Dye("#e0244f"));
+                p.FillEllipse(new Vector2(-0.06f, 0.4f), new Vector2(0.07f, 0.03f), c.Dye("#ff8fa8"));
                 break;
             case (6, true):
                 PetShapes.Blob(p, new Vector2(0, 0.23f), new Vector2(0.15f), c.Of("#ff2d3f"), c.Of("#a3162a"), 0.025f);

@@ -77,7 +77,8 @@ public static class PetPainter
     {
         var costume = pose.Special;
         var hat = g.Marks.HasFlag(PetMarks.PartyHat) ? 1 : costume > 0 ? 0 : pose.Hat;
-        PetCostumes.Back(p, b, costume, g, c);
+        var dress = c.Dyed(PetCostumes.HueItems, costume, pose.SpecialHue);
+        PetCostumes.Back(p, b, costume, g, dress);
         PetBody.Tail(p, b, g, c);
         PetBody.Legs(p, b, g, c);
         HeadFrame(p, b, g);
@@ -91,25 +92,26 @@ public static class PetPainter
         }
         if (costume > 0)
         {
-            PetCostumes.Suit(p, b, costume, c);
+            PetCostumes.Suit(p, b, costume, dress);
         }
         else
         {
-            PetClothes.Draw(p, b, pose.Clothes, c);
+            PetClothes.Draw(p, b, pose.Clothes, c.Dyed(PetClothes.HueItems, pose.Clothes, pose.ClothesHue));
         }
         HeadFrame(p, b, g);
-        PetCostumeHeads.UnderFace(p, b, costume, c);
+        PetCostumeHeads.UnderFace(p, b, costume, dress);
         // A turned head carries its face round towards where it looks.
         var turn = Vector2.Clamp(pose.HeadTurn, -Vector2.One, Vector2.One);
         p.Push();
         p.Translate(0.12f * turn.X, 0.08f * turn.Y);
-        PetMakeup.Draw(p, pose.FaceMakeup, over: false, c);
+        var makeup = c.Dyed(PetMakeup.HueItems, pose.FaceMakeup, pose.FaceMakeupHue);
+        PetMakeup.Draw(p, pose.FaceMakeup, over: false, makeup);
         PetFace.Draw(p, b, pose, g, c);
-        PetMakeup.Draw(p, pose.FaceMakeup, over: true, c);
-        PetGlasses.Draw(p, b, pose.Glasses, c);
+        PetMakeup.Draw(p, pose.FaceMakeup, over: true, makeup);
+        PetGlasses.Draw(p, b, pose.Glasses, c.Dyed(PetGlasses.HueItems, pose.Glasses, pose.GlassesHue));
         p.Pop();
-        PetCostumeHeads.Head(p, costume, g.Phase, c);
-        PetHats.Draw(p, hat, c);
+        PetCostumeHeads.Head(p, costume, g.Phase, dress);
+        PetHats.Draw(p, hat, c.Dyed(PetHats.HueItems, hat, pose.HatHue));
         p.Pop();
         if (g.Marks.HasFlag(PetMarks.GiftHeld))
         {

@@ -56,10 +56,10 @@ public sealed record PetPose
     /// <summary>Soap foam on the body, 0..1.</summary>
     public float Foam { get; init; }
 
-    /// <summary>Fur tint as a hue shift in degrees.</summary>
-    public float FurHue { get; init; }
-
     public int Eyes { get; init; }
+
+    /// <summary>The fur's colours and markings (<see cref="PetFur"/>); 0 is the pet's own honey fur.</summary>
+    public int Fur { get; init; }
 
     public int FaceMakeup { get; init; }
 
@@ -71,4 +71,21 @@ public sealed record PetPose
 
     /// <summary>A whole-body costume; when worn, hat and clothes are not drawn.</summary>
     public int Special { get; init; }
+
+    // The tints the player picks with the hue slider, each a hue shift in degrees (0 leaves the item's own
+    // colours). Only the hue-capable items of a catalogue (its HueItems) take their tint; the others ignore it.
+
+    public float EyesHue { get; init; }
+
+    public float FurHue { get; init; }
+
+    public float FaceMakeupHue { get; init; }
+
+    public float ClothesHue { get; init; }
+
+    public float HatHue { get; init; }
+
+    public float GlassesHue { get; init; }
+
+    public float SpecialHue { get; init; }
 }

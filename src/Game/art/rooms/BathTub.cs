@@ -9,19 +9,26 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class BathTub
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Pink Claw-Foot Tub", "Blue Plinth Tub", "Sunny Square Tub", "Lilac Plinth Tub", "Mint Claw-Foot Tub", "Snowy Square Tub", "Wooden Barrel Tub", "Seashell Tub"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 4 };
+
     /// <summary>The size the tub is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(270, 190);
 
     private static readonly Color Enamel = Color.Hex("#ffffff");
     private static readonly Color[] Outsides =
-        [Color.Hex("#ffb8c9"), Color.Hex("#9fdcf2"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#8fd6b8"), Color.Hex("#f1f3f8")];
+        [Color.Hex("#ffb8c9"), Color.Hex("#9fdcf2"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#8fd6b8"), Color.Hex("#f1f3f8"), Color.Hex("#c98f63"), Color.Hex("#ffd0dc")];
     private static readonly Color Water = Color.Hex("#9fdcf2");
     private static readonly Color Brass = Color.Hex("#f2c261");
 
-    /// <summary>Draws tub <paramref name="index"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
-    public static void Draw(IPainter p, Rect r, int index, float glow, RoomLook look, float time)
+    /// <summary>Draws tub <paramref name="item"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, float glow, RoomLook look, float time)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
         RoomShapes.Glow(p, new Vector2(135, 110), new Vector2(150, 90), glow, time);
         RoomShapes.Shadow(p, new Vector2(135, 184), new Vector2(118, 8), look);
@@ -29,7 +36,7 @@ public static class BathTub
         p.FillRect(new Rect(224, 18, 10, 60), brass);
         p.FillRoundedRect(new Rect(196, 10, 40, 14), 7, brass);
         p.FillCircle(new Vector2(246, 60), 7, brass);
-        var outside = look.Item(Outsides[i]);
+        var outside = look.Item(Outsides[i], hue);
         if (i % 2 == 0)
         {
             foreach (var x in (ReadOnlySpan<float>)[40f, 216f])

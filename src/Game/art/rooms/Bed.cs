@@ -6,23 +6,30 @@ namespace Game.Art.Rooms;
 /// <summary>The bed catalogue: six beds with their own headboard and blanket, drawn with the blanket turned down.</summary>
 public static class Bed
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Wooden Arch Bed", "Mint Cloud Bed", "Lilac Canopy Bed", "Starry Night Bed", "Pink Heart Bed", "Brass Rail Bed", "Race Car Bed", "Castle Bed", "Flower Bed", "Kitty Bed", "Sailing Boat Bed", "Mushroom Bed"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 2, 4 };
+
     /// <summary>The size a bed is designed at; it stands on the bottom edge with its headboard at the back.</summary>
     public static readonly Vector2 Size = new(320, 230);
 
     private static readonly Color[] Frames =
-        [Color.Hex("#c98f63"), Color.Hex("#8fd6b8"), Color.Hex("#a895e8"), Color.Hex("#4f4a8f"), Color.Hex("#ff9fb8"), Color.Hex("#8fa8c8")];
+        [Color.Hex("#c98f63"), Color.Hex("#8fd6b8"), Color.Hex("#a895e8"), Color.Hex("#4f4a8f"), Color.Hex("#ff9fb8"), Color.Hex("#8fa8c8"), Color.Hex("#ff6b6b"), Color.Hex("#c3b2ff"), Color.Hex("#8fd67a"), Color.Hex("#ffb26b"), Color.Hex("#6fa8dc"), Color.Hex("#e8c9a8")];
 
     private static readonly Color[] Blankets =
-        [Color.Hex("#b7a6f2"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#fff6e9"), Color.Hex("#86b8e8")];
+        [Color.Hex("#b7a6f2"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#fff6e9"), Color.Hex("#86b8e8"), Color.Hex("#6fa8dc"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#ff8f7a")];
 
-    /// <summary>Draws bed <paramref name="index"/> in <paramref name="r"/>.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    /// <summary>Draws bed <paramref name="item"/> in <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
-        var frame = look.Item(Frames[i]);
-        var blanket = look.Item(Blankets[i]);
-        var fold = look.Item(Blankets[i].Darker(0.12f));
+        var frame = look.Item(Frames[i], hue);
+        var blanket = look.Item(Blankets[i], hue);
+        var fold = look.Item(Blankets[i].Darker(0.12f), hue);
         RoomShapes.Shadow(p, new Vector2(160, 224), new Vector2(156, 9), look);
         Headboard(p, i, frame, look);
         p.FillRoundedRect(new Rect(16, 120, 288, 70), 14, look.Paint(Palette.Cream));

@@ -70,7 +70,7 @@ public static class BedCloseUp
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
     {
         Draw(p, area, look, time);
-        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, LampSpot), look.Lamp, !look.Night, false, look, time);
+        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, LampSpot), Bedroom.LampShade, !look.Night, false, look, time);
     }
 
     // A string of paper stars sagging across the wall under the ceiling.
@@ -114,7 +114,7 @@ public static class BedCloseUp
     // The bed between the wardrobe and the nightstand: headboard, mattress, pillow, the quilt turned down, a plush.
     private static void TheBed(IPainter p, RoomLook look)
     {
-        var wood = look.Item(Wood);
+        var wood = look.Paint(Wood);
         RoomShapes.Shadow(p, new Vector2(300, 872), new Vector2(150, 20), look);
         p.FillRoundedRect(new Rect(166, 470, 58, 400), 24, wood);
         p.FillRoundedRect(new Rect(178, 484, 34, 372), 16, wood.Lighter(0.12f));
@@ -122,7 +122,7 @@ public static class BedCloseUp
         p.FillRoundedRect(new Rect(176, 640, 258, 110), 28, look.Paint(Sheet));
         p.FillRoundedRect(new Rect(214, 584, 118, 76), 34, look.Paint(Sheet.Darker(0.04f)));
         p.FillRoundedRect(new Rect(226, 596, 92, 16), 8, look.Paint(Sheet.Lighter(0.5f)));
-        var quilt = look.Item(Quilt);
+        var quilt = look.Paint(Quilt);
         p.FillRoundedRect(new Rect(300, 652, 134, 196), 24, quilt);
         p.FillRoundedRect(new Rect(300, 652, 134, 30), 14, look.Paint(Sheet.Darker(0.06f)));
         for (var i = 0; i < 3; i++)

@@ -27,7 +27,12 @@ public static class Bedroom
     /// <summary>The gift's spot, on the floor below the nightstand: it shows at lights-out when a bonus clip is ready.</summary>
     public static readonly Rect GiftSpot = new(410, 690, 90, 100);
 
-    private static readonly int[] Papers = [2, 5, 1, 4, 3, 0];
+    /// <summary>The bedroom's own rug, which is not for choosing: the mint ripples.</summary>
+    private const int RugItem = 1;
+
+    /// <summary>The bedside lamp's shade.</summary>
+    public const int LampShade = 0;
+
     private static readonly Color Floor = Color.Hex("#c99b82");
     private static readonly Color Trim = Color.Hex("#f1eaff");
     private static readonly Color Curtain = Color.Hex("#7f74e0");
@@ -48,8 +53,8 @@ public static class Bedroom
     {
         ArtFrame.EnterRoom(p, area);
         Shell(p, FloorLine, Glass, look);
-        WallDecor.Still(p, DecorSpot, look.Decor, look);
-        Rug.Draw(p, new Rect(60, 700, 420, 118), look.Rug + 1, look);
+        WallDecor.Still(p, DecorSpot, BedroomDecor.Source(look.BedroomDecor), look);
+        Rug.Draw(p, new Rect(60, 700, 420, 118), RugItem, look);
         RoomWindow.Light(p, Glass, 860, look);
         Nightstand(p, new Rect(446, 532, 94, 112), look);
         ArtFrame.LeaveRoom(p);
@@ -60,7 +65,7 @@ public static class Bedroom
     {
         ArtFrame.EnterRoom(p, area);
         RoomWindow.View(p, Glass, Trim, look, time, Curtains);
-        WallDecor.Hands(p, DecorSpot, look.Decor, look, time);
+        WallDecor.Hands(p, DecorSpot, BedroomDecor.Source(look.BedroomDecor), look, time);
         ArtFrame.LeaveRoom(p);
     }
 
@@ -68,7 +73,7 @@ public static class Bedroom
 
     private static void Shell(IPainter p, float floorLine, Rect glass, RoomLook look)
     {
-        Wallpaper.Draw(p, new Rect(0, 0, 540, floorLine), Papers[RoomLook.Pick(look.Wallpaper)], look);
+        Wallpaper.Draw(p, new Rect(0, 0, 540, floorLine), BedroomWallpaper.Source(look.BedroomWallpaper), look);
         p.FillRect(new Rect(0, 0, 540, 14), look.Paint(Trim.Darker(0.05f)));
         RoomShapes.Planks(p, new Rect(0, floorLine, 540, 960 - floorLine), Floor, look);
         RoomShapes.Skirting(p, floorLine, 540, Trim, look);
@@ -92,6 +97,6 @@ public static class Bedroom
         Draw(p, area, look, time);
         Wardrobe.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, WardrobeSpot), 0f, look, time);
         Bed.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, BedSpot), look.Bed, look);
-        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, LampSpot), look.Lamp, !look.Night, false, look, time);
+        Lamp.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, LampSpot), LampShade, !look.Night, false, look, time);
     }
 }

@@ -110,7 +110,7 @@ public static class BirthdayRoom
         {
             p.FillEllipse(new Vector2(x + 12, 566), new Vector2(14, 10), look.Paint(Sponge.Lighter(0.2f)));
         }
-        var sponge = look.Item(Sponge);
+        var sponge = look.Paint(Sponge);
         var icing = look.Paint(Icing);
         p.FillRoundedRect(new Rect(330, 476, 140, 66), 12, sponge);
         p.FillRoundedRect(new Rect(326, 470, 148, 18), 9, icing);

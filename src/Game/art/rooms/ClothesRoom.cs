@@ -54,9 +54,9 @@ public static class ClothesRoom
         p.FillPolygon(glint, Color.White.WithAlpha(0.5f));
         RoomShapes.Star(p, new Vector2(270, 172), 9, look.Paint(Palette.Star));
         Wardrobe.Draw(p, new Rect(4, 250, 150, 404), 1f, look, 0f);
-        p.FillEllipse(StageArea.center + new Vector2(0, 10), new Vector2(140, 40), look.Item(Stage.Darker(0.25f)));
-        p.FillEllipse(StageArea.center, new Vector2(140, 38), look.Item(Stage));
-        p.FillEllipse(StageArea.center, new Vector2(112, 26), look.Item(Stage.Lighter(0.3f)));
+        p.FillEllipse(StageArea.center + new Vector2(0, 10), new Vector2(140, 40), look.Paint(Stage.Darker(0.25f)));
+        p.FillEllipse(StageArea.center, new Vector2(140, 38), look.Paint(Stage));
+        p.FillEllipse(StageArea.center, new Vector2(112, 26), look.Paint(Stage.Lighter(0.3f)));
         ArtFrame.LeaveRoom(p);
     }
 
@@ -93,7 +93,7 @@ public static class ClothesRoom
             var x = 416f + k * 28f;
             var sway = RoomShapes.Stepped(MathF.Sin(time * 1.7f + k * 1.3f) * 2f, 0.5f);
             p.Line(new Vector2(x, 304), new Vector2(x + sway, 318), 2, look.Paint(Palette.Ink.Lighter(0.4f)));
-            var c = look.Item(RoomPalette.Party[3 - k]);
+            var c = look.Paint(RoomPalette.Party[3 - k]);
             Span<Vector2> dress = [new(x - 12 + sway, 318), new(x + 12 + sway, 318), new(x + 24 + sway, 430 + (k % 2) * 40), new(x - 24 + sway, 430 + (k % 2) * 40)];
             p.FillPolygon(dress, c);
             p.FillRect(new Rect(x - 12 + sway, 350, 24, 6), c.Darker(0.15f));

@@ -9,21 +9,28 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class Fridge
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Sky Blue Fridge", "Retro Peach Fridge", "Apple Double Fridge", "Butter Fridge", "Lilac Retro Fridge", "Snowy Double Fridge", "Cow Fridge", "Candy Stripe Fridge"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
+
     /// <summary>The size the fridge is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(160, 390);
 
     private static readonly Color[] Bodies =
-        [Color.Hex("#9fd8e8"), Color.Hex("#ffb3a1"), Color.Hex("#bfe3a0"), Color.Hex("#f7dc86"), Color.Hex("#d2c4ff"), Color.Hex("#eef1f6")];
+        [Color.Hex("#9fd8e8"), Color.Hex("#ffb3a1"), Color.Hex("#bfe3a0"), Color.Hex("#f7dc86"), Color.Hex("#d2c4ff"), Color.Hex("#eef1f6"), Color.Hex("#fbfbff"), Color.Hex("#ffd0e0")];
 
-    /// <summary>Draws fridge <paramref name="index"/> in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the main door open.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look, float time, float open = 0f)
+    /// <summary>Draws fridge <paramref name="item"/> in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the main door open.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look, float time, float open = 0f)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         var build = i % 3;
         ArtFrame.Enter(p, r, Size);
         var colour = Bodies[i];
-        var body = look.Item(colour);
-        var edge = look.Item(colour.Darker(0.2f));
+        var body = look.Item(colour, hue);
+        var edge = look.Item(colour.Darker(0.2f), hue);
         var handle = look.Paint(build == 1 ? RoomPalette.GlassSheen : Palette.Cream);
         var corner = build switch { 0 => 26f, 1 => 60f, _ => 10f };
         RoomShapes.Shadow(p, new Vector2(80, 384), new Vector2(78, 8), look);

@@ -18,12 +18,15 @@ public static class Lamp
     private static readonly Color[] Shades =
         [Color.Hex("#ff9a7a"), Color.Hex("#9be0c2"), Color.Hex("#c3b2ff"), Color.Hex("#ffd36e"), Color.Hex("#ffb0c8"), Color.Hex("#9cc7f0")];
 
+    /// <summary>How many shades there are; a shade index wraps.</summary>
+    public static int ShadeCount => Shades.Length;
+
     private static readonly Color Bulb = Color.Hex("#fff3b8");
 
     /// <summary>Draws lamp <paramref name="index"/> in <paramref name="r"/>, standing on its bottom edge.</summary>
     public static void Draw(IPainter p, Rect r, int index, bool on, bool standing, RoomLook look, float time)
     {
-        var i = RoomLook.Pick(index);
+        var i = RoomLook.Wrap(index, Shades.Length);
         var size = standing ? FloorSize : TableSize;
         ArtFrame.Enter(p, r, size);
         var foot = size.Y;
@@ -37,11 +40,11 @@ public static class Lamp
         p.FillRect(new Rect(56, 70, 8, foot - 78), metal);
         if (!standing)
         {
-            p.FillEllipse(new Vector2(60, foot - 30), new Vector2(26, 24), look.Item(Shades[i].Darker(0.25f)));
+            p.FillEllipse(new Vector2(60, foot - 30), new Vector2(26, 24), look.Paint(Shades[i].Darker(0.25f)));
         }
         // A lit shade glows with its own light, so the night does not dim it.
-        var s = on ? (look with { Night = false }).Item(Shades[i].Lighter(0.2f)) : look.Item(Shades[i]);
-        var lip = look.Item(Shades[i].Darker(0.2f));
+        var s = on ? (look with { Night = false }).Paint(Shades[i].Lighter(0.2f)) : look.Paint(Shades[i]);
+        var lip = look.Paint(Shades[i].Darker(0.2f));
         if (on)
         {
             var flicker = 1f + RoomShapes.Stepped(0.03f * MathF.Sin(time * 3f), 0.01f);

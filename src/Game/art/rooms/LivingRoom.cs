@@ -36,6 +36,7 @@ public static class LivingRoom
     private static readonly Rect Glass = new(62, 196, 160, 196);
     private static readonly Rect DecorSpot = new(318, 170, 150, 122);
     private static readonly Rect LampSpot = new(462, 330, 76, 320);
+    private const int FloorLampShade = 0;
 
     /// <summary>Draws the room's background and chosen furniture into <paramref name="area"/>.</summary>
     public static void Draw(IPainter p, Rect area, RoomLook look, float time)
@@ -56,12 +57,13 @@ public static class LivingRoom
         RoomWindow.Light(p, Glass, 860, look);
         Curtains(p, look);
         WallDecor.Still(p, DecorSpot, look.Decor, look);
+        ToyBox.Draw(p, ConsoleSpot, look.Box, look);
         Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
         // The floor lamp is lit at night, and then it flickers.
         if (!look.Night)
         {
-            Lamp.Draw(p, LampSpot, look.Lamp, false, true, look, 0f);
+            Lamp.Draw(p, LampSpot, FloorLampShade, false, true, look, 0f);
         }
         ArtFrame.LeaveRoom(p);
     }
@@ -75,7 +77,7 @@ public static class LivingRoom
         HousePlant.Draw(p, new Vector2(86, 655), 56, look, time);
         if (look.Night)
         {
-            Lamp.Draw(p, LampSpot, look.Lamp, true, true, look, time);
+            Lamp.Draw(p, LampSpot, FloorLampShade, true, true, look, time);
         }
         ArtFrame.LeaveRoom(p);
     }
@@ -86,7 +88,7 @@ public static class LivingRoom
     public static void Dressed(IPainter p, Rect area, RoomLook look, float time)
     {
         Draw(p, area, look, time);
-        GameConsole.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ConsoleSpot), look, time);
+        GameConsole.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, ConsoleSpot), look.Console, look, time);
         GiftBox.Draw(p, ArtFrame.Map(area, ArtFrame.Screen, GiftSpot), look, time);
         var feather = ArtFrame.Map(area, ArtFrame.Screen, FeatherSpot);
         p.Push();

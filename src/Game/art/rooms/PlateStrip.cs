@@ -9,6 +9,13 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class PlateStrip
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Checked Picnic Table", "Mint Striped Table", "Dotty Walnut Table", "Pink Checked Table", "Bare Blue Table", "Seaside Table", "Lace Cloth Table", "Watermelon Table", "Starry Night Table", "Flower Garden Table", "Marble Table", "Rainbow Table"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 4 };
+
     /// <summary>The size the strip is designed at.</summary>
     public static readonly Vector2 Size = new(520, 130);
 
@@ -19,21 +26,21 @@ public static class PlateStrip
     public const float PlateRadius = 46f;
 
     private static readonly Color[] Woods =
-        [Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"), Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8")];
+        [Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"), Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8"), Color.Hex("#e9d8c4"), Color.Hex("#8fd67a"), Color.Hex("#3f4a8f"), Color.Hex("#cfe8a8"), Color.Hex("#eceff3"), Color.Hex("#ffe0a0")];
 
     private static readonly Color[] Cloths =
-        [Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#ff9d8c"), Color.Hex("#86b8e8")];
+        [Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#ff9d8c"), Color.Hex("#86b8e8"), Color.Hex("#ffffff"), Color.Hex("#ff7d8a"), Color.Hex("#f7cf6b"), Color.Hex("#ff9fc0"), Color.Hex("#b8c2cc"), Color.Hex("#ff9d8c")];
 
-    /// <summary>Draws table <paramref name="index"/> as the strip's base in <paramref name="r"/>, with empty plates on its places unless <paramref name="plates"/> is false.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look, bool plates = true)
+    /// <summary>Draws table <paramref name="item"/> as the strip's base in <paramref name="r"/>, with empty plates on its places unless <paramref name="plates"/> is false.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look, bool plates = true)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
-        var wood = look.Item(Woods[i]);
+        var wood = look.Item(Woods[i], hue);
         p.FillRoundedRect(new Rect(0, 20, 520, 106), i % 2 == 0 ? 22 : 6, wood.Darker(0.25f));
         p.FillRoundedRect(new Rect(0, 14, 520, 100), i % 2 == 0 ? 22 : 6, wood);
-        RoomShapes.WoodGrain(p, new Rect(20, 20, 480, 90), look.Item(Woods[i].Darker(0.15f)), 3);
-        var cloth = look.Item(Cloths[i]).WithAlpha(0.35f);
+        RoomShapes.WoodGrain(p, new Rect(20, 20, 480, 90), look.Item(Woods[i].Darker(0.15f), hue), 3);
+        var cloth = look.Item(Cloths[i], hue).WithAlpha(0.35f);
         var top = new Rect(30, 24, 460, 76);
         if (i != 4)
         {

@@ -39,8 +39,8 @@ public static class RoomWindow
     /// <summary>Two tied-back curtains framing a window, with a rod on top.</summary>
     public static void Curtains(IPainter p, Rect glass, Color cloth, RoomLook look)
     {
-        var c = look.Item(cloth);
-        var fold = look.Item(cloth.Darker(0.15f));
+        var c = look.Paint(cloth);
+        var fold = look.Paint(cloth.Darker(0.15f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var edge = side < 0 ? glass.x - 34 : glass.xMax + 34;

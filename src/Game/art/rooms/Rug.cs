@@ -6,20 +6,27 @@ namespace Game.Art.Rooms;
 /// <summary>The carpet catalogue: six rugs lying on the floor, each its own shape and colours, tintable.</summary>
 public static class Rug
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Coral Oval Rug", "Mint Ripple Rug", "Striped Fringe Rug", "Sunny Checked Rug", "Flower Rug", "Rainbow Rug", "Star Rug", "Paw Print Rug"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
+
     /// <summary>The size a rug is designed at (seen flat on the floor, so wide and low).</summary>
     public static readonly Vector2 Size = new(360, 100);
 
     private static readonly Color[] Grounds =
-        [Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"), Color.Hex("#ffb3cc"), Color.Hex("#86b8e8")];
+        [Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"), Color.Hex("#ffb3cc"), Color.Hex("#86b8e8"), Color.Hex("#ffd36e"), Color.Hex("#d9b48f")];
 
-    /// <summary>Draws rug <paramref name="index"/> centred in <paramref name="r"/>.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    /// <summary>Draws rug <paramref name="item"/> centred in <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
-        var g = look.Item(Grounds[i]);
-        var dark = look.Item(Grounds[i].Darker(0.2f));
-        var light = look.Item(Grounds[i].Lighter(0.4f));
+        var g = look.Item(Grounds[i], hue);
+        var dark = look.Item(Grounds[i].Darker(0.2f), hue);
+        var light = look.Item(Grounds[i].Lighter(0.4f), hue);
         var c = new Vector2(180, 50);
         switch (i)
         {
@@ -67,7 +74,7 @@ public static class Rug
             default:
                 for (var k = 0; k < 5; k++)
                 {
-                    p.FillEllipse(c, new Vector2(176 - k * 26, 48 - k * 7), look.Item(RoomPalette.Party[k]));
+                    p.FillEllipse(c, new Vector2(176 - k * 26, 48 - k * 7), look.Item(RoomPalette.Party[k], hue));
                 }
                 break;
         }

@@ -35,9 +35,9 @@ public static class Sink
             p.FillRoundedRect(new Rect(85 + wobble, 38, 5, 34), 2.5f, water.WithAlpha(0.85f));
             p.FillEllipse(new Vector2(87, 72), new Vector2(10 + wobble * 2f, 3), water.WithAlpha(0.6f));
         }
-        p.FillRoundedRect(new Rect(10, 36, 20, 30), 6, look.Item(Palette.Blush));
+        p.FillRoundedRect(new Rect(10, 36, 20, 30), 6, look.Paint(Palette.Blush));
         p.FillRoundedRect(new Rect(16, 26, 8, 12), 3, look.Paint(Palette.Ink.Lighter(0.4f)));
-        p.FillRoundedRect(new Rect(102, 42, 20, 24), 5, look.Item(Palette.Hill));
+        p.FillRoundedRect(new Rect(102, 42, 20, 24), 5, look.Paint(Palette.Hill));
         p.Line(new Vector2(108, 44), new Vector2(104, 20), 4, look.Paint(Palette.SkyTop));
         p.Line(new Vector2(116, 44), new Vector2(120, 22), 4, look.Paint(Palette.ButtonTop));
         p.Pop();

@@ -6,23 +6,30 @@ namespace Game.Art.Rooms;
 /// <summary>The living room's seat catalogue: six sofas of different build and colour, tintable.</summary>
 public static class Sofa
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Comfy Coral Sofa", "Mint Block Sofa", "Buttoned Lilac Sofa", "Sunny Egg Sofa", "Cloud Sofa", "Wooden Bench", "Bean Bags", "Kitty Sofa", "Strawberry Sofa", "Royal Sofa", "Striped Couch", "Rainbow Sofa"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 2, 4, 7 };
+
     /// <summary>The size a sofa is designed at; it is scaled into the rectangle it is given.</summary>
     public static readonly Vector2 Size = new(300, 170);
 
     private static readonly Color[] Bodies =
-        [Color.Hex("#ff8f7a"), Color.Hex("#7fcfb0"), Color.Hex("#a895e8"), Color.Hex("#f5c451"), Color.Hex("#ffa8c5"), Color.Hex("#6fa8dc")];
+        [Color.Hex("#ff8f7a"), Color.Hex("#7fcfb0"), Color.Hex("#a895e8"), Color.Hex("#f5c451"), Color.Hex("#ffa8c5"), Color.Hex("#6fa8dc"), Color.Hex("#ffb26b"), Color.Hex("#cfd8e0"), Color.Hex("#ff6f7d"), Color.Hex("#9b7fe0"), Color.Hex("#7fb8e8"), Color.Hex("#fff0f6")];
 
     private static readonly Color Wood = Color.Hex("#b9825a");
 
-    /// <summary>Draws sofa <paramref name="index"/> standing on the bottom edge of <paramref name="r"/>.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look)
+    /// <summary>Draws sofa <paramref name="item"/> standing on the bottom edge of <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
         RoomShapes.Shadow(p, new Vector2(150, 164), new Vector2(150, 10), look);
-        var body = look.Item(Bodies[i]);
-        var shade = look.Item(Bodies[i].Darker(0.18f));
-        var light = look.Item(Bodies[i].Lighter(0.25f));
+        var body = look.Item(Bodies[i], hue);
+        var shade = look.Item(Bodies[i].Darker(0.18f), hue);
+        var light = look.Item(Bodies[i].Lighter(0.25f), hue);
         var wood = look.Paint(Wood);
         switch (i)
         {

@@ -9,25 +9,32 @@ namespace Game.Art.Rooms;
 /// </summary>
 public static class Toilet
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Sky Seat Toilet", "Pink Tall Toilet", "Sunny Low Toilet", "Mint Toilet", "Lilac Tall Toilet", "Wooden Seat Toilet", "Golden Throne", "Frog Toilet", "Flower Toilet", "Starry Toilet", "Rocket Toilet", "Kitty Toilet"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
+
     /// <summary>The size the toilet is designed at; it stands on the bottom edge.</summary>
     public static readonly Vector2 Size = new(140, 200);
 
     private static readonly Color[] Chinas =
-        [Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9")];
+        [Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#9fe07f"), Color.Hex("#fbfbff"), Color.Hex("#2f3a7a"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9")];
 
     private static readonly Color[] Seats =
-        [Color.Hex("#a9d8f5"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#c98f63")];
+        [Color.Hex("#a9d8f5"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#c98f63"), Color.Hex("#f2c261"), Color.Hex("#6fcf5a"), Color.Hex("#ff9fc0"), Color.Hex("#f7cf6b"), Color.Hex("#ff7d6b"), Color.Hex("#ffb3cc")];
 
-    /// <summary>Draws toilet <paramref name="index"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
-    public static void Draw(IPainter p, Rect r, int index, bool lidUp, float glow, RoomLook look, float time)
+    /// <summary>Draws toilet <paramref name="item"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, bool lidUp, float glow, RoomLook look, float time)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
                 ArtFrame.Enter(p, r, Size);
         RoomShapes.Glow(p, new Vector2(70, 110), new Vector2(80, 100), glow, time);
         RoomShapes.Shadow(p, new Vector2(70, 194), new Vector2(48, 7), look);
         var china = look.Paint(Chinas[i]);
         var shade = look.Paint(Chinas[i].Darker(0.12f));
-        var seat = look.Item(Seats[i]);
+        var seat = look.Item(Seats[i], hue);
         switch (i % 3)
         {
             case 0:

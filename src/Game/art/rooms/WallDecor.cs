@@ -6,24 +6,31 @@ namespace Game.Art.Rooms;
 /// <summary>The wall-decoration catalogue: a painting, a clock, bunting, a plant shelf, a heart frame, a star poster.</summary>
 public static class WallDecor
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Hill Painting", "Round Clock", "Party Bunting", "Plant Shelf", "Heart Frame", "Star Poster", "Rainbow", "Sleepy Moon", "Little Aquarium", "Butterfly Frame", "Sun Mirror", "Flower Wreath"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 4, 9, 11 };
+
     /// <summary>The size a decoration is designed at.</summary>
     public static readonly Vector2 Size = new(160, 130);
 
     private static readonly Color Frame = Color.Hex("#c98f63");
 
-    /// <summary>Draws decoration <paramref name="index"/> hanging in <paramref name="r"/>.</summary>
-    public static void Draw(IPainter p, Rect r, int index, RoomLook look, float time)
+    /// <summary>Draws decoration <paramref name="item"/> hanging in <paramref name="r"/>.</summary>
+    public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look, float time)
     {
-        Still(p, r, index, look);
-        Hands(p, r, index, look, time);
+        Still(p, r, item, look);
+        Hands(p, r, item, look, time);
     }
 
     /// <summary>The decoration without what moves with the time: the clock has no hands.</summary>
-    public static void Still(IPainter p, Rect r, int index, RoomLook look)
+    public static void Still(IPainter p, Rect r, RoomItem item, RoomLook look)
     {
-        var i = RoomLook.Pick(index);
+        var (i, hue) = item.In(Names, HueItems);
         ArtFrame.Enter(p, r, Size);
-        var frame = look.Item(Frame);
+        var frame = look.Item(Frame, hue);
         var ink = look.Paint(Palette.Ink);
         switch (i)
         {
@@ -52,14 +59,14 @@ public static class WallDecor
                 {
                     var x = 14f + k * 26f;
                     var y = 20f + 28f * (1f - MathF.Pow((x - 80f) / 76f, 2f));
-                    p.FillTriangle(new Vector2(x, y), new Vector2(x + 22, y + 2), new Vector2(x + 10, y + 38), look.Item(RoomPalette.Party[k]));
+                    p.FillTriangle(new Vector2(x, y), new Vector2(x + 22, y + 2), new Vector2(x + 10, y + 38), look.Item(RoomPalette.Party[k], hue));
                 }
                 break;
             case 3:
                 p.FillRoundedRect(new Rect(6, 96, 148, 12), 4, frame);
-                p.FillRoundedRect(new Rect(20, 46, 14, 50), 3, look.Item(RoomPalette.Coral));
-                p.FillRoundedRect(new Rect(36, 52, 12, 44), 3, look.Item(RoomPalette.Sky));
-                p.FillRoundedRect(new Rect(50, 40, 16, 56), 3, look.Item(RoomPalette.Butter));
+                p.FillRoundedRect(new Rect(20, 46, 14, 50), 3, look.Item(RoomPalette.Coral, hue));
+                p.FillRoundedRect(new Rect(36, 52, 12, 44), 3, look.Item(RoomPalette.Sky, hue));
+                p.FillRoundedRect(new Rect(50, 40, 16, 56), 3, look.Item(RoomPalette.Butter, hue));
                 p.FillRoundedRect(new Rect(100, 70, 38, 26), 6, look.Paint(Palette.ButtonBottom));
                 for (var k = 0; k < 5; k++)
                 {
@@ -70,7 +77,7 @@ public static class WallDecor
             case 4:
                 p.FillRoundedRect(new Rect(30, 8, 100, 114), 12, frame);
                 p.FillRoundedRect(new Rect(40, 18, 80, 94), 8, look.Paint(Palette.Cream));
-                Wallpaper.Heart(p, new Vector2(80, 58), 22, look.Item(Palette.Blush));
+                Wallpaper.Heart(p, new Vector2(80, 58), 22, look.Item(Palette.Blush, hue));
                 break;
             default:
                 p.FillRect(new Rect(26, 6, 108, 118), look.Paint(RoomPalette.DeepBlue));
@@ -84,10 +91,10 @@ public static class WallDecor
         p.Pop();
     }
 
-    /// <summary>What moves on decoration <paramref name="index"/>: the clock's hands (the others have nothing).</summary>
-    public static void Hands(IPainter p, Rect r, int index, RoomLook look, float time)
+    /// <summary>What moves on decoration <paramref name="item"/>: the clock's hands (the others have nothing).</summary>
+    public static void Hands(IPainter p, Rect r, RoomItem item, RoomLook look, float time)
     {
-        if (RoomLook.Pick(index) != 1)
+        if (item.In(Names, HueItems).Index != 1)
         {
             return;
         }

@@ -6,19 +6,26 @@ namespace Game.Art.Rooms;
 /// <summary>The wall catalogue: six wallpapers, each with its own pattern and colours.</summary>
 public static class Wallpaper
 {
+    /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Cream Stripes", "Little Leaves", "Lilac Diamonds", "Butter Panels", "Pink Hearts", "Starry Bands", "Polka Dots", "Fluffy Clouds"];
+
+    /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 2, 6 };
+
     private static readonly Color[] Grounds =
-        [Color.Hex("#fff0dc"), Color.Hex("#d9ecd2"), Color.Hex("#e3dbff"), Color.Hex("#fff0c9"), Color.Hex("#ffdbe6"), Color.Hex("#cfe6f2")];
+        [Color.Hex("#fff0dc"), Color.Hex("#d9ecd2"), Color.Hex("#e3dbff"), Color.Hex("#fff0c9"), Color.Hex("#ffdbe6"), Color.Hex("#cfe6f2"), Color.Hex("#ffe3d6"), Color.Hex("#d6ecff")];
 
     private static readonly Color[] Marks =
-        [Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"), Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3")];
+        [Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"), Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3"), Color.Hex("#ffffff"), Color.Hex("#ffffff")];
 
-    /// <summary>Papers <paramref name="wall"/> with wallpaper <paramref name="index"/>.</summary>
-    public static void Draw(IPainter p, Rect wall, int index, RoomLook look)
+    /// <summary>Papers <paramref name="wall"/> with wallpaper <paramref name="item"/>.</summary>
+    public static void Draw(IPainter p, Rect wall, RoomItem item, RoomLook look)
     {
-        var i = RoomLook.Pick(index);
-        var mark = look.Item(Marks[i]);
+        var (i, hue) = item.In(Names, HueItems);
+        var mark = look.Item(Marks[i], hue);
         p.BeginClip(wall);
-        p.FillGradient(wall, look.Item(Grounds[i].Lighter(0.15f)), look.Item(Grounds[i]));
+        p.FillGradient(wall, look.Item(Grounds[i].Lighter(0.15f), hue), look.Item(Grounds[i], hue));
         switch (i)
         {
             case 0:
@@ -50,10 +57,10 @@ public static class Wallpaper
             case 3:
                 var panel = new Rect(wall.x, wall.y + wall.height * 0.62f, wall.width, wall.height * 0.38f);
                 p.FillRect(panel, mark);
-                p.FillRect(panel with { height = 10 }, look.Item(Marks[i].Darker(0.15f)));
+                p.FillRect(panel with { height = 10 }, look.Item(Marks[i].Darker(0.15f), hue));
                 for (var x = wall.x + 18f; x + 100f < wall.xMax; x += 130f)
                 {
-                    p.StrokeRoundedRect(new Rect(x, panel.y + 28, 100, panel.height - 56), 8, 3, look.Item(Marks[i].Darker(0.12f)));
+                    p.StrokeRoundedRect(new Rect(x, panel.y + 28, 100, panel.height - 56), 8, 3, look.Item(Marks[i].Darker(0.12f), hue));
                 }
                 break;
             case 4:
@@ -71,7 +78,7 @@ public static class Wallpaper
                     p.FillRect(new Rect(wall.x, y, wall.width, 34), mark.WithAlpha(0.7f));
                     for (var x = wall.x + 30f; x < wall.xMax; x += 90f)
                     {
-                        RoomShapes.Star(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f)));
+                        RoomShapes.Star(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f), hue));
                     }
                 }
                 break;

@@ -26,14 +26,14 @@ public static class WcDoor
         var o = Math.Clamp(open, 0f, 1f);
         var width = hole.width * (1f - 0.82f * o);
         var bulge = 24f * o;
-        var panel = look.Item(o > 0.5f ? Panel.Darker(0.12f) : Panel);
+        var panel = look.Paint(o > 0.5f ? Panel.Darker(0.12f) : Panel);
         Span<Vector2> leaf = [new(hole.x, hole.y), new(hole.x + width, hole.y - bulge), new(hole.x + width, hole.yMax + bulge), new(hole.x, hole.yMax)];
         p.FillPolygon(leaf, panel);
-        p.FillRect(new Rect(hole.x + width - 6, hole.y - bulge, 6 + 8 * o, hole.height + bulge * 2), look.Item(Panel.Darker(0.25f)));
+        p.FillRect(new Rect(hole.x + width - 6, hole.y - bulge, 6 + 8 * o, hole.height + bulge * 2), look.Paint(Panel.Darker(0.25f)));
         if (o < 0.6f)
         {
             var k = width / hole.width;
-            var light = look.Item(Panel.Lighter(0.25f));
+            var light = look.Paint(Panel.Lighter(0.25f));
             p.StrokeRoundedRect(new Rect(hole.x + 14 * k, 200, 100 * k, 170), 10, 4, light);
             p.FillEllipse(new Vector2(hole.x + 64 * k, 100), new Vector2(34 * k, 34), frame);
             p.FillEllipse(new Vector2(hole.x + 64 * k, 100), new Vector2(26 * k, 26), look.Paint(RoomPalette.Glass));

@@ -13,7 +13,7 @@ namespace Game.Care.Bath;
 /// The bathroom overlay's controller: it takes the pet from the WC into the tub, keeps a working copy of the coins
 /// for the soap shop, walks the tutorial through soap, shower and close, and reloads the house when it closes.
 /// </summary>
-public sealed partial class BathRoomManager : Component
+public sealed partial class BathRoomManager : Component, ICoinDisplay
 {
     /// <summary>The soaps the tutorial walks through: soap, then shower, then close.</summary>
     public const int SoapStep = 0;
@@ -72,7 +72,6 @@ public sealed partial class BathRoomManager : Component
     /// <summary>The house's cameras, hidden while the bath is open.</summary>
     public List<GameObject> maincam = [];
     public GameObject? Soapclone;
-    public bool clickshop;
 
     protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
 

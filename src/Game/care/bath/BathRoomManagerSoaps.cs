@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine;
+using Game.Shop;
 using Game.State;
 
 namespace Game.Care.Bath;
@@ -89,15 +89,10 @@ public sealed partial class BathRoomManager
     /// <summary>Too few coins: the coin shop opens over the bath.</summary>
     public void GoToShop()
     {
-        if (HouseFacts.ISTUTORIAL || clickshop)
+        if (!HouseFacts.ISTUTORIAL)
         {
-            return;
+            ShopManager.Open(ShopReturn);
         }
-        world.Store.SetString(PrefKeys.Scene, ShopReturn);
-        world.Store.Flush();
-        world.Scenes.LoadScene(SceneNames.Shop, LoadSceneMode.Additive);
-        clickshop = true;
-        Invoke(() => clickshop = false, 0.5f);
     }
 
     /// <summary>What the shop finds in "scene" when the bath opened it.</summary>

@@ -1,0 +1,95 @@
+using Engine;
+using Engine.Rendering;
+using Game.Art.Pet;
+using Game.State;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Picture sheets of everything the pet can wear. One sheet a catalogue (<c>--scene GalleryPetLooks</c> for the
+/// hats, then GalleryPetLooks2 ... GalleryPetLooks7 in the clothes room's order): each item on both bodies standing,
+/// and below on both bodies in one of the poses that move the head furthest, tinted when the item takes a hue.
+/// Then every animation state worn by a changing outfit (<c>--scene GalleryPetWorn</c>, GalleryPetWorn2 ...), so
+/// each item is seen lying, falling, bathing and asleep.
+/// </summary>
+public static class PetItemSheetSceneBuilder
+{
+    private const int PerSheet = 18;
+
+    /// <summary>The tint a hue-capable item is shown with on its lower pair.</summary>
+    private const float SheetHue = 150f;
+
+    /// <summary>Poses that carry the head far from where it stands: lying, falling, ducking, leaning, bathing.</summary>
+    private static readonly PetPose[] Trials =
+    [
+        new() { State = PetStateNames.Sleep_Iddle }, new() { State = PetStateNames.Fall }, new() { State = "HeadPunch 2" },
+        new() { State = PetStateNames.Tickling_Iddle }, new() { State = PetStateNames.Listen_Iddle }, new() { State = "Eat_End2" },
+        new() { OverlayState = "Bath_Start" }, new() { OverlayState = PetStateNames.WcGoHead }, new() { State = PetStateNames.Scary_Effect_Game },
+        new() { State = "WaitUp 0" }, new() { State = "SadIddle1" }, new() { State = PetStateNames.Patting_Iddle }, new() { OverlayState = "Buy_Iddle" },
+        new() { State = "BoxReaction3" }, new() { State = "uP" },
+    ];
+
+    public static void Register(World world)
+    {
+        for (var k = 0; k < PetLook.All.Count; k++)
+        {
+            var look = PetLook.All[k];
+            world.Scenes.Register(k == 0 ? "GalleryPetLooks" : $"GalleryPetLooks{k + 1}", s => GalleryBuilder.Build(s, $"Pet {look.Key}: {look.Count} items",
+                [.. Enumerable.Range(0, look.Count).Select(i => ItemCell(look, i))], columns: 3));
+        }
+        var states = PetStates.BaseNames.Select(n => new PetPose { State = n }).Concat(PetStates.OverlayNames.Select(n => new PetPose { OverlayState = n })).ToArray();
+        for (var sheet = 0; sheet * PerSheet < states.Length; sheet++)
+        {
+            var first = sheet * PerSheet;
+            world.Scenes.Register(sheet == 0 ? "GalleryPetWorn" : $"GalleryPetWorn{sheet + 1}", s => GalleryBuilder.Build(s, "Worn in every pose",
+                [.. states.Skip(first).Take(PerSheet).Select((pose, i) => WornCell(Outfit(pose, first + i)))], columns: 3));
+        }
+    }
+
+    private static GalleryBuilder.Cell ItemCell(PetLook look, int item)
+    {
+        var name = item == 0 ? "default" : look.Names[item - 1];
+        var hue = look.HueItems.Contains(item);
+        var trial = Trials[item % Trials.Length];
+        var stand = look.Wear(new PetPose(), item, 0f);
+        var tried = look.Wear(trial, item, hue ? SheetHue : 0f);
+        return new GalleryBuilder.Cell($"{item} {name}{(hue ? " (hue)" : "")}", (p, r, tint, time) =>
+        {
+            var w = r.width / 2f;
+            var h = r.height / 2f;
+            p.BeginClip(r);
+            PetGallerySceneBuilder.Animate(p, stand, new Rect(r.x, r.y, w, h).Inset(2), tint, time, 0f);
+            PetGallerySceneBuilder.Animate(p, stand with { Model = PetModel.GrownUp }, new Rect(r.x + w, r.y, w, h).Inset(2), tint, time, 0.4f);
+            PetGallerySceneBuilder.Animate(p, tried, new Rect(r.x, r.y + h, w, h).Inset(2), tint, time, 0.8f);
+            PetGallerySceneBuilder.Animate(p, tried with { Model = PetModel.GrownUp }, new Rect(r.x + w, r.y + h, w, h).Inset(2), tint, time, 1.2f);
+            p.EndClip();
+        });
+    }
+
+    /// <summary>The n-th outfit: every catalogue steps through its items at its own pace; every third wears the costume.</summary>
+    private static PetPose Outfit(PetPose pose, int n)
+    {
+        ReadOnlySpan<int> pace = [1, 5, 3, 1, 7, 3, 1];
+        for (var k = 0; k < PetLook.All.Count; k++)
+        {
+            var look = PetLook.All[k];
+            var costume = look.Key == PrefKeys.CatalogueSpecial;
+            if (costume && n % 3 != 2)
+            {
+                continue;
+            }
+            var item = 1 + (costume ? n / 3 : n * pace[k]) % look.Names.Count;
+            pose = look.Wear(pose, item, 0f);
+        }
+        return pose;
+    }
+
+    private static GalleryBuilder.Cell WornCell(PetPose pose) => new(pose.OverlayState ?? pose.State, (p, r, tint, time) =>
+    {
+        var w = r.width / 2f;
+        p.BeginClip(r);
+        PetGallerySceneBuilder.Animate(p, pose, new Rect(r.x, r.y, w, r.height).Inset(2), tint, time, 0f);
+        PetGallerySceneBuilder.Animate(p, pose with { Model = PetModel.GrownUp }, new Rect(r.x + w, r.y, w, r.height).Inset(2), tint, time, 0.6f);
+        p.EndClip();
+    });
+}
