@@ -164,6 +164,10 @@ public sealed partial class RoomManager
     private void Finish(int index)
     {
         hud.SelectRoomButton(index);
+        if (index == LivingRoom)
+        {
+            hud.CheckCounterPetTemp();
+        }
         if (index == Kitchen)
         {
             food.CheckFood();

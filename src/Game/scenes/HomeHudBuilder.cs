@@ -29,6 +29,7 @@ public static class HomeHudBuilder
     private const float SideTop = 228f;
     private const float SideStep = 80f;
     private const float SideSize = 68f;
+    private static readonly Rect PetTempSlot = new(376f, 110f, SideSize, SideSize);
     private static readonly string[] NeedParts = ["HappinessBar", "HappinessText", "HungerBar", "HungerText", "WcBar", "WcText", "SleepBar", "SleepText"];
 
     /// <summary>
@@ -85,6 +86,9 @@ public static class HomeHudBuilder
         cloud.SetActive(false);
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
+        // The mini-pet shop sits by the level map, out of the packed columns.
+        hud.PetTempButton = Button(column, "PetTempButton", PetTempSlot, ButtonTone.Lilac, Art.MiniPets.MiniPetIcon.Paint).gameObject;
+        hud.PetTempButton.GetComponent<Engine.UI.Button>()!.onClick.AddListener(hud.GoToTempPetShop);
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
         Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
         return column;

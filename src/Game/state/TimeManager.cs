@@ -275,6 +275,8 @@ public sealed class TimeManager : Component
         }
         tempPetExpired = true;
         temptimepet = 0f;
+        // The trial is over: its countdown leaves the HUD (the mini pet itself stays).
+        CounterText?.gameObject.SetActive(false);
         world.Store.SetFloat(PrefKeys.TempTimeToPet, 0f);
         world.Store.SetInt(PrefKeys.AlreadyTempChar, 1);
         world.Store.Flush();
