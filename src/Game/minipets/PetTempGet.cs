@@ -46,7 +46,8 @@ public sealed class PetTempGet : Component, ICoinDisplay
     /// <summary>The carousel's place.</summary>
     public static ref int order => ref State.order;
 
-    [Required] private readonly CoinManager coins = null!;
+    [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly CoinManager coinManager = null!;
     [Required] private readonly PetManager pets = null!;
     [Required] private readonly TimeManager timeManager = null!;
     [Required] private readonly UISounds sounds = null!;
@@ -97,6 +98,7 @@ public sealed class PetTempGet : Component, ICoinDisplay
             {
                 Button(TryButton, true);
                 Button(TrialMarker, false);
+                ShowPrice(order);
             }
             return;
         }
@@ -160,7 +162,7 @@ public sealed class PetTempGet : Component, ICoinDisplay
         Keep(order + 1, firstBuy: true);
         CheckButton(order);
         Celebrate();
-        coins.RemoveCoins(price);
+        coinManager.RemoveCoins(price);
         RefreshCoinDisplay();
         pets.CheckMiniChar(true);
     }
@@ -184,7 +186,7 @@ public sealed class PetTempGet : Component, ICoinDisplay
         }
         sounds.ClickPlay(PetSound);
         Keep(order + 1, firstBuy: false);
-        coins.RemoveCoins(ReviveCoins);
+        coinManager.RemoveCoins(ReviveCoins);
         RefreshCoinDisplay();
         CheckButton(order);
         Celebrate();
@@ -203,6 +205,8 @@ public sealed class PetTempGet : Component, ICoinDisplay
         houseCanvas?.SetActive(true);
         OverlayCameras.Show(houseCameras);
         pets.CheckMiniChar(true);
+        // A trial just begun shows its countdown at once, not at the next visit to the living room.
+        hud.CheckCounterPetTemp();
     }
 
     /// <summary>Shows the buttons for carousel place <paramref name="n"/>: buy with its price, or select, selected or revive.</summary>

@@ -33,7 +33,7 @@ public static class PetTempBuilder
         var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
         card.gameObject.AddComponent<PopIn>();
         Title(card, "Title", "pet_shop_title", Card, ButtonTone.Lilac);
-        Close(card, Card, shop.Exit);
+        Close(card, Card, shop.Exit).gameObject.name = "PetExitButton";
         var body = PanelFrame.BodySlot(Card);
         shop.CoinText = CoinPill(canvas, "PetTempCoins", "PetTempCoinText");
 

@@ -204,6 +204,8 @@ public sealed class TimeManager : Component
     protected override void OnApplicationQuit()
     {
         world.Store.SetString(PrefKeys.SysString, StoredInstant.ToText(world.Clock.LocalNow));
+        // The trial's time left goes with the instant, or the time played since it was last written would be given back.
+        world.Store.SetFloat(PrefKeys.TempTimeToPet, temptimepet);
         SavePrefs();
     }
 
