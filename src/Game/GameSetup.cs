@@ -25,6 +25,7 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
         world.Scenes.Register(SceneNames.PetTemp, PetTempBuilder.Build);
+        world.Scenes.Register(SceneNames.Promotion, PromotionBuilder.Build);
         world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);

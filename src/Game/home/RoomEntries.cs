@@ -187,10 +187,11 @@ public sealed partial class RoomManager
         }
         pet.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
         hud.CheckPotionHud();
-        // The WC is a quick errand: the reward waits for the next room.
+        // The WC is a quick errand: the reward and the offers wait for the next room.
         if (index != Wc)
         {
             StartCoroutine(CheckDailyReward());
+            hud.CheckPromo();
         }
         if (CharacterManager.Issleeping)
         {

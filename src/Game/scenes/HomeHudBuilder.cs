@@ -30,6 +30,7 @@ public static class HomeHudBuilder
     private const float SideStep = 80f;
     private const float SideSize = 68f;
     private static readonly Rect PetTempSlot = new(376f, 110f, SideSize, SideSize);
+    private static readonly Rect PromoSlot = new(LeftX - SideSize / 2f, 274f, SideSize, SideSize);
     private static readonly string[] NeedParts = ["HappinessBar", "HappinessText", "HungerBar", "HungerText", "WcBar", "WcText", "SleepBar", "SleepText"];
 
     /// <summary>
@@ -89,6 +90,11 @@ public static class HomeHudBuilder
         // The mini-pet shop sits by the level map, out of the packed columns.
         hud.PetTempButton = Button(column, "PetTempButton", PetTempSlot, ButtonTone.Lilac, Art.MiniPets.MiniPetIcon.Paint).gameObject;
         hud.PetTempButton.GetComponent<Engine.UI.Button>()!.onClick.AddListener(hud.GoToTempPetShop);
+        // The promotion's button waits above the left column, shown after a room visit brought offers.
+        var promo = Button(column, "PromoButton", PromoSlot, ButtonTone.Coral, Art.Rewards.OfferIcons.Sale);
+        promo.onClick.AddListener(hud.GoToPromo);
+        promo.gameObject.SetActive(false);
+        hud.PromoButton = promo.gameObject;
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
         Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
         return column;
