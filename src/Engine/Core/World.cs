@@ -114,6 +114,9 @@ public sealed class World : IDisposable
     /// <summary>Every awake component of type T of a live object, active or not.</summary>
     public IEnumerable<T> FindObjectsOfType<T>() where T : class => Objects.Awake<T>();
 
+    /// <summary>Every component of type T of every live object, hidden ones and those never awake included (for tests and tools).</summary>
+    public IEnumerable<T> FindObjectsOfTypeIncludingInactive<T>() where T : class => Objects.All().SelectMany(go => go.GetComponents<T>());
+
     /// <summary>Creates an empty object in the active scene (under <paramref name="parent"/> when given).</summary>
     public GameObject CreateObject(string name, Transform? parent = null) =>
         Objects.Create(Scenes.ActiveScene, name, parent);

@@ -6,8 +6,8 @@ using Game.State;
 namespace Game.Scenes;
 
 /// <summary>
-/// Picture sheets of everything the pet can wear. One sheet a catalogue (<c>--scene GalleryPetLooks</c> for the
-/// hats, then GalleryPetLooks2 ... GalleryPetLooks7 in the clothes room's order): each item on both bodies standing,
+/// Picture sheets of everything the pet can wear, eight items a sheet, a catalogue after the other in the clothes
+/// room's order (<c>--scene GalleryPetLooks</c>, GalleryPetLooks2 and on): each item on both bodies standing,
 /// and below on both bodies in one of the poses that move the head furthest, tinted when the item takes a hue.
 /// Then every animation state worn by a changing outfit (<c>--scene GalleryPetWorn</c>, GalleryPetWorn2 ...), so
 /// each item is seen lying, falling, bathing and asleep.
@@ -15,6 +15,8 @@ namespace Game.Scenes;
 public static class PetItemSheetSceneBuilder
 {
     private const int PerSheet = 18;
+
+    private const int ItemsPerSheet = 8;
 
     /// <summary>The tint a hue-capable item is shown with on its lower pair.</summary>
     private const float SheetHue = 150f;
@@ -31,11 +33,16 @@ public static class PetItemSheetSceneBuilder
 
     public static void Register(World world)
     {
-        for (var k = 0; k < PetLook.All.Count; k++)
+        var looks = 0;
+        foreach (var look in PetLook.All)
         {
-            var look = PetLook.All[k];
-            world.Scenes.Register(k == 0 ? "GalleryPetLooks" : $"GalleryPetLooks{k + 1}", s => GalleryBuilder.Build(s, $"Pet {look.Key}: {look.Count} items",
-                [.. Enumerable.Range(0, look.Count).Select(i => ItemCell(look, i))], columns: 3));
+            for (var first = 0; first < look.Count; first += ItemsPerSheet)
+            {
+                var items = Enumerable.Range(first, Math.Min(ItemsPerSheet, look.Count - first)).ToArray();
+                var title = $"Pet {look.Key} {items[0]} to {items[^1]} of {look.Count}";
+                world.Scenes.Register(++looks == 1 ? "GalleryPetLooks" : $"GalleryPetLooks{looks}", s => GalleryBuilder.Build(s, title,
+                    [.. items.Select(i => ItemCell(look, i))], columns: 2));
+            }
         }
         var states = PetStates.BaseNames.Select(n => new PetPose { State = n }).Concat(PetStates.OverlayNames.Select(n => new PetPose { OverlayState = n })).ToArray();
         for (var sheet = 0; sheet * PerSheet < states.Length; sheet++)
@@ -46,6 +53,9 @@ public static class PetItemSheetSceneBuilder
         }
     }
 
+    /// <summary>One pet's quarter of a cell. Nothing is clipped: a pet lying on its side may reach into the next cell, hat and all.</summary>
+    private static Rect Quarter(Rect r, int column, int row) => new Rect(r.x + r.width / 2f * column, r.y + r.height / 2f * row, r.width / 2f, r.height / 2f).Inset(2);
+
     private static GalleryBuilder.Cell ItemCell(PetLook look, int item)
     {
         var name = item == 0 ? "default" : look.Names[item - 1];
@@ -55,14 +65,10 @@ public static class PetItemSheetSceneBuilder
         var tried = look.Wear(trial, item, hue ? SheetHue : 0f);
         return new GalleryBuilder.Cell($"{item} {name}{(hue ? " (hue)" : "")}", (p, r, tint, time) =>
         {
-            var w = r.width / 2f;
-            var h = r.height / 2f;
-            p.BeginClip(r);
-            PetGallerySceneBuilder.Animate(p, stand, new Rect(r.x, r.y, w, h).Inset(2), tint, time, 0f);
-            PetGallerySceneBuilder.Animate(p, stand with { Model = PetModel.GrownUp }, new Rect(r.x + w, r.y, w, h).Inset(2), tint, time, 0.4f);
-            PetGallerySceneBuilder.Animate(p, tried, new Rect(r.x, r.y + h, w, h).Inset(2), tint, time, 0.8f);
-            PetGallerySceneBuilder.Animate(p, tried with { Model = PetModel.GrownUp }, new Rect(r.x + w, r.y + h, w, h).Inset(2), tint, time, 1.2f);
-            p.EndClip();
+            PetGallerySceneBuilder.Animate(p, stand, Quarter(r, 0, 0), tint, time, 0f);
+            PetGallerySceneBuilder.Animate(p, stand with { Model = PetModel.GrownUp }, Quarter(r, 1, 0), tint, time, 0.4f);
+            PetGallerySceneBuilder.Animate(p, tried, Quarter(r, 0, 1), tint, time, 0.8f);
+            PetGallerySceneBuilder.Animate(p, tried with { Model = PetModel.GrownUp }, Quarter(r, 1, 1), tint, time, 1.2f);
         });
     }
 

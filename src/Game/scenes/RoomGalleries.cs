@@ -7,7 +7,7 @@ namespace Game.Scenes;
 
 /// <summary>
 /// Review sheets for the rooms and their props: "GalleryRooms" (every room by day), "GalleryRoomsNight",
-/// "GalleryItems" (the living room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
+/// "GalleryItems", "GalleryItemsKitchen", "GalleryItemsWc", "GalleryItemsBedroom" (a room in each catalogue look), "GalleryRoom0".."GalleryRoom5" and "GalleryRoomNight0".."GalleryRoomNight5" (one room large),
 /// "GalleryProps", "GalleryLamps" (the lamp shades), and one sheet per room catalogue by day and one at night
 /// ("GalleryWalls", "GalleryBoxes", "GallerySofas", "GalleryConsoles", "GalleryRugs", "GalleryDecor", "GalleryFridges",
 /// "GalleryTables", "GalleryToilets", "GalleryTubs", "GalleryBedroomWalls", "GalleryBeds", "GalleryBedroomDecor", each
@@ -24,7 +24,7 @@ public static class RoomGalleries
 
     private static readonly RoomCatalogue[] Catalogues =
     [
-        new("GalleryWalls", "Living room walls", Wallpaper.Names, Wallpaper.HueItems, (p, r, item, look, _) => Wallpaper.Draw(p, r, item, look)),
+        new("GalleryWalls", "Living room walls", Wallpaper.Names, Wallpaper.HueItems, (p, r, item, look, _) => Swatch(p, r, item, look)),
         new("GalleryBoxes", "Toy boxes", ToyBox.Names, ToyBox.HueItems, (p, r, item, look, _) => ToyBox.Draw(p, r, item, look)),
         new("GallerySofas", "Chairs", Sofa.Names, Sofa.HueItems, (p, r, item, look, _) => Sofa.Draw(p, r, item, look)),
         new("GalleryConsoles", "Consoles", GameConsole.Names, GameConsole.HueItems, (p, r, item, look, t) =>
@@ -39,7 +39,7 @@ public static class RoomGalleries
         new("GalleryToilets", "Toilets", Toilet.Names, Toilet.HueItems, (p, r, item, look, t) => Toilet.Draw(p, r, item, false, 0f, look, t)),
         new("GalleryTubs", "Tubs", BathTub.Names, BathTub.HueItems, (p, r, item, look, t) => BathTub.Draw(p, r, item, 0f, look, t)),
         new("GalleryBedroomWalls", "Bedroom walls", BedroomWallpaper.Names, BedroomWallpaper.HueItems,
-            (p, r, item, look, _) => Wallpaper.Draw(p, r, BedroomWallpaper.Source(item), look)),
+            (p, r, item, look, _) => Swatch(p, r, BedroomWallpaper.Source(item), look)),
         new("GalleryBeds", "Beds", Bed.Names, Bed.HueItems, (p, r, item, look, _) => Bed.Draw(p, r, item, look)),
         new("GalleryBedroomDecor", "Bedroom wall decorations", BedroomDecor.Names, BedroomDecor.HueItems,
             (p, r, item, look, t) => WallDecor.Draw(p, r, BedroomDecor.Source(item), look, t)),
@@ -61,7 +61,10 @@ public static class RoomGalleries
     {
         world.Scenes.Register("GalleryRooms", s => Sheet(s, "Rooms by day", new RoomLook()));
         world.Scenes.Register("GalleryRoomsNight", s => Sheet(s, "Rooms at night", new RoomLook(Night: true)));
-        world.Scenes.Register("GalleryItems", Items);
+        world.Scenes.Register("GalleryItems", s => Items(s, "Living room looks", LivingRoom.Dressed));
+        world.Scenes.Register("GalleryItemsKitchen", s => Items(s, "Kitchen looks", Kitchen.Dressed));
+        world.Scenes.Register("GalleryItemsWc", s => Items(s, "WC looks", WcRoom.Dressed));
+        world.Scenes.Register("GalleryItemsBedroom", s => Items(s, "Bedroom looks", Bedroom.Dressed));
         world.Scenes.Register("GalleryProps", Props);
         foreach (var catalogue in Catalogues)
         {
@@ -78,6 +81,15 @@ public static class RoomGalleries
             world.Scenes.Register("GalleryRoomNight" + i, s => GalleryBuilder.Build(s, room.Name,
                 [new GalleryBuilder.Cell("night", (p, r, _, t) => WithPet(p, r, room, new RoomLook(Night: true), t))], 1));
         }
+    }
+
+    /// <summary>A piece of a wall, a third of the room's width, so a cell shows a few repeats of the paper.</summary>
+    private static void Swatch(IPainter p, Rect r, RoomItem item, RoomLook look)
+    {
+        var wall = new System.Numerics.Vector2(200, 240);
+        ArtFrame.Enter(p, r, wall);
+        Wallpaper.Draw(p, new Rect(0, 0, wall.X, wall.Y), item, look);
+        p.Pop();
     }
 
     private static void WithPet(IPainter p, Rect area, (string Name, RoomDrawing Draw, Rect? Pet) room, RoomLook look, float time)
@@ -138,26 +150,32 @@ public static class RoomGalleries
         for (var i = 0; i < catalogue.Names.Count; i++)
         {
             var item = new RoomItem(i);
-            var label = i + " " + catalogue.Names[i] + (catalogue.HueItems.Contains(i) ? " *" : "");
+            var label = i + " " + catalogue.Names[i] + (catalogue.HueItems.Contains(i) ? " (tints)" : "");
             cells.Add(new GalleryBuilder.Cell(label, (p, r, _, t) => catalogue.Draw(p, r, item, look, t)));
         }
         var tinted = new RoomItem(catalogue.HueItems.Min(), 150f);
         cells.Add(new GalleryBuilder.Cell(tinted.Index + " tinted", (p, r, _, t) => catalogue.Draw(p, r, tinted, look, t)));
-        GalleryBuilder.Build(scene, catalogue.Title + (look.Night ? " at night" : "") + " (* tints)", cells, 4);
+        GalleryBuilder.Build(scene, catalogue.Title + (look.Night ? " at night" : ""), cells, 3);
     }
 
     private static void Sheet(Scene scene, string title, RoomLook look) =>
         GalleryBuilder.Build(scene, title,
             Rooms.Select(room => new GalleryBuilder.Cell(room.Name, (p, r, _, t) => room.Draw(p, r, look, t))).ToList(), 3);
 
-    private static void Items(Scene scene)
+    /// <summary>
+    /// A room dressed in item k of every one of its catalogues, for k from 0 to the longest catalogue's end (shorter
+    /// ones wrap round), one of them at night and one tinted.
+    /// </summary>
+    private static void Items(Scene scene, string title, RoomDrawing draw)
     {
         var cells = new List<GalleryBuilder.Cell>();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var look = new RoomLook(Night: i == 3, Wallpaper: i, Box: i, Seat: new RoomItem(i, i == 5 ? 140f : 0f), Console: i, Rug: i, Decor: i);
-            cells.Add(new GalleryBuilder.Cell("items " + i, (p, r, _, t) => LivingRoom.Dressed(p, r, look, t)));
+            var item = new RoomItem(i, i == 5 ? 140f : 0f);
+            var look = new RoomLook(i == 3, item, item, item, item, item, item, item, item, item, item, item, item, item);
+            var label = "items " + i + (i == 3 ? ", night" : i == 5 ? ", tinted" : "");
+            cells.Add(new GalleryBuilder.Cell(label, (p, r, _, t) => draw(p, r, look, t)));
         }
-        GalleryBuilder.Build(scene, "Catalogue looks", cells, 3);
+        GalleryBuilder.Build(scene, title, cells, 4);
     }
 }

@@ -20,7 +20,7 @@ public static class ShopBuilder
     public static void Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "ShopCanvas", sortingOrder: 40).transform;
-        var (root, card) = Panel(canvas, "ShopPanel", "Coin shop", Card, ButtonTone.Gold);
+        var (root, card) = Panel(canvas, "ShopPanel", "shop_title", Card, ButtonTone.Gold);
         root.SetActive(true);
         var shop = root.AddComponent<ShopManager>();
         var body = PanelFrame.BodySlot(Card);
@@ -35,20 +35,20 @@ public static class ShopBuilder
         Place(card, "Chest", new Rect(offer.center.X - 95f, offer.y + 8f, 190f, 170f)).gameObject.AddComponent<LiveDrawing>().drawing =
             (p, r, _, time) => ShopArt.Chest(p, r, time);
         Text(card, "ClipCoins", "+" + ShopClips.Coins, new Rect(offer.x, offer.y + 178f, offer.width, 44f), 38f, HudPalette.GoldDeep, TextAlign.Center);
-        Text(card, "ClipLine", "Watch a bonus clip", new Rect(offer.x, offer.y + 222f, offer.width, 32f), 26f, Palette.Ink, TextAlign.Center);
+        Label(card, "ClipLine", "shop_clip_offer", new Rect(offer.x, offer.y + 222f, offer.width, 32f), 26f, Palette.Ink, TextAlign.Center);
         var watch = Button(card, "WatchClip", new Rect(offer.center.X - 110f, offer.y + 262f, 220f, 62f), ButtonTone.Mint, null);
         Picture(watch.transform, "ClipIcon", new Rect(16f, 8f, 46f, 46f), ShopArt.Clip);
-        Text(watch.transform, "Label", "Watch", new Rect(64f, -3f, 140f, 62f), 28f, ButtonTone.Mint.Label, TextAlign.Center).outline = true;
+        Label(watch.transform, "Label", "shop_watch", new Rect(64f, -3f, 140f, 62f), 28f, ButtonTone.Mint.Label, TextAlign.Center).outline = true;
         watch.onClick.AddListener(shop.WatchClip);
         shop.ClipButton = watch;
         shop.ClipNote = Text(card, "ClipNote", "", new Rect(offer.x, offer.yMax + 6f, offer.width, 30f), 22f, Palette.Ink.WithAlpha(0.7f), TextAlign.Center);
 
-        var special = Pill(card, "SpecialOffers", "Special offers", new Rect(body.center.X - 150f, body.yMax - 86f, 300f, 64f), ButtonTone.Lilac, () => shop.OCSpecial(true));
+        var special = Pill(card, "SpecialOffers", "shop_special_offers", new Rect(body.center.X - 150f, body.yMax - 86f, 300f, 64f), ButtonTone.Lilac, () => shop.OCSpecial(true));
         Picture(special.transform, "OffersIcon", new Rect(-30f, 4f, 56f, 56f), ShopArt.Offers);
         shop.SpecialPanel = special.gameObject;
 
         Close(card, Card, shop.Close).gameObject.name = "CloseShop";
-        var loading = Ui.Text(canvas, "Loading", "Loading...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60), 32f, Palette.Cream);
+        var loading = Ui.Label(canvas, "Loading", "map_loading", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60), 32f, Palette.Cream);
         loading.outline = true;
         shop.PrefabLoading = loading.gameObject;
     }

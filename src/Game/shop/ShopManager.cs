@@ -50,6 +50,14 @@ public sealed class ShopManager : Component, IShopCoinDisplay, IVideoReward
     public Button? ClipButton;
     public Text? ClipNote;
 
+    private const string ClipsLeft = "shop_clips_left";
+    private const string ClipsWait = "shop_clips_wait";
+    private const string ClipComing = "shop_clip_coming";
+
+    /// <summary>The clip offer's lines under its button, chosen by the shop as the hour goes.</summary>
+    [TextIds]
+    public static IReadOnlyList<string> ClipLines { get; } = [ClipsLeft, ClipsWait, ClipComing];
+
     [Required] private readonly IUiSounds sounds = null!;
 
     private bool closing;
@@ -199,7 +207,7 @@ public sealed class ShopManager : Component, IShopCoinDisplay, IVideoReward
         }
         var wait = ShopClips.Wait(world.Store, now);
         ClipNote.text = left <= 0
-            ? string.Format(CultureInfo.InvariantCulture, "More in {0} min", Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes)))
-            : Ads.IHaveWW ? string.Format(CultureInfo.InvariantCulture, "{0} left this hour", left) : "The next clip is on its way...";
+            ? string.Format(CultureInfo.InvariantCulture, TextManager.GetText(ClipsWait)!, Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes)))
+            : Ads.IHaveWW ? string.Format(CultureInfo.InvariantCulture, TextManager.GetText(ClipsLeft)!, left) : TextManager.GetText(ClipComing)!;
     }
 }

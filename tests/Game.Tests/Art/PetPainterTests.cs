@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Game.Art.Pet;
+using Game.State;
 
 namespace Game.Tests.Art;
 
@@ -74,5 +75,22 @@ public sealed class PetPainterTests
             Eyes = 7, FaceMakeup = 8, Glasses = 8, Clothes = 4, Hat = 8, NextState = "Tickling_Iddle", Blend = 0.3f,
         };
         Assert.InRange(Record(busiest).Shapes, 60, 200);
+    }
+
+    [Fact]
+    public void No_item_costs_more_than_a_few_shapes_and_the_costliest_outfit_stays_cheap()
+    {
+        // A dirty pet in motion, every part drawn afresh (the bath undresses the pet, so no foam with clothes on).
+        var moving = new PetPose { Model = PetModel.GrownUp, State = PetStateNames.Tickling_Iddle, Time = 0.3f, Dirty = true };
+        var bare = Record(moving).Shapes;
+        var dressed = moving;
+        foreach (var look in PetLook.All)
+        {
+            var costs = Enumerable.Range(1, look.Names.Count).Select(i => (Item: i, Cost: Record(look.Wear(moving, i, 30f)).Shapes - bare)).ToList();
+            Assert.All(costs, c => Assert.True(c.Cost <= 25, $"{look.Key} {c.Item} costs {c.Cost} shapes"));
+            dressed = look.Wear(dressed, costs.MaxBy(c => c.Cost).Item, 30f);
+        }
+        Assert.InRange(Record(dressed).Shapes, bare, 200);
+        Assert.InRange(Record(dressed with { Special = 0 }).Shapes, bare, 200);
     }
 }

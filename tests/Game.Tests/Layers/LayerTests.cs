@@ -10,7 +10,7 @@ namespace Game.Tests.Layers;
 /// </summary>
 public sealed class LayerTests
 {
-    private static readonly string[] Gameplay = ["Game.Home", "Game.Pet", "Game.Care", "Game.Custom", "Game.Host", "Game.Shop", "Game.Rewards", "Game.MiniPets", "Game.Promotion"];
+    private static readonly string[] Gameplay = ["Game.Home", "Game.Pet", "Game.Care", "Game.Custom", "Game.Host", "Game.Shop", "Game.Minigames", "Game.Rewards", "Game.MiniPets", "Game.Promotion"];
 
     public static TheoryData<string, string[]> Directions => new()
     {
@@ -21,6 +21,7 @@ public sealed class LayerTests
         { "Game.Custom", ["Game.Scenes"] },
         { "Game.Host", ["Game.Scenes"] },
         { "Game.Shop", ["Game.Scenes"] },
+        { "Game.Minigames", ["Game.Scenes"] },
         { "Game.Rewards", ["Game.Scenes"] },
         { "Game.MiniPets", ["Game.Scenes"] },
         { "Game.Promotion", ["Game.Scenes"] },

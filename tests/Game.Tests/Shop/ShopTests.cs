@@ -81,6 +81,8 @@ public sealed class ShopTests
     public void The_hour_pays_five_clips_and_a_quit_does_not_refill_it()
     {
         using var h = HomeHouse.Open(s => s.SetInt(PrefKeys.Coins, 0));
+        h.Platform.ResourceFallback = LanguageFiles.Read;
+        TextManager.SetLanguage("local_en");
         OpenShop(h);
         for (var i = 0; i < ShopClips.PerHour + 1; i++)
         {
@@ -88,7 +90,7 @@ public sealed class ShopTests
         }
         Assert.Equal(ShopClips.PerHour * ShopClips.Coins, h.Store.GetInt(PrefKeys.Coins, -1));
         Assert.False(h.Find("WatchClip").GetComponent<Button>()!.interactable);
-        Assert.StartsWith("More in", Shown(h, "ClipNote"));
+        Assert.Equal("More in 60 min", Shown(h, "ClipNote"));
 
         h.AdvanceClock(TimeSpan.FromMinutes(30));
         h.Restart();

@@ -94,10 +94,12 @@ public static class PetBody
             p.FillEllipse(hc, b.HeadRadii + o, c.Line);
         }
         Shaded(p, b.TorsoCenter, b.TorsoRadii, c);
+        Markings(p, b.TorsoCenter, b.TorsoRadii, c, flanks: true);
         if (b.HeadCenter is { } head)
         {
             p.FillEllipse(head + new Vector2(0, b.HeadRadii.Y * 0.85f), new Vector2(b.HeadRadii.X * 0.65f, 0.06f), c.Shade);
             Shaded(p, head, b.HeadRadii, c);
+            Markings(p, head, b.HeadRadii, c, flanks: false);
             // Cheek fluff and a tuft on top: the grown-up's face is framed by longer fur.
             PetShapes.Poly(p, [head + new Vector2(-b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(-b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(-b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
             PetShapes.Poly(p, [head + new Vector2(b.HeadRadii.X * 0.9f, 0.02f), head + new Vector2(b.HeadRadii.X * 1.1f, 0.12f), head + new Vector2(b.HeadRadii.X * 0.8f, 0.14f)], c.Fur, c.Line, 0.01f);
@@ -105,6 +107,40 @@ public static class PetBody
         }
         p.FillEllipse(b.BellyCenter, b.BellyRadii, c.Belly);
         p.FillEllipse(b.BellyCenter + new Vector2(-0.03f, -b.BellyRadii.Y * 0.35f), b.BellyRadii * new Vector2(0.55f, 0.4f), c.Belly.Lighter(0.35f));
+    }
+
+    /// <summary>
+    /// A marked coat's markings on a round of fur, kept inside it: tabby stripes on the crown (and on the flanks of
+    /// a body), or calico patches.
+    /// </summary>
+    private static void Markings(IPainter p, Vector2 center, Vector2 radii, PetColors c, bool flanks)
+    {
+        switch (c.Markings)
+        {
+            case PetFur.Markings.Stripes:
+                for (var i = -1; i <= 1; i++)
+                {
+                    var top = center + radii * new Vector2(i * 0.22f, -0.97f + MathF.Abs(i) * 0.04f);
+                    p.FillTriangle(top + new Vector2(-radii.X * 0.06f, 0), top + new Vector2(radii.X * 0.06f, 0), top + new Vector2(0, radii.Y * (i == 0 ? 0.3f : 0.22f)), c.Mark);
+                }
+                for (var s = -1; flanks && s <= 1; s += 2)
+                {
+                    for (var i = 0; i < 3; i++)
+                    {
+                        var y = -0.35f + i * 0.3f;
+                        var edge = center + radii * new Vector2(s * MathF.Sqrt(1f - y * y) * 0.98f, y);
+                        p.FillTriangle(edge + new Vector2(0, -radii.Y * 0.06f), edge + new Vector2(0, radii.Y * 0.06f), edge + new Vector2(-s * radii.X * 0.3f, radii.Y * 0.02f), c.Mark);
+                    }
+                }
+                break;
+            case PetFur.Markings.Patches:
+                p.FillEllipse(center + radii * new Vector2(-0.45f, -0.55f), radii * new Vector2(0.34f, 0.3f), c.Mark);
+                if (flanks)
+                {
+                    p.FillEllipse(center + radii * new Vector2(0.52f, 0.28f), radii * new Vector2(0.28f, 0.3f), c.Mark.Darker(0.35f));
+                }
+                break;
+        }
     }
 
     private static void Shaded(IPainter p, Vector2 center, Vector2 radii, PetColors c)

@@ -5,15 +5,15 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// Clothes on the body, following the build's garment outline: 1 T-shirt, 2 striped jumper, 3 dungarees,
-/// 4 party dress, 5 hoodie, 6 waistcoat and bow tie, 7 winter scarf, 8 raincoat.
+/// 4 party dress, 5 hoodie, 6 waistcoat and bow tie, 7 winter scarf, 8 raincoat, 9 sailor top, 10 pyjamas.
 /// </summary>
 public static class PetClothes
 {
     /// <summary>Item names, for item 1 onwards.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["T-shirt", "Jumper", "Dungarees", "Party dress", "Hoodie", "Waistcoat", "Scarf", "Raincoat"];
+    public static IReadOnlyList<string> Names { get; } = ["T-shirt", "Jumper", "Dungarees", "Party dress", "Hoodie", "Waistcoat", "Scarf", "Raincoat", "Sailor top", "Pyjamas"];
 
     /// <summary>The items that take the hue slider.</summary>
-    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 2, 5 };
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 2, 5, 10 };
 
     public static void Draw(IPainter p, PetBuild b, int clothes, PetColors c)
     {
@@ -89,6 +89,29 @@ public static class PetClothes
                 }
                 p.FillTriangle(at + new Vector2(-r.X * 0.45f, -r.Y * 0.95f), at + new Vector2(0, -r.Y * 0.9f), at + new Vector2(-r.X * 0.2f, -r.Y * 0.5f), c.Of("#f2b630"));
                 p.FillTriangle(at + new Vector2(r.X * 0.45f, -r.Y * 0.95f), at + new Vector2(0, -r.Y * 0.9f), at + new Vector2(r.X * 0.2f, -r.Y * 0.5f), c.Of("#f2b630"));
+                break;
+            case 9:
+                Garment(p, b, c.Of("#fbfcff"), line);
+                var hemY = r.Y * 0.62f;
+                p.FillEllipse(at + new Vector2(0, hemY), new Vector2(r.X * MathF.Sqrt(1f - 0.62f * 0.62f) * 0.98f, r.Y * 0.1f), c.Of("#2e4fa8"));
+                p.FillPolygon([at + new Vector2(-r.X * 0.62f, -r.Y * 0.82f), at + new Vector2(r.X * 0.62f, -r.Y * 0.82f), at + new Vector2(0, r.Y * 0.05f)], c.Of("#2e4fa8"));
+                p.Line(at + new Vector2(-r.X * 0.46f, -r.Y * 0.72f), at + new Vector2(0, -r.Y * 0.12f), 0.018f, c.Of("#ffffff"));
+                p.Line(at + new Vector2(r.X * 0.46f, -r.Y * 0.72f), at + new Vector2(0, -r.Y * 0.12f), 0.018f, c.Of("#ffffff"));
+                p.FillPolygon([at + new Vector2(-r.X * 0.3f, -r.Y * 0.8f), at + new Vector2(r.X * 0.3f, -r.Y * 0.8f), at + new Vector2(0, -r.Y * 0.35f)], c.Of("#fbfcff"));
+                Bow(p, at + new Vector2(0, -r.Y * 0.05f), 0.06f, c.Of("#e2303f"));
+                break;
+            case 10:
+                Garment(p, b, c.Dye("#9fc4ff"), line);
+                for (var i = 0; i < 3; i++)
+                {
+                    p.FillCircle(at + new Vector2(0, r.Y * (-0.55f + i * 0.45f)), 0.02f, c.Of("#ffffff"));
+                }
+                var moon = at + new Vector2(-r.X * 0.5f, -r.Y * 0.25f);
+                p.FillCircle(moon, r.X * 0.16f, c.Of("#ffe066"));
+                p.FillCircle(moon + new Vector2(r.X * 0.07f, -r.X * 0.04f), r.X * 0.13f, c.Dye("#9fc4ff"));
+                PetShapes.Star(p, at + new Vector2(r.X * 0.5f, -r.Y * 0.35f), r.X * 0.12f, 0, c.Of("#ffe066"));
+                PetShapes.Twinkle(p, at + new Vector2(r.X * 0.42f, r.Y * 0.4f), r.X * 0.11f, c.Of("#ffffff"));
+                PetShapes.Twinkle(p, at + new Vector2(-r.X * 0.35f, r.Y * 0.45f), r.X * 0.1f, c.Of("#ffffff"));
                 break;
         }
     }

@@ -22,8 +22,16 @@ public readonly record struct PetColors(Color Fur, Color Shade, Color Light, Col
         var fur = Fur(coat.Fur);
         return new PetColors(
             fur, Fur(coat.Shade), Fur(coat.Fur.Lighter(0.35f)), Fur(coat.Belly),
-            Fur(coat.Shade.Darker(0.45f)), Fur(coat.Ear), Palette.Blush.Multiply(tint), Palette.Ink.Multiply(tint), tint);
+            Fur(coat.Shade.Darker(0.45f)), Fur(coat.Ear), Palette.Blush.Multiply(tint), Palette.Ink.Multiply(tint), tint)
+        {
+            Markings = coat.Markings, Mark = Fur(coat.Mark),
+        };
     }
+
+    /// <summary>The coat's markings and their colour.</summary>
+    public PetFur.Markings Markings { get; init; }
+
+    public Color Mark { get; init; }
 
     /// <summary>The hue shift, in degrees, that <see cref="Dye(string)"/> gives an item's own colour.</summary>
     public float ItemHue { get; init; }

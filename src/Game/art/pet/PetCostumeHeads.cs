@@ -79,6 +79,43 @@ public static class PetCostumeHeads
                 PetShapes.Blob(p, new Vector2(-0.72f, -1.05f), new Vector2(0.26f), c.Of("#2e2a33"), line, O);
                 PetShapes.Blob(p, new Vector2(0.72f, -1.05f), new Vector2(0.26f), c.Of("#2e2a33"), line, O);
                 break;
+            case 9:
+                for (var s = -1; s <= 1; s += 2)
+                {
+                    PetShapes.Blob(p, new Vector2(s * 0.7f, -1.02f), new Vector2(0.28f), c.Of("#a8703f"), line, O);
+                    p.FillCircle(new Vector2(s * 0.7f, -1.0f), 0.15f, c.Of("#f0d2a8"));
+                }
+                Hood(p, c.Of("#a8703f"), line);
+                break;
+            case 10:
+                for (var s = -1; s <= 1; s += 2)
+                {
+                    PetShapes.Poly(p, [new(s * 0.45f, -0.95f), new(s * 0.62f, -1.4f), new(s * 0.8f, -0.85f)], c.Of("#fdf6ff"), line, O);
+                }
+                Hood(p, c.Of("#fdf6ff"), line);
+                ReadOnlySpan<string> mane = ["#ff8fc8", "#ffd23f", "#8fd4ff", "#b79cff"];
+                for (var i = 0; i < mane.Length; i++)
+                {
+                    p.FillCircle(new Vector2(0.35f + i * 0.2f, -1.02f + i * 0.12f), 0.16f, c.Of(mane[i]));
+                }
+                PetShapes.Poly(p, [new(-0.16f, -1.0f), new(0, -1.72f), new(0.16f, -1.0f)], c.Of("#ffd23f"), line, O);
+                p.Line(new Vector2(-0.1f, -1.15f), new Vector2(0.09f, -1.25f), 0.03f, c.Of("#e0a020"));
+                p.Line(new Vector2(-0.06f, -1.38f), new Vector2(0.06f, -1.45f), 0.025f, c.Of("#e0a020"));
+                break;
+            case 11:
+                Hood(p, c.Of("#2e2a33"), line);
+                for (var s = -1; s <= 1; s += 2)
+                {
+                    p.Curve([new(s * 0.25f, -1.05f), new(s * 0.32f, -1.35f), new(s * 0.55f, -1.45f)], 0.045f, c.Of("#2e2a33"));
+                    p.FillCircle(new Vector2(s * 0.57f, -1.45f), 0.08f, c.Dye("#e8352f"));
+                    p.FillCircle(new Vector2(s * 0.55f, -0.82f), 0.07f, c.Of("#ffffff").WithAlpha(0.8f));
+                }
+                break;
+            case 12:
+                Hood(p, c.Of("#2e2a33"), line);
+                p.FillEllipse(new Vector2(0, -0.62f), new Vector2(0.55f, 0.09f), c.Of("#fdfbff"));
+                PetShapes.Poly(p, [new(-0.14f, -0.66f), new(0.14f, -0.66f), new(0, -0.48f)], c.Of("#ff9a3c"), line, O * 0.7f);
+                break;
         }
     }
 

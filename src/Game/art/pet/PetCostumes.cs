@@ -5,19 +5,19 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// Whole-body costumes, worn instead of hat and clothes: 1 frog, 2 bunny, 3 dinosaur, 4 bee, 5 superhero,
-/// 6 pumpkin, 7 astronaut, 8 panda. This class draws what goes behind the pet and the suit on its body;
+/// 6 pumpkin, 7 astronaut, 8 panda, 9 bear, 10 unicorn, 11 ladybird, 12 penguin. This class draws what goes behind the pet and the suit on its body;
 /// <see cref="PetCostumeHeads"/> draws the hoods and masks.
 /// </summary>
 public static class PetCostumes
 {
     /// <summary>Item names, for item 1 onwards.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Frog", "Bunny", "Dinosaur", "Bee", "Superhero", "Pumpkin", "Astronaut", "Panda"];
+    public static IReadOnlyList<string> Names { get; } = ["Frog", "Bunny", "Dinosaur", "Bee", "Superhero", "Pumpkin", "Astronaut", "Panda", "Bear", "Unicorn", "Ladybird", "Penguin"];
 
     /// <summary>The items that take the hue slider.</summary>
-    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5 };
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5, 11 };
 
     /// <summary>Colour of each costume's suit (index 0 unused).</summary>
-    private static readonly string[] Suits = ["#000000", "#6cc46a", "#fdfbff", "#7fcf6f", "#ffd23f", "#4f6fe0", "#ff9a3c", "#f4f4fa", "#ffffff"];
+    private static readonly string[] Suits = ["#000000", "#6cc46a", "#fdfbff", "#7fcf6f", "#ffd23f", "#4f6fe0", "#ff9a3c", "#f4f4fa", "#ffffff", "#a8703f", "#fdf6ff", "#e8352f", "#2e2a33"];
 
     public static void Back(IPainter p, PetBuild b, int costume, PetGesture g, PetColors c)
     {
@@ -102,6 +102,27 @@ public static class PetCostumes
                 p.FillEllipse(at + new Vector2(-r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
                 p.FillEllipse(at + new Vector2(r.X * 0.78f, -r.Y * 0.1f), new Vector2(r.X * 0.26f, r.Y * 0.62f), c.Of("#2e2a33"));
                 p.FillEllipse(at + new Vector2(0, r.Y * 0.25f), r * new Vector2(0.42f, 0.5f), c.Of("#ecebf4"));
+                break;
+            case 9:
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.15f), r * new Vector2(0.55f, 0.65f), c.Of("#f0d2a8"));
+                break;
+            case 10:
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.15f), r * new Vector2(0.5f, 0.6f), c.Of("#e6dcff"));
+                for (var i = 0; i < 3; i++)
+                {
+                    p.FillCircle(at + new Vector2(r.X * (-0.3f + i * 0.3f), r.Y * (0.05f + (i % 2) * 0.2f)), 0.02f, c.Of(i == 1 ? "#ff8fc8" : "#8fd4ff"));
+                }
+                break;
+            case 11:
+                p.Line(at + new Vector2(0, -r.Y * 0.98f), at + new Vector2(0, r.Y * 0.98f), 0.03f, c.Of("#2e2a33"));
+                for (var i = 0; i < 6; i++)
+                {
+                    var side = i % 2 == 0 ? -1 : 1;
+                    p.FillCircle(at + new Vector2(side * r.X * (0.3f + (i / 2 % 2) * 0.28f), r.Y * (-0.45f + i / 2 * 0.42f)), r.X * 0.13f, c.Of("#2e2a33"));
+                }
+                break;
+            case 12:
+                p.FillEllipse(at + new Vector2(0, r.Y * 0.12f), r * new Vector2(0.68f, 0.82f), c.Of("#fdfbff"));
                 break;
         }
     }

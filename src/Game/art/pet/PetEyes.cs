@@ -13,6 +13,8 @@ public static class PetEyes
         Heart,
         Star,
         Dot,
+        Crescent,
+        Diamond,
     }
 
     private readonly record struct Look(string Iris, Pupil Pupil, bool Lashes, float Size, int Shines);
@@ -28,13 +30,15 @@ public static class PetEyes
         new("#e0543c", Pupil.Slit, true, 0.92f, 1),
         new("#2fc4c0", Pupil.Round, false, 1.18f, 3),
         new("#3b2a4f", Pupil.Dot, false, 0.7f, 1),
+        new("#2f4fa8", Pupil.Crescent, true, 1f, 1),
+        new("#7fd0f5", Pupil.Diamond, false, 1.05f, 3),
     ];
 
     /// <summary>Item names, for item 1 onwards (item 0 is the pet's own eyes).</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Sky", "Cat", "Sweetheart", "Starry", "Lashes", "Ember", "Sparkle", "Button"];
+    public static IReadOnlyList<string> Names { get; } = ["Sky", "Cat", "Sweetheart", "Starry", "Lashes", "Ember", "Sparkle", "Button", "Moon", "Crystal"];
 
     /// <summary>The items that take the hue slider.</summary>
-    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5, 7 };
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 5, 7, 10 };
 
     public static bool HasLashes(int index) => Looks[Math.Clamp(index, 0, Looks.Length - 1)].Lashes;
 
@@ -67,6 +71,13 @@ public static class PetEyes
                 break;
             case Pupil.Star:
                 PetShapes.Star(p, at, pr.X * 1.3f, 0, k.Of("#fff3a6"));
+                break;
+            case Pupil.Crescent:
+                p.FillEllipse(at, pr * 1.15f, k.Of("#ffd23f"));
+                p.FillEllipse(at + new Vector2(pr.X * 0.45f, -pr.Y * 0.25f), pr * 0.95f, iris);
+                break;
+            case Pupil.Diamond:
+                p.FillPolygon([at + new Vector2(0, -pr.Y * 1.2f), at + new Vector2(pr.X * 0.75f, 0), at + new Vector2(0, pr.Y * 1.2f), at + new Vector2(-pr.X * 0.75f, 0)], k.Of("#23395b"));
                 break;
             default:
                 p.FillEllipse(at, pr, ink);

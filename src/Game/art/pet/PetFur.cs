@@ -3,15 +3,27 @@ using Engine.Rendering;
 namespace Game.Art.Pet;
 
 /// <summary>
-/// The fur catalogue: the pet's coat colours (item 0 is its own honey fur). Each coat gives the fur, its shaded
-/// side, the belly and the inside of the ears; the outline and the lit top follow from them.
+/// The fur catalogue: the pet's coats (item 0 is its own honey fur). Each coat gives the fur, its shaded side, the
+/// belly, the inside of the ears and, for a marked coat, its markings; the outline and the lit top follow from them.
 /// </summary>
 public static class PetFur
 {
-    /// <summary>One coat's colours.</summary>
-    public readonly record struct Coat(Color Fur, Color Shade, Color Belly, Color Ear);
+    public enum Markings
+    {
+        None,
 
-    private static Coat Of(string fur, string shade, string belly, string ear) => new(Color.Hex(fur), Color.Hex(shade), Color.Hex(belly), Color.Hex(ear));
+        /// <summary>Tabby stripes on the forehead and down the flanks.</summary>
+        Stripes,
+
+        /// <summary>Round patches of a second colour, as a calico has.</summary>
+        Patches,
+    }
+
+    /// <summary>One coat's colours.</summary>
+    public readonly record struct Coat(Color Fur, Color Shade, Color Belly, Color Ear, Markings Markings = Markings.None, Color Mark = default);
+
+    private static Coat Of(string fur, string shade, string belly, string ear, Markings markings = Markings.None, string mark = "#000000") =>
+        new(Color.Hex(fur), Color.Hex(shade), Color.Hex(belly), Color.Hex(ear), markings, Color.Hex(mark));
 
     private static readonly Coat[] Coats =
     [
@@ -23,10 +35,12 @@ public static class PetFur
         Of("#fbfbff", "#dde1ee", "#ffffff", "#ffb6c6"),
         Of("#8fdcb8", "#6cc79d", "#e4fff0", "#ff9fb2"),
         Of("#ff9fc8", "#f07fb0", "#ffe6f2", "#ff6f9a"),
+        Of("#bfa98c", "#a08c70", "#f2e8d8", "#f5a3ae", Markings.Stripes, "#6e5a44"),
+        Of("#fbf7f0", "#e6ddcc", "#ffffff", "#ffb0bc", Markings.Patches, "#eb9a4a"),
     ];
 
     /// <summary>Item names, for item 1 onwards (item 0 is the pet's own fur).</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Cream", "Cocoa", "Silver", "Midnight", "Snow", "Mint", "Candy"];
+    public static IReadOnlyList<string> Names { get; } = ["Cream", "Cocoa", "Silver", "Midnight", "Snow", "Mint", "Candy", "Tabby", "Calico"];
 
     /// <summary>The coats that take the hue slider: the strongly coloured ones, where a hue shift shows.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 6, 7 };

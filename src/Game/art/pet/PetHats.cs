@@ -5,15 +5,16 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// The hats, in the face frame, sitting between the ears on the top of the head (y about -0.9):
-/// 1 party cone, 2 beanie, 3 cap, 4 crown, 5 flower band, 6 top hat, 7 bow, 8 chef's hat.
+/// 1 party cone, 2 beanie, 3 cap, 4 crown, 5 flower band, 6 top hat, 7 bow, 8 chef's hat, 9 witch's hat,
+/// 10 cowboy hat, 11 viking helmet, 12 pirate hat, 13 propeller cap.
 /// </summary>
 public static class PetHats
 {
     /// <summary>Item names, for item 1 onwards.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Party hat", "Beanie", "Cap", "Crown", "Flower band", "Top hat", "Bow", "Chef's hat"];
+    public static IReadOnlyList<string> Names { get; } = ["Party hat", "Beanie", "Cap", "Crown", "Flower band", "Top hat", "Bow", "Chef's hat", "Witch's hat", "Cowboy hat", "Viking helmet", "Pirate hat", "Propeller cap"];
 
     /// <summary>The items that take the hue slider.</summary>
-    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 3, 7 };
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 3, 7, 9, 13 };
     private const float Top = -0.82f;
     private const float O = 0.045f;
 
@@ -60,9 +61,9 @@ public static class PetHats
                 break;
             case 5:
                 p.Curve([new(-0.7f, Top + 0.18f), new(0, Top - 0.08f), new(0.7f, Top + 0.18f)], 0.09f, c.Of("#5aa860"));
-                for (var i = 0; i < 4; i++)
+                for (var i = -1; i <= 1; i++)
                 {
-                    Flower(p, new Vector2(-0.5f + i * 0.34f, Top + 0.02f - (i is 1 or 2 ? 0.1f : 0)), 0.12f, c.Of(i % 2 == 0 ? "#ff8fb8" : "#fff3a6"), c);
+                    Flower(p, new Vector2(i * 0.45f, Top - 0.02f - (i == 0 ? 0.08f : 0)), 0.15f, c.Of(i == 0 ? "#fff3a6" : "#ff8fb8"), c);
                 }
                 break;
             case 6:
@@ -91,8 +92,102 @@ public static class PetHats
                 p.Line(new Vector2(-0.2f, Top - 0.2f), new Vector2(-0.2f, Top + 0.02f), 0.03f, c.Of("#d8d2ee"));
                 p.Line(new Vector2(0.2f, Top - 0.2f), new Vector2(0.2f, Top + 0.02f), 0.03f, c.Of("#d8d2ee"));
                 break;
+            case 9:
+                Witch(p, c, line);
+                break;
+            case 10:
+                Cowboy(p, c, line);
+                break;
+            case 11:
+                Viking(p, c, line);
+                break;
+            case 12:
+                Pirate(p, c, line);
+                break;
+            case 13:
+                Propeller(p, c, line);
+                break;
         }
         p.Pop();
+    }
+
+    /// <summary>A tall cone with a bent tip over a wide brim, a gold buckle on its band.</summary>
+    private static void Witch(IPainter p, PetColors c, Color line)
+    {
+        PetShapes.Blob(p, new Vector2(0, Top + 0.06f), new Vector2(0.78f, 0.11f), c.Dye("#5a3f9e"), line, O);
+        PetShapes.Poly(p, [new(-0.4f, Top + 0.04f), new(-0.05f, Top - 0.78f), new(0.12f, Top - 0.8f), new(0.4f, Top + 0.04f)], c.Dye("#7b5cd6"), line, O);
+        PetShapes.Poly(p, [new(-0.05f, Top - 0.76f), new(0.32f, Top - 1.02f), new(0.14f, Top - 0.74f)], c.Dye("#7b5cd6"), line, O);
+        p.FillPolygon([new(-0.36f, Top - 0.06f), new(-0.31f, Top - 0.2f), new(0.33f, Top - 0.2f), new(0.37f, Top - 0.06f)], c.Of("#ff9a3c"));
+        p.StrokeRoundedRect(Rect.FromCenter(new Vector2(0.02f, Top - 0.13f), new Vector2(0.15f, 0.13f)), 0.02f, 0.035f, c.Of("#ffd23f"));
+        PetShapes.Star(p, new Vector2(-0.1f, Top - 0.46f), 0.09f, 0, c.Of("#ffe066"));
+    }
+
+    /// <summary>A dented crown on a brim that curls up at both sides.</summary>
+    private static void Cowboy(IPainter p, PetColors c, Color line)
+    {
+        var hat = c.Of("#c08552");
+        PetShapes.Poly(p, [new(-0.88f, Top - 0.2f), new(-0.6f, Top + 0.04f), new(-0.3f, Top + 0.1f)], hat, line, O);
+        PetShapes.Poly(p, [new(0.88f, Top - 0.2f), new(0.6f, Top + 0.04f), new(0.3f, Top + 0.1f)], hat, line, O);
+        PetShapes.Blob(p, new Vector2(0, Top + 0.05f), new Vector2(0.66f, 0.1f), hat, line, O);
+        PetShapes.Poly(p, [new(-0.36f, Top + 0.02f), new(-0.33f, Top - 0.52f), new(-0.12f, Top - 0.6f), new(0, Top - 0.5f), new(0.12f, Top - 0.6f), new(0.33f, Top - 0.52f), new(0.36f, Top + 0.02f)], hat, line, O);
+        p.FillRect(new Rect(-0.35f, Top - 0.14f, 0.7f, 0.1f), c.Of("#6b3f1f"));
+        p.FillEllipse(new Vector2(0.22f, Top - 0.09f), new Vector2(0.05f, 0.05f), c.Of("#ffd23f"));
+        p.FillRect(new Rect(-0.26f, Top - 0.45f, 0.06f, 0.28f), c.Of("#ffffff").WithAlpha(0.25f));
+    }
+
+    /// <summary>A round steel helmet with a riveted rim and two horns curving up.</summary>
+    private static void Viking(IPainter p, PetColors c, Color line)
+    {
+        for (var s = -1; s <= 1; s += 2)
+        {
+            PetShapes.Limb(p, [new(s * 0.45f, Top - 0.12f), new(s * 0.78f, Top - 0.3f), new(s * 0.86f, Top - 0.66f)], 0.11f, c.Of("#fff3da"), line, O * 0.8f);
+            p.FillCircle(new Vector2(s * 0.86f, Top - 0.7f), 0.045f, c.Of("#fff3da"));
+        }
+        Dome(p, new Vector2(0, Top + 0.1f), new Vector2(0.55f, 0.56f), c.Of("#b9c2d6"), line);
+        p.FillEllipse(new Vector2(-0.2f, Top - 0.24f), new Vector2(0.12f, 0.16f), c.Of("#ffffff").WithAlpha(0.45f));
+        p.FillRoundedRect(new Rect(-0.6f, Top - 0.02f, 1.2f, 0.16f), 0.06f, line);
+        p.FillRoundedRect(new Rect(-0.57f, Top + 0.005f, 1.14f, 0.11f), 0.05f, c.Of("#d4a03a"));
+        p.FillRect(new Rect(-0.05f, Top - 0.44f, 0.1f, 0.46f), c.Of("#d4a03a"));
+        for (var i = -2; i <= 2; i++)
+        {
+            p.FillCircle(new Vector2(i * 0.22f, Top + 0.06f), 0.025f, c.Of("#fff1b8"));
+        }
+    }
+
+    /// <summary>A black tricorne trimmed in gold, a skull and crossed bones on its front.</summary>
+    private static void Pirate(IPainter p, PetColors c, Color line)
+    {
+        var felt = c.Of("#2e2a33");
+        PetShapes.Poly(p, [new(-0.82f, Top - 0.28f), new(-0.5f, Top + 0.1f), new(0.5f, Top + 0.1f), new(0.82f, Top - 0.28f), new(0, Top - 0.18f)], felt, line, O);
+        Dome(p, new Vector2(0, Top + 0.04f), new Vector2(0.52f, 0.6f), felt, line);
+        p.Curve([new(-0.8f, Top - 0.26f), new(-0.4f, Top + 0.02f), new(0, Top + 0.06f), new(0.4f, Top + 0.02f), new(0.8f, Top - 0.26f)], 0.05f, c.Of("#e0b040"));
+        var skull = new Vector2(0, Top - 0.3f);
+        p.Line(skull + new Vector2(-0.16f, -0.02f), skull + new Vector2(0.16f, 0.2f), 0.05f, c.Of("#ffffff"));
+        p.Line(skull + new Vector2(0.16f, -0.02f), skull + new Vector2(-0.16f, 0.2f), 0.05f, c.Of("#ffffff"));
+        p.FillCircle(skull, 0.12f, c.Of("#ffffff"));
+        p.FillCircle(skull + new Vector2(-0.045f, 0), 0.03f, felt);
+        p.FillCircle(skull + new Vector2(0.045f, 0), 0.03f, felt);
+    }
+
+    /// <summary>A cap of four coloured quarters with a little propeller on a stalk.</summary>
+    private static void Propeller(IPainter p, PetColors c, Color line)
+    {
+        var at = new Vector2(0, Top + 0.1f);
+        p.Push();
+        p.Translate(at.X, at.Y);
+        p.Scale(0.58f, 0.5f);
+        p.FillArc(Vector2.Zero, 0f, 1.07f, 180f, 360f, line);
+        ReadOnlySpan<string> quarters = ["#ff5a4f", "#ffd23f", "#4fa3ff", "#5cc46a"];
+        for (var i = 0; i < 4; i++)
+        {
+            p.FillArc(Vector2.Zero, 0f, 1f, 180f + i * 45f, 225f + i * 45f, c.Dye(quarters[i]));
+        }
+        p.Pop();
+        p.FillRoundedRect(new Rect(-0.6f, Top + 0.04f, 1.2f, 0.1f), 0.05f, c.Dye("#ff5a4f"));
+        p.Line(new Vector2(0, Top - 0.38f), new Vector2(0, Top - 0.58f), 0.05f, line);
+        PetShapes.Blob(p, new Vector2(-0.2f, Top - 0.6f), new Vector2(0.2f, 0.06f), c.Dye("#4fa3ff"), line, O * 0.7f);
+        PetShapes.Blob(p, new Vector2(0.2f, Top - 0.6f), new Vector2(0.2f, 0.06f), c.Dye("#ffd23f"), line, O * 0.7f);
+        p.FillCircle(new Vector2(0, Top - 0.6f), 0.05f, line);
     }
 
     /// <summary>The top half of an ellipse with its outline: the crown of a soft hat.</summary>

@@ -5,15 +5,16 @@ namespace Game.Art.Pet;
 
 /// <summary>
 /// Face make-up in the face frame: 1 freckles, 2 heart cheeks, 3 painted whiskers, 4 a star sticker,
-/// 5 lipstick, 6 a clown nose, 7 tiger stripes, 8 glitter. Some go under the face lines, some over.
+/// 5 lipstick, 6 a clown nose, 7 tiger stripes, 8 glitter, 9 a painted butterfly, 10 rainbow cheeks. Some go under
+/// the face lines, some over.
 /// </summary>
 public static class PetMakeup
 {
     /// <summary>Item names, for item 1 onwards.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Freckles", "Heart cheeks", "Whiskers", "Star sticker", "Lipstick", "Clown nose", "Tiger stripes", "Glitter"];
+    public static IReadOnlyList<string> Names { get; } = ["Freckles", "Heart cheeks", "Whiskers", "Star sticker", "Lipstick", "Clown nose", "Tiger stripes", "Glitter", "Butterfly", "Rainbow cheeks"];
 
     /// <summary>The items that take the hue slider.</summary>
-    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 5 };
+    public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 2, 5, 9 };
 
     public static void Draw(IPainter p, int makeup, bool over, PetColors c)
     {
@@ -69,6 +70,33 @@ public static class PetMakeup
                 {
                     var at = new Vector2((i % 2 == 0 ? -1 : 1) * (0.72f + (i / 2) * 0.09f), -0.2f + (i / 2) * 0.2f);
                     PetShapes.Twinkle(p, at, 0.1f + 0.03f * (i % 3), c.Of(i % 3 == 0 ? "#ffffff" : i % 3 == 1 ? "#ffd1f0" : "#c8f0ff"));
+                }
+                break;
+            case (9, true):
+                // Painted on the right cheek: two pairs of wings and a body between them.
+                p.Push();
+                p.Translate(0.72f, 0.36f);
+                p.Rotate(-12f);
+                for (var side = -1; side <= 1; side += 2)
+                {
+                    p.FillEllipse(new Vector2(side * 0.19f, -0.11f), new Vector2(0.19f, 0.21f), c.Dye("#b48cff"));
+                    p.FillEllipse(new Vector2(side * 0.15f, 0.14f), new Vector2(0.13f, 0.13f), c.Dye("#ff8fc8"));
+                    p.FillCircle(new Vector2(side * 0.22f, -0.14f), 0.05f, c.Of("#ffffff").WithAlpha(0.85f));
+                }
+                p.Line(new Vector2(0, -0.2f), new Vector2(0, 0.2f), 0.045f, c.Of("#3b2a4f"));
+                p.Pop();
+                break;
+            case (10, true):
+                ReadOnlySpan<string> bands = ["#ff5a4f", "#ffd23f", "#5cc46a", "#4fa3ff"];
+                for (var s = -1; s <= 1; s += 2)
+                {
+                    var at = new Vector2(s * 0.84f, 0.52f);
+                    for (var i = 0; i < bands.Length; i++)
+                    {
+                        p.FillArc(at, 0.2f - i * 0.045f, 0.245f - i * 0.045f, 180f, 360f, c.Of(bands[i]));
+                    }
+                    p.FillCircle(at + new Vector2(-0.2f, 0.02f), 0.05f, c.Of("#ffffff"));
+                    p.FillCircle(at + new Vector2(0.2f, 0.02f), 0.05f, c.Of("#ffffff"));
                 }
                 break;
         }

@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace Game.Art.Rooms;
 
 /// <summary>
-/// The tub catalogue: six bathtubs in their own colours, on claw feet or a plinth, round or square-cornered, full of
-/// foam with a rubber duck, and the "tap me" glow while the pet is dirty.
+/// The tub catalogue: bathtubs in their own colours, on claw feet or a plinth, round or square-cornered, a wooden
+/// barrel and a seashell among them, full of foam with a rubber duck, and the "tap me" glow while the pet is dirty.
 /// </summary>
 public static class BathTub
 {
@@ -49,6 +49,7 @@ public static class BathTub
             p.FillRoundedRect(new Rect(18, 150, 234, 34), 8, outside.Darker(0.15f));
         }
         p.FillRoundedRect(new Rect(10, 70, 250, 104), i % 3 == 2 ? 14 : 48, outside);
+        Coat(p, i, outside, look);
         p.FillRoundedRect(new Rect(4, 62, 262, 26), 13, look.Paint(Enamel));
         p.FillEllipse(new Vector2(135, 76), new Vector2(118, 10), look.Paint(Water));
         for (var k = 0; k < 9; k++)
@@ -61,6 +62,31 @@ public static class BathTub
         Duck(p, new Vector2(170, 52 + MathF.Sin(time * 2f) * 2f), look);
         p.FillRoundedRect(new Rect(40, 100, 70, 12), 6, Color.White.WithAlpha(0.3f));
         p.Pop();
+    }
+
+    /// <summary>The barrel's staves and hoops and the shell's ribs, over the tub's outside; the others are plain.</summary>
+    private static void Coat(IPainter p, int i, Color outside, RoomLook look)
+    {
+        if (i == 6)
+        {
+            for (var x = 40f; x < 240f; x += 30f)
+            {
+                p.FillRect(new Rect(x, 84, 3, 80), outside.Darker(0.15f));
+            }
+            var hoop = look.Paint(Palette.Ink.Lighter(0.45f));
+            p.FillRect(new Rect(14, 100, 242, 8), hoop);
+            p.FillRect(new Rect(14, 146, 242, 8), hoop);
+        }
+        else if (i == 7)
+        {
+            var rib = outside.Darker(0.12f);
+            for (var k = 0; k < 9; k++)
+            {
+                var a = MathF.PI * (0.12f + k * 0.095f);
+                p.Line(new Vector2(135, 176), new Vector2(135 - MathF.Cos(a) * 120, 176 - MathF.Sin(a) * 98), 5, rib);
+            }
+            p.FillEllipse(new Vector2(135, 170), new Vector2(26, 10), outside.Lighter(0.2f));
+        }
     }
 
     private static void Duck(IPainter p, Vector2 c, RoomLook look)

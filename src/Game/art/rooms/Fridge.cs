@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace Game.Art.Rooms;
 
 /// <summary>
-/// The fridge catalogue: six fridges in their own colours, built three ways (freezer on top, a round-shouldered
-/// retro fridge, side-by-side doors), with magnets and a note; tintable.
+/// The fridge catalogue: fridges in their own colours and coats, built three ways (freezer on top, a round-shouldered
+/// retro fridge, side-by-side doors), with magnets and a note.
 /// </summary>
 public static class Fridge
 {
@@ -36,6 +36,7 @@ public static class Fridge
         RoomShapes.Shadow(p, new Vector2(80, 384), new Vector2(78, 8), look);
         p.FillRoundedRect(new Rect(6, 4, 148, 378), corner, edge);
         p.FillRoundedRect(new Rect(6, 0, 148, 374), corner, body);
+        Coat(p, i, look);
         if (build == 2)
         {
             p.FillRect(new Rect(77, 10, 6, 354), edge);
@@ -90,5 +91,28 @@ public static class Fridge
             p.Pop();
         }
         p.Pop();
+    }
+
+    /// <summary>The cow's patches and the candy fridge's stripes, painted on the body; the others are plain.</summary>
+    private static void Coat(IPainter p, int i, RoomLook look)
+    {
+        if (i == 6)
+        {
+            var patch = look.Paint(Palette.Ink.Lighter(0.15f));
+            p.FillEllipse(new Vector2(44, 60), new Vector2(24, 18), patch);
+            p.FillEllipse(new Vector2(58, 48), new Vector2(14, 12), patch);
+            p.FillEllipse(new Vector2(118, 200), new Vector2(22, 30), patch);
+            p.FillEllipse(new Vector2(40, 300), new Vector2(20, 16), patch);
+            p.FillEllipse(new Vector2(104, 320), new Vector2(26, 18), patch);
+            p.FillEllipse(new Vector2(118, 96), new Vector2(12, 9), patch);
+        }
+        else if (i == 7)
+        {
+            var stripe = look.Paint(Color.White).WithAlpha(0.75f);
+            for (var x = 22f; x < 140f; x += 30f)
+            {
+                p.FillRoundedRect(new Rect(x, 40, 12, 296), 6, stripe);
+            }
+        }
     }
 }

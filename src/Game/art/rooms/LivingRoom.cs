@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace Game.Art.Rooms;
 
 /// <summary>
-/// The living room: papered walls, a honey wooden floor, a curtained window, the chosen sofa, rug, floor lamp
-/// and wall decoration. The ceiling light, the game console, the gift and the feather are props placed at their spots.
+/// The living room: the chosen wallpaper, a honey wooden floor, a curtained window, the chosen chair, carpet, toy
+/// box and wall decoration, a floor lamp. The ceiling light, the game console, the gift and the feather are props placed at their spots.
 /// </summary>
 public static class LivingRoom
 {
@@ -57,9 +57,9 @@ public static class LivingRoom
         RoomWindow.Light(p, Glass, 860, look);
         Curtains(p, look);
         WallDecor.Still(p, DecorSpot, look.Decor, look);
-        ToyBox.Draw(p, ConsoleSpot, look.Box, look);
         Rug.Draw(p, new Rect(70, 712, 400, 112), look.Rug, look);
         Sofa.Draw(p, new Rect(170, 482, 300, 170), look.Seat, look);
+        ToyBox.Draw(p, ConsoleSpot, look.Box, look);
         // The floor lamp is lit at night, and then it flickers.
         if (!look.Night)
         {

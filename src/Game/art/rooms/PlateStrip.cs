@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace Game.Art.Rooms;
 
 /// <summary>
-/// The kitchen table catalogue, seen as the food strip in front of the pet: six table tops of their own wood or
-/// paint, each with its own cloth (checks, stripes, dots or bare), and three plate places.
+/// The kitchen table catalogue, seen as the food strip in front of the pet: table tops of their own wood, paint or
+/// stone, each with its own cloth (checks, stripes, dots, lace, stars, flowers, or bare), and three plate places.
 /// </summary>
 public static class PlateStrip
 {
@@ -42,7 +42,7 @@ public static class PlateStrip
         RoomShapes.WoodGrain(p, new Rect(20, 20, 480, 90), look.Item(Woods[i].Darker(0.15f), hue), 3);
         var cloth = look.Item(Cloths[i], hue).WithAlpha(0.35f);
         var top = new Rect(30, 24, 460, 76);
-        if (i != 4)
+        if (i is not (4 or 10))
         {
             p.FillRoundedRect(top, 14, look.Paint(Palette.Cream));
         }
@@ -73,12 +73,71 @@ public static class PlateStrip
                     p.FillCircle(new Vector2(x + 15, top.yMax - 16), 5, cloth);
                 }
                 break;
+            case 6:
+                for (var x = top.x + 10f; x < top.xMax - 4f; x += 20f)
+                {
+                    p.FillCircle(new Vector2(x, top.y + 2), 8, look.Paint(Color.White));
+                    p.FillCircle(new Vector2(x, top.yMax - 2), 8, look.Paint(Color.White));
+                    p.FillCircle(new Vector2(x, top.y + 2), 3, look.Paint(Palette.Cream.Darker(0.08f)));
+                    p.FillCircle(new Vector2(x, top.yMax - 2), 3, look.Paint(Palette.Cream.Darker(0.08f)));
+                }
+                break;
+            case 7:
+                p.FillRoundedRect(top, 14, look.Paint(Color.White));
+                p.FillRoundedRect(top.Inset(6), 10, look.Paint(Cloths[i]));
+                for (var x = top.x + 20f; x < top.xMax - 10f; x += 26f)
+                {
+                    var y = top.y + 18f + (x % 3f) * 12f;
+                    p.FillEllipse(new Vector2(x, y), new Vector2(3, 5), look.Paint(Palette.Ink));
+                    p.FillEllipse(new Vector2(x + 13, top.yMax - 16), new Vector2(3, 5), look.Paint(Palette.Ink));
+                }
+                break;
+            case 8:
+                p.FillRoundedRect(top, 14, look.Paint(RoomPalette.DeepBlue));
+                for (var x = top.x + 20f; x < top.xMax; x += 44f)
+                {
+                    RoomShapes.Star(p, new Vector2(x, top.y + 16), 5, look.Paint(Palette.Star));
+                    RoomShapes.Star(p, new Vector2(x + 22, top.yMax - 14), 4, look.Paint(Palette.Star));
+                }
+                break;
+            case 9:
+                for (var x = top.x + 18f; x < top.xMax; x += 38f)
+                {
+                    Flower(p, new Vector2(x, top.y + 14), look.Paint(RoomPalette.Party[(int)(x / 38f) % RoomPalette.Party.Length]), look);
+                    Flower(p, new Vector2(x + 19, top.yMax - 14), look.Paint(RoomPalette.Party[((int)(x / 38f) + 3) % RoomPalette.Party.Length]), look);
+                }
+                break;
+            case 10:
+                var vein = look.Item(Woods[i].Darker(0.2f), hue);
+                for (var k = 0; k < 5; k++)
+                {
+                    var x = 40f + k * 100f;
+                    Span<Vector2> line = [new(x, 22), new(x + 30, 50), new(x + 10, 80), new(x + 46, 108)];
+                    p.Curve(line, 2, vein);
+                }
+                break;
+            case 11:
+                for (var k = 0; k < RoomPalette.Party.Length; k++)
+                {
+                    p.FillRect(new Rect(top.x + 6, top.y + 6 + k * 11f, top.width - 12, 11), look.Paint(RoomPalette.Party[k]).WithAlpha(0.75f));
+                }
+                break;
         }
         for (var k = 0; plates && k < Places.Length; k++)
         {
             Plate(p, Places[k], PlateRadius, look);
         }
         p.Pop();
+    }
+
+    private static void Flower(IPainter p, Vector2 c, Color petal, RoomLook look)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            var a = k * MathF.Tau / 5f;
+            p.FillCircle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 5f, 4, petal);
+        }
+        p.FillCircle(c, 3, look.Paint(Palette.Star.Darker(0.1f)));
     }
 
     /// <summary>An empty plate, seen a little from above.</summary>

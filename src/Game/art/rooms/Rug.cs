@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The carpet catalogue: six rugs lying on the floor, each its own shape and colours, tintable.</summary>
+/// <summary>The carpet catalogue: rugs lying on the floor, each its own shape and colours.</summary>
 public static class Rug
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
@@ -17,7 +17,7 @@ public static class Rug
     public static readonly Vector2 Size = new(360, 100);
 
     private static readonly Color[] Grounds =
-        [Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"), Color.Hex("#ffb3cc"), Color.Hex("#86b8e8"), Color.Hex("#ffd36e"), Color.Hex("#d9b48f")];
+        [Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"), Color.Hex("#ffb3cc"), Color.Hex("#86b8e8"), Color.Hex("#ffd36e"), Color.Hex("#ffd9c2")];
 
     /// <summary>Draws rug <paramref name="item"/> centred in <paramref name="r"/>.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)
@@ -71,13 +71,49 @@ public static class Rug
                 }
                 p.FillEllipse(c, new Vector2(70, 22), look.Paint(Palette.Star));
                 break;
-            default:
+            case 5:
                 for (var k = 0; k < 5; k++)
                 {
                     p.FillEllipse(c, new Vector2(176 - k * 26, 48 - k * 7), look.Item(RoomPalette.Party[k], hue));
                 }
                 break;
+            case 6:
+                FlatStar(p, c, new Vector2(178, 50), 0.45f, dark);
+                FlatStar(p, c, new Vector2(162, 44), 0.45f, g);
+                FlatStar(p, c, new Vector2(80, 22), 0.45f, light);
+                break;
+            default:
+                p.FillEllipse(c, new Vector2(176, 48), dark);
+                p.FillEllipse(c, new Vector2(166, 42), g);
+                var paw = look.Item(Grounds[i].Darker(0.4f), hue);
+                for (var k = 0; k < 3; k++)
+                {
+                    var at = new Vector2(92 + k * 88, k % 2 == 0 ? 60 : 48);
+                    p.FillEllipse(at, new Vector2(20, 11), paw);
+                    for (var t = -1.5f; t <= 1.5f; t += 1f)
+                    {
+                        p.FillEllipse(at + new Vector2(t * 13, -16 - (1.5f - MathF.Abs(t)) * 4), new Vector2(6, 4.5f), paw);
+                    }
+                }
+                break;
         }
         p.Pop();
+    }
+
+    /// <summary>A five-pointed star seen flat on the floor: <paramref name="radii"/> its points' reach, <paramref name="waist"/> the inner corners' share of it.</summary>
+    private static void FlatStar(IPainter p, Vector2 c, Vector2 radii, float waist, Color color)
+    {
+        Span<Vector2> points = stackalloc Vector2[10];
+        for (var k = 0; k < 10; k++)
+        {
+            var a = -MathF.PI / 2f + k * MathF.PI / 5f;
+            var reach = k % 2 == 0 ? 1f : waist;
+            points[k] = c + new Vector2(MathF.Cos(a) * radii.X * reach, MathF.Sin(a) * radii.Y * reach);
+        }
+        for (var k = 0; k < 10; k += 2)
+        {
+            p.FillTriangle(c, points[k], points[(k + 1) % 10], color);
+            p.FillTriangle(c, points[(k + 9) % 10], points[k], color);
+        }
     }
 }

@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace Game.Art.Rooms;
 
 /// <summary>
-/// The toilet catalogue: six toilets with their own seat colour and tank (rounded, tall and round-topped, wide and
-/// low), the lid up or down, and the "tap me" glow when it is needed.
+/// The toilet catalogue: toilets with their own china, seat colour and tank (rounded, tall and round-topped, wide and
+/// low), some dressed up as a throne, a frog, a rocket or a cat; the lid up or down, and the "tap me" glow when it is needed.
 /// </summary>
 public static class Toilet
 {
@@ -29,7 +29,7 @@ public static class Toilet
     public static void Draw(IPainter p, Rect r, RoomItem item, bool lidUp, float glow, RoomLook look, float time)
     {
         var (i, hue) = item.In(Names, HueItems);
-                ArtFrame.Enter(p, r, Size);
+        ArtFrame.Enter(p, r, Size);
         RoomShapes.Glow(p, new Vector2(70, 110), new Vector2(80, 100), glow, time);
         RoomShapes.Shadow(p, new Vector2(70, 194), new Vector2(48, 7), look);
         var china = look.Paint(Chinas[i]);
@@ -54,6 +54,7 @@ public static class Toilet
                 p.FillRoundedRect(new Rect(96, 44, 26, 8), 4, seat);
                 break;
         }
+        Extras(p, i, look, seat);
         p.FillRoundedRect(new Rect(48, 150, 44, 44), 10, shade);
         p.FillRoundedRect(new Rect(46, 84, 48, 50), 8, shade);
         p.FillEllipse(new Vector2(70, 146), new Vector2(48, 34), china);
@@ -71,5 +72,71 @@ public static class Toilet
             p.FillEllipse(new Vector2(56, 122), new Vector2(16, 5), Color.White.WithAlpha(0.4f));
         }
         p.Pop();
+    }
+
+    /// <summary>What makes the fancier toilets what they are, on the tank and at the foot.</summary>
+    private static void Extras(IPainter p, int i, RoomLook look, Color seat)
+    {
+        var ink = look.Paint(Palette.Ink);
+        switch (i)
+        {
+            case 6:
+                Span<Vector2> crown = [new(46, 62), new(46, 34), new(58, 48), new(70, 28), new(82, 48), new(94, 34), new(94, 62)];
+                p.FillPolygon(crown, seat);
+                p.FillCircle(new Vector2(70, 50), 5, look.Paint(Palette.ButtonBottom));
+                break;
+            case 7:
+                foreach (var x in (ReadOnlySpan<float>)[50f, 90f])
+                {
+                    p.FillCircle(new Vector2(x, 14), 13, seat);
+                    p.FillCircle(new Vector2(x, 14), 9, look.Paint(Color.White));
+                    p.FillCircle(new Vector2(x + 2, 15), 5, ink);
+                }
+                Span<Vector2> smile = [new(52, 60), new(70, 72), new(88, 60)];
+                p.Curve(smile, 3, seat.Darker(0.2f));
+                p.FillCircle(new Vector2(48, 74), 5, look.Paint(Palette.Blush).WithAlpha(0.7f));
+                p.FillCircle(new Vector2(92, 74), 5, look.Paint(Palette.Blush).WithAlpha(0.7f));
+                break;
+            case 8:
+                for (var k = 0; k < 3; k++)
+                {
+                    var c = new Vector2(26 + k * 32, 66);
+                    for (var t = 0; t < 5; t++)
+                    {
+                        var a = t * MathF.Tau / 5f;
+                        p.FillCircle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 6f, 5, k == 1 ? look.Paint(RoomPalette.Lilac) : seat);
+                    }
+                    p.FillCircle(c, 4, look.Paint(Palette.Star.Darker(0.1f)));
+                }
+                break;
+            case 9:
+                RoomShapes.Star(p, new Vector2(48, 42), 6, seat);
+                RoomShapes.Star(p, new Vector2(76, 60), 4, seat);
+                RoomShapes.Star(p, new Vector2(60, 24), 3, seat);
+                break;
+            case 10:
+                p.FillRect(new Rect(36, 70, 68, 10), seat);
+                p.FillCircle(new Vector2(70, 44), 15, look.Paint(Palette.Ink.Lighter(0.3f)));
+                p.FillCircle(new Vector2(70, 44), 11, look.Paint(RoomPalette.Glass));
+                p.FillCircle(new Vector2(66, 40), 3, look.Paint(Color.White));
+                p.FillTriangle(new Vector2(48, 158), new Vector2(48, 194), new Vector2(28, 194), seat);
+                p.FillTriangle(new Vector2(92, 158), new Vector2(92, 194), new Vector2(112, 194), seat);
+                break;
+            case 11:
+                foreach (var (a, b, tip) in (ReadOnlySpan<(float, float, float)>)[(8f, 42f, 14f), (98f, 132f, 126f)])
+                {
+                    p.FillTriangle(new Vector2(a, 40), new Vector2(b, 40), new Vector2(tip, 12), look.Paint(Chinas[i].Darker(0.12f)));
+                    p.FillTriangle(new Vector2(a + 8, 38), new Vector2(b - 8, 38), new Vector2(tip, 22), seat);
+                }
+                p.FillTriangle(new Vector2(64, 62), new Vector2(76, 62), new Vector2(70, 69), look.Paint(Palette.Blush));
+                p.FillCircle(new Vector2(50, 56), 4, ink);
+                p.FillCircle(new Vector2(90, 56), 4, ink);
+                foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                {
+                    p.Line(new Vector2(70 + side * 14, 66), new Vector2(70 + side * 34, 62), 2, ink);
+                    p.Line(new Vector2(70 + side * 14, 70), new Vector2(70 + side * 34, 72), 2, ink);
+                }
+                break;
+        }
     }
 }

@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Game.Art.Rooms;
 
-/// <summary>The wall catalogue: six wallpapers, each with its own pattern and colours.</summary>
+/// <summary>The living room's wall catalogue, also the bedroom's (see <see cref="BedroomWallpaper"/>): wallpapers, each with its own pattern and colours.</summary>
 public static class Wallpaper
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
@@ -72,13 +72,31 @@ public static class Wallpaper
                     }
                 }
                 break;
-            default:
+            case 5:
                 for (var y = wall.y + 40f; y < wall.yMax; y += 110f)
                 {
                     p.FillRect(new Rect(wall.x, y, wall.width, 34), mark.WithAlpha(0.7f));
                     for (var x = wall.x + 30f; x < wall.xMax; x += 90f)
                     {
                         RoomShapes.Star(p, new Vector2(x, y + 17), 7f, look.Item(Grounds[i].Lighter(0.5f), hue));
+                    }
+                }
+                break;
+            case 6:
+                for (var row = 0; row * 46f < wall.height + 46f; row++)
+                {
+                    for (var x = wall.x + (row % 2) * 30f; x < wall.xMax + 30f; x += 60f)
+                    {
+                        p.FillCircle(new Vector2(x, wall.y + row * 46f), 9f, mark);
+                    }
+                }
+                break;
+            default:
+                for (var row = 0; row * 96f < wall.height + 60f; row++)
+                {
+                    for (var x = wall.x + (row % 2) * 80f - 30f; x < wall.xMax + 60f; x += 160f)
+                    {
+                        Cloud(p, new Vector2(x, wall.y + 44 + row * 96f), mark.WithAlpha(0.9f));
                     }
                 }
                 break;
@@ -92,6 +110,14 @@ public static class Wallpaper
         p.FillCircle(c + new Vector2(-size * 0.5f, 0), size * 0.58f, color);
         p.FillCircle(c + new Vector2(size * 0.5f, 0), size * 0.58f, color);
         p.FillTriangle(c + new Vector2(-size * 1.05f, size * 0.2f), c + new Vector2(size * 1.05f, size * 0.2f), c + new Vector2(0, size * 1.3f), color);
+    }
+
+    private static void Cloud(IPainter p, Vector2 c, Color color)
+    {
+        p.FillEllipse(c + new Vector2(0, 8), new Vector2(40, 13), color);
+        p.FillCircle(c + new Vector2(-16, 2), 14, color);
+        p.FillCircle(c + new Vector2(6, -4), 18, color);
+        p.FillCircle(c + new Vector2(24, 4), 11, color);
     }
 
     private static void Leaf(IPainter p, Vector2 c, Color color)
