@@ -34,15 +34,18 @@ public sealed partial class ArrangManager
         }, OverlayGuardSeconds);
     }
 
-    /// <summary>The trial's countdown shows while a trial has time left, until a mini pet is bought.</summary>
+    /// <summary>
+    /// The trial's countdown shows while a trial has time left. A mini pet bought ends the trial, and its countdown,
+    /// which would otherwise stand still on the HUD for good.
+    /// </summary>
     public void CheckCounterPetTemp()
     {
         var store = world.Store;
-        if (store.GetInt(PrefKeys.PetFirstBuy, 0) != 0 || timeManager.CounterText is not { } counter)
+        if (timeManager.CounterText is not { } counter)
         {
             return;
         }
-        counter.gameObject.SetActive(store.GetInt(PrefKeys.AlreadyTempChar, 0) == 1
+        counter.gameObject.SetActive(store.GetInt(PrefKeys.PetFirstBuy, 0) == 0 && store.GetInt(PrefKeys.AlreadyTempChar, 0) == 1
             && store.GetFloat(PrefKeys.TempTimeToPet, PrefKeys.DefaultTempTime) != 0f);
     }
 }

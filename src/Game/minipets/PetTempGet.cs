@@ -107,9 +107,10 @@ public sealed class PetTempGet : Component, ICoinDisplay
 
     protected override void Update()
     {
-        if (CountText is not null && Store.GetInt(PrefKeys.PetFirstBuy, 0) == 0 && TrialTaken())
+        if (CountText is not null)
         {
-            CountText.text = timeManager.CounterText?.text ?? "";
+            // Only a running trial has a countdown; once a mini pet is bought it has none.
+            CountText.text = Store.GetInt(PrefKeys.PetFirstBuy, 0) == 0 && TrialTaken() ? timeManager.CounterText?.text ?? "" : "";
         }
     }
 
@@ -288,11 +289,13 @@ public sealed class PetTempGet : Component, ICoinDisplay
 
     private void ShowPrice(int n) => SetPrice(Price(n).ToString(CultureInfo.InvariantCulture));
 
+    // The price's row, coin and all, shows only with a price in it.
     private void SetPrice(string price)
     {
         if (PriceText is not null)
         {
             PriceText.text = price;
+            PriceText.transform.parent?.gameObject.SetActive(price.Length > 0);
         }
     }
 

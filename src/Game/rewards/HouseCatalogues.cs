@@ -11,6 +11,8 @@ namespace Game.Rewards;
 /// </summary>
 public sealed class HouseCatalogues : Component, IItemCatalogues
 {
+    [Required] private readonly Home.ArrangManager hud = null!;
+
     /// <summary>Each room's catalogues in the order its category bar lists them.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> ByRoom = new Dictionary<int, string[]>
     {
@@ -30,6 +32,10 @@ public sealed class HouseCatalogues : Component, IItemCatalogues
 
     public Sprite? ItemPicture(int room, int index, int item) => ItemPictures.Of(room, NameSwitch(room, index), item);
 
+    /// <summary>
+    /// Equips the item. Without an arrangement panel to leave, a house room gives the HUD (and with it the waiting
+    /// level-up panel) straight back; the clothes room has its own way back.
+    /// </summary>
     public void ShowOnLevel(int room, int index, int item)
     {
         var store = world.Store;
@@ -37,6 +43,10 @@ public sealed class HouseCatalogues : Component, IItemCatalogues
         store.SetInt(PrefKeys.Selected(room, name), item);
         store.SetInt(PrefKeys.Owned(room, name, item), 1);
         store.Flush();
+        if (room != Rooms.ClothesRoom)
+        {
+            hud.HudButtons?.SetActive(true);
+        }
     }
 
     public void GetOnlyWithoutSet(int room, string nameSwitch, int item)

@@ -26,7 +26,7 @@ public static class MiniPetsBuilder
     [
         Beside("living room", 1.3f),
         Beside("kitchen", -1.35f),
-        Beside("wc", -1.3f),
+        Beside("wc", 1.25f),
         Beside("bedroom", 1.25f),
         Beside("layer four", 1.3f),
         Beside("clothes room", 1.2f),

@@ -23,8 +23,8 @@ public static class PromotionBuilder
     private static readonly Vector2 OfferSize = new(420, 240);
 
     /// <summary>Where the two offers stand on the card, from its centre.</summary>
-    private static readonly Vector2 FirstSlot = new(0f, -110f);
-    private static readonly Vector2 SecondSlot = new(0f, 150f);
+    private static readonly Vector2 FirstSlot = new(0f, -125f);
+    private static readonly Vector2 SecondSlot = new(0f, 130f);
 
     /// <summary>The room items on offer: kind, item and special price.</summary>
     private static readonly (string What, int Which, int Price)[] RoomItems =

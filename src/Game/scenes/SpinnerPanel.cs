@@ -20,7 +20,7 @@ namespace Game.Scenes;
 /// </summary>
 public static class SpinnerPanel
 {
-    public static readonly Rect Card = new(0, 0, 480, 600);
+    public static readonly Rect Card = new(0, 0, 480, 640);
     private const float ReelWidth = 124f;
     private const float WindowHeight = 240f;
     private const float WindowTop = 96f;
@@ -68,7 +68,7 @@ public static class SpinnerPanel
             detectors[k] = detector.gameObject.AddComponent<SpinColliderEnter>();
             detectors[k].spinner = spinner;
             detectors[k].symbols = symbols;
-            (pictures[k], values[k]) = ResultBox(card, k, new Rect(x, WindowTop + WindowHeight + 48f, ReelWidth, 130f));
+            (pictures[k], values[k]) = ResultBox(card, k, new Rect(x, WindowTop + WindowHeight + 44f, ReelWidth, 112f));
         }
         var marker = Place(card, "Trigger", new Rect(cabinet.x - 6f, WindowTop, cabinet.width + 12f, WindowHeight));
         marker.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => SpinnerArt.Marker(p, r, tint);
@@ -103,7 +103,7 @@ public static class SpinnerPanel
             var shake = animator.GetCurrentStateName(0) == Spinner.NothingAnim ? MathF.Sin(time * 60f) * 6f : 0f;
             p.FillRoundedRect(new Rect(r.x + shake, r.y, r.width, r.height), 18f, Palette.Cream.Multiply(tint));
         };
-        var picture = Ui.Image(box.transform, "ResultImage" + k, new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(80, 80));
+        var picture = Ui.Image(box.transform, "ResultImage" + k, new Vector2(0.5f, 0.38f), Vector2.Zero, new Vector2(66, 66));
         picture.raycastTarget = false;
         var value = Ui.Text(box.transform, "ResultText" + k, "", new Vector2(0.5f, 0.85f), Vector2.Zero, new Vector2(110, 34), 26f, Palette.Ink);
         box.gameObject.SetActive(false);

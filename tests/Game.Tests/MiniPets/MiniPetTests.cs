@@ -113,6 +113,22 @@ public sealed class MiniPetTests
         Assert.Equal("MiniPet" + MiniPetKind.Octopus, MiniPetShown(h));
     }
 
+    [Fact]
+    public void Buying_during_the_trial_ends_its_countdown_on_the_hud()
+    {
+        using var h = OpenShop();
+        h.Tap("PetTryButton");
+        h.RunFor(0.6f);
+        h.Tap("PetTempButton");
+        h.Step(3);
+        h.Tap("PetBuyButton");
+        h.Step();
+        Assert.Equal("", HomeText(h, "PetTrialCount"));
+        h.Tap("PetExitButton");
+        h.Step(3);
+        Assert.False(HomeHouse.Shown(h, "TempPetCounter"));
+    }
+
     [Theory]
     [InlineData(0, 0, "PetBuyButton")]
     [InlineData(PetTempGet.Owned, 1, "PetSelectButton")]

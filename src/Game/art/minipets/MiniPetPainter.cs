@@ -63,13 +63,16 @@ public static class MiniPetPainter
         p.Pop();
     }
 
+    // Edged in a deeper shade of its own colour, as the house's pet is, not in ink.
+    private static Color Edge(Color fill) => fill.Darker(0.32f);
+
     private static void Blob(IPainter p, Vector2 c, Vector2 r, Color fill, Color tint)
     {
-        p.FillEllipse(c, r + new Vector2(O), Ink.Multiply(tint));
+        p.FillEllipse(c, r + new Vector2(O), Edge(fill).Multiply(tint));
         p.FillEllipse(c, r, fill.Multiply(tint));
     }
 
-    private static void Face(IPainter p, Vector2 left, Vector2 right, float size, MiniPetMotion m, bool shut, Color tint)
+    private static void Face(IPainter p, Vector2 left, Vector2 right, float size, MiniPetMotion m, bool shut, Color tint, bool mouth = true)
     {
         foreach (var eye in (Vector2[])[left, right])
         {
@@ -82,15 +85,19 @@ public static class MiniPetPainter
             p.FillCircle(eye + new Vector2(-size * 0.25f, -size * 0.35f), size * 0.32f, White.Multiply(tint));
             if (m.Sad)
             {
-                p.Line(eye + new Vector2(-size, -size * 1.5f), eye + new Vector2(size, -size * 1.1f) * new Vector2(1f, 1f), O, Ink.Multiply(tint));
+                p.Line(eye + new Vector2(-size, -size * 1.5f), eye + new Vector2(size, -size * 1.1f), O, Ink.Multiply(tint));
             }
         }
         var mid = (left + right) / 2f;
         p.FillEllipse(left + new Vector2(-size * 0.6f, size * 1.6f), new Vector2(size * 0.7f, size * 0.4f), Cheek.WithAlpha(0.7f).Multiply(tint));
         p.FillEllipse(right + new Vector2(size * 0.6f, size * 1.6f), new Vector2(size * 0.7f, size * 0.4f), Cheek.WithAlpha(0.7f).Multiply(tint));
-        var mouth = mid + new Vector2(0f, size * 2.1f);
+        if (!mouth)
+        {
+            return;
+        }
+        var at = mid + new Vector2(0f, size * 2.1f);
         var curve = m.Sad ? -size * 0.6f : m.Happy ? size * 0.9f : size * 0.4f;
-        p.Curve([mouth + new Vector2(-size * 0.7f, 0f), mouth + new Vector2(0f, curve), mouth + new Vector2(size * 0.7f, 0f)], O, Ink.Multiply(tint));
+        p.Curve([at + new Vector2(-size * 0.7f, 0f), at + new Vector2(0f, curve), at + new Vector2(size * 0.7f, 0f)], O, Ink.Multiply(tint));
     }
 
     private static void Chick(IPainter p, MiniPetMotion m, bool shut, Color tint)
@@ -154,7 +161,8 @@ public static class MiniPetPainter
             Blob(p, new Vector2(x, -0.56f), new Vector2(0.13f, 0.12f), FrogBody, tint);
             p.FillCircle(new Vector2(x, -0.57f), 0.085f, White.Multiply(tint));
         }
-        Face(p, new Vector2(-0.22f, -0.57f), new Vector2(0.22f, -0.57f), 0.05f, m, shut, tint);
+        // The frog's own wide smile stands for the mouth.
+        Face(p, new Vector2(-0.22f, -0.57f), new Vector2(0.22f, -0.57f), 0.05f, m, shut, tint, mouth: false);
         var smile = m.Sad ? -0.03f : 0.06f;
         p.Curve([new Vector2(-0.2f, -0.38f), new Vector2(0f, -0.38f + smile), new Vector2(0.2f, -0.38f)], O * 1.2f, Ink.Multiply(tint));
     }
@@ -169,7 +177,7 @@ public static class MiniPetPainter
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var root = new Vector2(-0.05f, -0.34f) + dir * 0.3f;
             var side = new Vector2(-dir.Y, dir.X) * 0.08f;
-            p.FillTriangle(root - side * 1.3f, root + side * 1.3f, root + dir * 0.2f * bristle, Ink.Multiply(tint));
+            p.FillTriangle(root - side * 1.3f, root + side * 1.3f, root + dir * 0.2f * bristle, Edge(Spikes).Multiply(tint));
             p.FillTriangle(root - side, root + side, root + dir * 0.17f * bristle, Spikes.Multiply(tint));
         }
         Blob(p, new Vector2(-0.05f, -0.32f), new Vector2(0.38f, 0.3f), Spikes, tint);
@@ -189,7 +197,7 @@ public static class MiniPetPainter
             var x = -0.28f + k * 0.14f;
             var sway = MathF.Sin(time * 3f + k) * 0.05f;
             ReadOnlySpan<Vector2> arm = [new(x * 0.8f, -0.32f), new(x + sway, -0.15f), new(x * 1.15f - sway, -0.02f)];
-            p.Curve(arm, 0.1f + O * 2f, Ink.Multiply(tint));
+            p.Curve(arm, 0.1f + O * 2f, Edge(OctoBody).Multiply(tint));
             p.Curve(arm, 0.1f, OctoBody.Multiply(tint));
         }
         Blob(p, new Vector2(0f, -0.55f), new Vector2(0.34f, 0.3f), OctoBody, tint);
