@@ -28,11 +28,8 @@ public static class PetTempBuilder
     {
         var canvas = Ui.Canvas(scene, "PetTempCanvas", sortingOrder: 20).transform;
         var shop = scene.Create(nameof(PetTempGet)).AddComponent<PetTempGet>();
-        var root = Ui.Rect(canvas, "PetTempShop", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
-        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
-        var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Lilac)).transform;
-        card.gameObject.AddComponent<PopIn>();
-        Title(card, "Title", "pet_shop_title", Card, ButtonTone.Lilac);
+        var (root, card) = Panel(canvas, "PetTempShop", "pet_shop_title", Card, ButtonTone.Lilac);
+        root.SetActive(true);
         Close(card, Card, shop.Exit).gameObject.name = "PetExitButton";
         var body = PanelFrame.BodySlot(Card);
         shop.CoinText = CoinPill(canvas, "PetTempCoins", "PetTempCoinText");
@@ -41,7 +38,7 @@ public static class PetTempBuilder
         shop.Pets = Enum.GetValues<MiniPetKind>().Select((kind, k) => Display(card, kind, k, stage)).ToArray();
         Button(card, "PetLeft", new Rect(body.x, stage.center.Y - 36f, 64f, 72f), ButtonTone.Sky, ControlIcons.Back)
             .onClick.AddListener(() => shop.Move("L"));
-        var right = Button(card, "PetRight", new Rect(body.xMax - 64f, stage.center.Y - 36f, 64f, 72f), ButtonTone.Sky, Forward);
+        var right = Button(card, "PetRight", new Rect(body.xMax - 64f, stage.center.Y - 36f, 64f, 72f), ButtonTone.Sky, SupermarketPanel.Forward);
         right.onClick.AddListener(() => shop.Move("R"));
 
         var price = Place(card, "PetPrice", new Rect(body.center.X - 90f, stage.yMax + 58f, 180f, 54f));
@@ -93,15 +90,5 @@ public static class PetTempBuilder
         var badge = Pill(card, name, id, at, ButtonTone.Cream, () => { });
         badge.interactable = false;
         return badge.gameObject;
-    }
-
-    private static void Forward(IPainter p, Rect r, Color tint)
-    {
-        p.Push();
-        p.Translate(r.center.X, 0f);
-        p.Scale(-1f, 1f);
-        p.Translate(-r.center.X, 0f);
-        ControlIcons.Back(p, r, tint);
-        p.Pop();
     }
 }

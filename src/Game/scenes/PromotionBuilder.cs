@@ -44,11 +44,8 @@ public static class PromotionBuilder
     {
         var canvas = Ui.Canvas(scene, "PromotionCanvas", sortingOrder: 20).transform;
         var promotion = scene.Create(nameof(PromotionMenager)).AddComponent<PromotionMenager>();
-        var root = Ui.Rect(canvas, "PromotionPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
-        Ui.Image(root.transform, "Backdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, HudSprites.Backdrop).rectTransform.Fill();
-        var card = Ui.Image(root.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), Card.size, HudSprites.Panel(ButtonTone.Coral)).transform;
-        card.gameObject.AddComponent<PopIn>();
-        Title(card, "Title", "promo_title", Card, ButtonTone.Coral);
+        var (root, card) = Panel(canvas, "PromotionPanel", "promo_title", Card, ButtonTone.Coral);
+        root.SetActive(true);
         Close(card, Card, promotion.Close).gameObject.name = "PromoClose";
         promotion.CoinText = CoinPill(canvas, "PromoCoins", "PromoCoinText");
         var body = PanelFrame.BodySlot(Card);
