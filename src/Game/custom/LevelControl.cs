@@ -112,38 +112,40 @@ public sealed partial class LevelControl : Component, ILevelUpRewards, IVideoRew
     /// <summary>The first card: coins only glitter; an item takes the player to the clothes room wearing it.</summary>
     public void GoToAsset2()
     {
-        if (iscoin1)
+        if (LeaveForReward(0, iscoin1))
         {
-            hud.EnableCoinAnim();
-            Clickable(0, false);
-            return;
+            rooms.GoToClothRoom();
+            catalogues.ShowOnLevel(Rooms.ClothesRoom, clas, asset);
         }
-        sounds.ClickPlay(ClickSound);
-        IsLevelActivate = true;
-        PlayAnimLevelUp(false);
-        hud.HudButtons?.SetActive(false);
-        rooms.GoToClothRoom();
-        catalogues.ShowOnLevel(Rooms.ClothesRoom, clas, asset);
     }
 
     /// <summary>The second card: coins only glitter; an item takes the player to its room in arrangement mode.</summary>
     public void GoToAsset(int roomx)
     {
-        if (iscoin2)
+        if (LeaveForReward(1, iscoin2) && roomx is >= Rooms.LivingRoom and <= Rooms.Bedroom)
+        {
+            GoToRoom(roomx);
+            catalogues.ShowOnLevel(roomx, clas2, asset2);
+        }
+    }
+
+    /// <summary>
+    /// A card that paid coins glitters once and is spent (false); one that granted an item sends the panel and the
+    /// HUD away while the player goes to see it (true).
+    /// </summary>
+    private bool LeaveForReward(int card, bool coin)
+    {
+        if (coin)
         {
             hud.EnableCoinAnim();
-            Clickable(1, false);
-            return;
+            Clickable(card, false);
+            return false;
         }
         sounds.ClickPlay(ClickSound);
         IsLevelActivate = true;
         PlayAnimLevelUp(false);
         hud.HudButtons?.SetActive(false);
-        if (roomx is >= Rooms.LivingRoom and <= Rooms.Bedroom)
-        {
-            GoToRoom(roomx);
-            catalogues.ShowOnLevel(roomx, clas2, asset2);
-        }
+        return true;
     }
 
     /// <summary>The spin card, or a gift video's prize: the spinner opens.</summary>

@@ -26,13 +26,9 @@ public static class PetTempBuilder
 
     public static void Build(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "PetTempCanvas", sortingOrder: 20).transform;
         var shop = scene.Create(nameof(PetTempGet)).AddComponent<PetTempGet>();
-        var (root, card) = Panel(canvas, "PetTempShop", "pet_shop_title", Card, ButtonTone.Lilac);
-        root.SetActive(true);
-        Close(card, Card, shop.Exit).gameObject.name = "PetExitButton";
+        (var card, shop.CoinText) = Overlay(scene, "PetTemp", "pet_shop_title", Card, ButtonTone.Lilac, "PetExitButton", shop.Exit);
         var body = PanelFrame.BodySlot(Card);
-        shop.CoinText = CoinPill(canvas, "PetTempCoins", "PetTempCoinText");
 
         var stage = new Rect(body.x + 60f, body.y + 10f, body.width - 120f, 300f);
         shop.Pets = Enum.GetValues<MiniPetKind>().Select((kind, k) => Display(card, kind, k, stage)).ToArray();

@@ -42,12 +42,8 @@ public static class PromotionBuilder
 
     public static void Build(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "PromotionCanvas", sortingOrder: 20).transform;
         var promotion = scene.Create(nameof(PromotionMenager)).AddComponent<PromotionMenager>();
-        var (root, card) = Panel(canvas, "PromotionPanel", "promo_title", Card, ButtonTone.Coral);
-        root.SetActive(true);
-        Close(card, Card, promotion.Close).gameObject.name = "PromoClose";
-        promotion.CoinText = CoinPill(canvas, "PromoCoins", "PromoCoinText");
+        (var card, promotion.CoinText) = Overlay(scene, "Promo", "promo_title", Card, ButtonTone.Coral, "PromoClose", promotion.Close);
         var body = PanelFrame.BodySlot(Card);
         Pill(card, "PromoShopButton", "promo_more_coins", new Rect(body.center.X - 110f, body.yMax - 70f, 220f, 64f), ButtonTone.Gold, promotion.GoToShop);
         promotion.CaseForAssets = Ui.Rect(card, "CaseForAssets", new Vector2(0.5f, 0.5f), Vector2.Zero, Card.size).transform;
