@@ -28,7 +28,7 @@ public static class SpinnerPanel
     /// <summary>Coins (class 0 with the amount), a food (class 1 with its number) or nothing (class 2), in strip order.</summary>
     private static readonly (int Clas, int What)[] Symbols =
     [
-        (0, 10), (1, 27), (2, 0), (0, 20), (1, 30), (0, 50), (2, 0), (1, 45), (0, 10), (1, 33), (0, 100), (2, 0),
+        (0, 10), (1, 27), (2, 0), (0, 50), (1, 30), (0, 20), (2, 0), (0, 100),
     ];
 
     public static Spinner Build(Transform canvas, LevelControl rewards)
@@ -57,7 +57,7 @@ public static class SpinnerPanel
             for (var s = 0; s < Symbols.Length; s++)
             {
                 // Each reel starts its strip at another place, so the three never read alike.
-                var (clas, what) = Symbols[(s + k * 4) % Symbols.Length];
+                var (clas, what) = Symbols[(s + k * 3) % Symbols.Length];
                 var symbol = Ui.Rect(strip.transform, "Symbol" + s, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ReelWidth - 14f, 184f));
                 symbol.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, _) => SpinnerArt.Symbol(p, r, clas, what, tint);
                 symbols[s] = symbol.gameObject.AddComponent<SpinClasses>();
