@@ -7,7 +7,9 @@ namespace Engine.Rendering;
 /// <remarks>
 /// A drawing keeps the state it was made with, so it may run later in the frame (pictures are drawn at its end).
 /// States are compared whole, never by hash, so a drawing is never handed out for another state. Past
-/// <c>most</c> states (a picture that changes all the time) the kept ones are let go.
+/// <c>most</c> states (a picture that changes all the time) the kept ones are let go. Art keeps these in static
+/// fields, shared by every World of the process (tests run several at once on their own threads), so the table is
+/// locked: an uncontended lock costs next to nothing beside the shapes the drawing makes.
 /// </remarks>
 public sealed class CachedDrawings<TState>(Action<IPainter, TState> draw, int most = 64)
     where TState : IEquatable<TState>
@@ -17,16 +19,19 @@ public sealed class CachedDrawings<TState>(Action<IPainter, TState> draw, int mo
     /// <summary>The drawing of <paramref name="state"/>, made the first time it is asked for.</summary>
     public Action<IPainter> For(TState state)
     {
-        if (!made.TryGetValue(state, out var drawing))
+        lock (made)
         {
-            if (made.Count >= most)
+            if (!made.TryGetValue(state, out var drawing))
             {
-                made.Clear();
+                if (made.Count >= most)
+                {
+                    made.Clear();
+                }
+                drawing = Make(state);
+                made[state] = drawing;
             }
-            drawing = Make(state);
-            made[state] = drawing;
+            return drawing;
         }
-        return drawing;
     }
 
     // Apart from For: a lambda there would capture its parameter, and C# makes the closure on entry, every call.

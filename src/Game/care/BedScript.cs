@@ -2,6 +2,7 @@ using Engine;
 using Game.State;
 using Engine.Input;
 using Game.Home;
+using Game.Home.Tutorial;
 
 namespace Game.Care;
 
@@ -9,6 +10,7 @@ namespace Game.Care;
 public sealed class BedScript : Component
 {
     [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly TutorialManager tutorial = null!;
 
     protected override void OnPointerUp(PointerEvent e)
     {
@@ -17,5 +19,9 @@ public sealed class BedScript : Component
             return;
         }
         hud.SwitchBedroom(true);
+        if (HouseFacts.ISTUTORIAL)
+        {
+            tutorial.Step(9);
+        }
     }
 }

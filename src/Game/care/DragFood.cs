@@ -50,6 +50,7 @@ public sealed partial class DragFood : Component
     [Required] private readonly LevelManager level = null!;
     [Required] private readonly UISounds sounds = null!;
     [Required] private readonly WcValueManager wc = null!;
+    [Required] private readonly Home.Tutorial.TutorialManager tutorial = null!;
 
     /// <summary>The camera the food is dragged under (the house camera).</summary>
     public Camera? CamMain;

@@ -133,6 +133,7 @@ public sealed partial class DragFood
             {
                 hunger.AddCalculate(TutorialMeal);
                 level.AdXp(TutorialXp);
+                tutorial.Step(4);
             }
             else
             {

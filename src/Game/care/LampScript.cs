@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Timing;
 using Game.Home;
+using Game.Home.Tutorial;
 using Game.Pet;
 using Game.State;
 
@@ -16,12 +17,17 @@ public sealed class LampScript : Component
 {
     [Required] private readonly ArrangManager hud = null!;
     [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly BedroomSleepManager sleep = null!;
+    [Required] private readonly TutorialManager tutorial = null!;
 
     /// <summary>How long the thought cloud asking for the toilet stays up.</summary>
     public const float CloudSeconds = 2f;
 
     /// <summary>The sleep above which the lamp only wakes: a rested pet is not put back to bed.</summary>
     public const float RestedSleep = 99f;
+
+    /// <summary>The sleep the tutorial's first night gives at once.</summary>
+    public const float TutorialRest = 50f;
 
     /// <summary>The lamp's "on" picture.</summary>
     public GameObject? LampImage;
@@ -47,6 +53,10 @@ public sealed class LampScript : Component
         if (CharacterManager.Issleeping || BedroomSleepManager.value >= RestedSleep)
         {
             Wake();
+            if (ArrangManager.ISTUTORIAL)
+            {
+                hud.SkipTutorial();
+            }
         }
         else if (WcValueManager.value >= 20f)
         {
@@ -55,6 +65,13 @@ public sealed class LampScript : Component
             LampImage?.SetActive(false);
             pet.PlayAnim(PetStateNames.Sleep_Start, 0.05f, PetAnimation.BaseLayer);
             world.Store.Flush();
+            if (ArrangManager.ISTUTORIAL)
+            {
+                tutorial.Step(9);
+                sleep.AddCalculate(TutorialRest);
+                // The lamp's own hint: light on again to wake the pet.
+                tutorial.Step(8);
+            }
         }
         else
         {

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Input;
 using Game.Home;
+using Game.Home.Tutorial;
 using Game.State;
 
 namespace Game.Care;
@@ -20,14 +21,15 @@ public sealed class OpenBath : Component
 
     [Required] private readonly TimeManager timeManager = null!;
     [Required] private readonly ArrangManager hud = null!;
+    [Required] private readonly TutorialManager tutorial = null!;
 
     /// <summary>The bathroom is on its way or open.</summary>
     public static ref bool click => ref State.click;
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        // The guided first bath opens from the tutorial's own step, not from a tap here.
-        if (HouseFacts.PanelOpen(world) || click || HouseFacts.Issleeping || HouseFacts.ISTUTORIAL)
+        // In the tutorial the first bath comes right after the toilet, and only then.
+        if (HouseFacts.PanelOpen(world) || click || HouseFacts.Issleeping || !TutorialManager.Allows(TutorialManager.BathAt))
         {
             return;
         }
@@ -37,6 +39,10 @@ public sealed class OpenBath : Component
             hud.HudButtons?.SetActive(false);
             world.Scenes.LoadScene(SceneNames.BathRoom, LoadSceneMode.Additive);
             click = true;
+        }
+        if (HouseFacts.ISTUTORIAL)
+        {
+            tutorial.Step(0);
         }
     }
 }

@@ -5,7 +5,7 @@ using Game.State;
 
 namespace Game.Care;
 
-/// <summary>The WC's sink: it opens the sink room over the house, where the pet washes its face and paws.</summary>
+/// <summary>The WC's sink: it opens the sink room over the house, where the pet washes its face and paws (not during the tutorial).</summary>
 public sealed class OpenSink : Component
 {
     private const float Guard = 0.5f;
@@ -17,7 +17,8 @@ public sealed class OpenSink : Component
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (HouseFacts.PanelOpen(world) || click || HouseFacts.Issleeping)
+        // Closing the sink room opens the house afresh, which in the tutorial would start it over: the sink waits for its end.
+        if (HouseFacts.PanelOpen(world) || click || HouseFacts.Issleeping || HouseFacts.ISTUTORIAL)
         {
             return;
         }

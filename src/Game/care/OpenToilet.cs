@@ -2,6 +2,7 @@ using Engine;
 using Game.State;
 using Engine.Input;
 using Game.Home;
+using Game.Home.Tutorial;
 using Game.Pet;
 
 namespace Game.Care;
@@ -13,7 +14,7 @@ public sealed class OpenToilet : Component
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (HouseFacts.PanelOpen(world) || CharacterManager.Issleeping)
+        if (HouseFacts.PanelOpen(world) || CharacterManager.Issleeping || !TutorialManager.Allows(TutorialManager.ToiletAt))
         {
             return;
         }

@@ -10,9 +10,6 @@ public sealed partial class ArrangManager
     /// <summary>An overlay waits this long before it may be asked for again.</summary>
     private const float OverlayGuardSeconds = 0.5f;
 
-    /// <summary>The HUD button of the mini-pet shop.</summary>
-    public GameObject? PetTempButton;
-
     /// <summary>The mini-pet shop or a promotion is on its way: a second tap waits.</summary>
     public bool overlayPending;
 

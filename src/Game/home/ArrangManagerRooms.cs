@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game.Pet;
 
 namespace Game.Home;
@@ -24,12 +25,42 @@ public sealed partial class ArrangManager
     /// <summary>Seconds since the need texts were shown; they hide at <see cref="NeedTextSeconds"/>.</summary>
     public float timetoreset;
 
-    /// <summary>Highlights the button of the room shown.</summary>
+    /// <summary>Highlights the button of the room shown. In the tutorial no room button answers until a step frees the next one.</summary>
     public void SelectRoomButton(int room)
     {
         for (var k = 0; k < RoomButtonHighlights.Length; k++)
         {
             RoomButtonHighlights[k]?.SetActive(k == room);
+        }
+        foreach (var button in RoomButtons)
+        {
+            if (button?.GetComponent<Button>() is { } b)
+            {
+                b.interactable = !ISTUTORIAL;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Every room button shown (<paramref name="all"/>), or only button <paramref name="room"/>, which then answers:
+    /// the tutorial shows the way to the next errand alone. A hidden button and its glow take no taps.
+    /// </summary>
+    public void RoomButtonEnable(int room, bool all)
+    {
+        for (var k = 0; k < RoomButtons.Length; k++)
+        {
+            var alpha = all || k == room ? 1f : 0f;
+            foreach (var part in (ReadOnlySpan<GameObject?>)[RoomButtons[k], k < RoomButtonHighlights.Length ? RoomButtonHighlights[k] : null])
+            {
+                if (part?.GetComponent<CanvasGroup>() is { } group)
+                {
+                    group.alpha = alpha;
+                }
+            }
+        }
+        if (!all && room < RoomButtons.Length && RoomButtons[room]?.GetComponent<Button>() is { } next)
+        {
+            next.interactable = true;
         }
     }
 

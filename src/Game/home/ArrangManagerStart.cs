@@ -34,14 +34,18 @@ public sealed partial class ArrangManager
         hudcs ??= HudCaseHider?.GetComponent<Animator>();
         var store = world.Store;
         // Anything but 1 counts as not wearing the special costume; the key is written back in that form.
-        store.SetInt(PrefKeys.IsSpecial, store.GetInt(PrefKeys.IsSpecial, 0) == 1 ? 1 : 0);
+        var special = store.GetInt(PrefKeys.IsSpecial, 0) == 1;
+        store.SetInt(PrefKeys.IsSpecial, special ? 1 : 0);
+        Custom.InstatiateArrangItems.ISSPECIAL = special;
         store.Flush();
         ISTUTORIAL = store.GetInt(PrefKeys.FirstLaunch, 0) == 0;
         SkipTutorialButton?.SetActive(ISTUTORIAL);
         SideButtons?.SetActive(!ISTUTORIAL);
         if (ISTUTORIAL)
         {
+            // A tutorial left at lights out starts again from the beginning, with the pet clean and awake.
             store.SetInt(PrefKeys.IsDirty, 0);
+            store.SetInt(PrefKeys.IsSleep, 0);
             store.Flush();
         }
     }

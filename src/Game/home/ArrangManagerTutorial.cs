@@ -20,6 +20,8 @@ public sealed partial class ArrangManager
             store.SetFloat(need, StartingNeed);
         }
         store.SetInt(PrefKeys.IsDirty, 0);
+        // Skipped at lights out, the house opens as waking would have left it: the pet up for its first level.
+        store.SetInt(PrefKeys.IsSleep, 0);
         store.SetFloat(PrefKeys.Xplvl, StartingXp);
         store.Flush();
         RoomManager.RoomCount = RoomManager.LivingRoom;

@@ -98,13 +98,15 @@ public sealed partial class RoomManager
         {
             world.Store.SetFloat(PrefKeys.WcValue, 0f);
             WcValueManager.value = 0f;
+            Show(CanvasRoom, Kitchen);
+            tutorial.Step(3);
         }
         else
         {
             pet.EnableDisableColliders(ColliderModes.Head);
             pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
+            Show(CanvasRoom, Kitchen);
         }
-        Show(CanvasRoom, Kitchen);
         Finish(Kitchen);
     }
 
@@ -117,6 +119,10 @@ public sealed partial class RoomManager
             pet.EnableDisableColliders(ColliderModes.All);
             pet.ResizeChar();
             lights.EDLightShell(WcValueManager.value < 30f);
+        }
+        else
+        {
+            tutorial.Step(5);
         }
         GiftWC?.SetActive(false);
         pet.CharAnim?.SetLayerWeight(PetAnimation.ToiletLayer, 0f);
@@ -133,7 +139,11 @@ public sealed partial class RoomManager
     public void GoToBedroom()
     {
         Enter(Bedroom, enterAnimation: false, placeNow: false);
-        if (!ArrangManager.ISTUTORIAL)
+        if (ArrangManager.ISTUTORIAL)
+        {
+            tutorial.Step(9);
+        }
+        else
         {
             pet.EnableDisableColliders(ColliderModes.All);
         }
@@ -173,6 +183,7 @@ public sealed partial class RoomManager
             food.CheckFood();
         }
         pet.CheckIsSleeping();
+        hud.ButtonsDE(true);
         if (!firstloading)
         {
             hud.timetoreset = 0f;
@@ -180,6 +191,8 @@ public sealed partial class RoomManager
                 index == LivingRoom ? 1 : 0, index == Kitchen ? 1 : 0, index == Wc ? 1 : 0, index == Bedroom ? 1 : 0, 0);
         }
         firstloading = false;
+        // A room change drops any preview and dresses the pet again after the bath.
+        hud.DisableAssetChar(false);
         timeManager.SavePrefs();
         if (index != Wc)
         {

@@ -22,6 +22,7 @@ public sealed partial class RoomManager : Component
     [Required] private readonly LightControl lights = null!;
     [Required] private readonly SoundManager soundManager = null!;
     [Required] private readonly TimeManager timeManager = null!;
+    [Required] private readonly Tutorial.TutorialManager tutorial = null!;
     [Required] private readonly UISounds sounds = null!;
     [Required] private readonly WcValueManager wc = null!;
 

@@ -54,6 +54,7 @@ public sealed partial class RoomManager
         lights.EDLightShell(false);
         if (ArrangManager.ISTUTORIAL)
         {
+            tutorial.Step(6);
             wc.AddCalculate(50f);
         }
         var r = Random.IntInclusive(0, 29);

@@ -40,7 +40,7 @@ public static class BathRoomBuilder
         shower.BubblesMesh = spots.Select(s => s.CurrectMesh!).ToArray();
         shower.Bubbles = soap.Bubbles;
         Ice(scene, shower);
-        BathRoomHud.Build(scene, manager, shower);
+        BathRoomHud.Build(scene, manager, shower, soap, spots[0].gameObject, camera);
     }
 
     private static DestroyWaterDrops Backdrop(Scene scene)

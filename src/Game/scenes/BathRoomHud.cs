@@ -24,7 +24,8 @@ public static class BathRoomHud
     private const float SoapSize = 74f;
     private static readonly Rect ShopCard = new(0, 0, 400, 440);
 
-    public static void Build(Scene scene, BathRoomManager manager, DragShower shower)
+    /// <summary>The controls; the tutorial's soap finger turns to <paramref name="head"/>, the head's foam spot, once the soap is held.</summary>
+    public static void Build(Scene scene, BathRoomManager manager, DragShower shower, DragSoap soap, GameObject head, Camera camera)
     {
         var canvas = Ui.Canvas(scene, "BathCanvas", sortingOrder: 20).transform;
         Frost(canvas, shower);
@@ -40,12 +41,14 @@ public static class BathRoomHud
         Temperature(canvas, shower);
         manager.SoapsPanel = SoapColumn(canvas, manager);
         manager.SoapShopPanel = ShopPanel(canvas, manager);
-        manager.TutotorialFingers =
+        (string Name, Func<GameObject?> Target)[] fingers =
         [
-            Finger(canvas, "SoapFinger", new Vector2(96, BathroomArt.RimY + 60)),
-            Finger(canvas, "ShowerFinger", new Vector2(420, 420)),
-            Finger(canvas, "CloseFinger", new Vector2(488, 150)),
+            ("SoapFinger", () => DragSoap.Drag ? head : soap.gameObject),
+            ("ShowerFinger", () => shower.gameObject),
+            ("CloseFinger", () => close.gameObject),
         ];
+        manager.TutotorialFingers = fingers
+            .Select((f, k) => TutorialHud.Finger(canvas, f.Name, Home.Tutorial.TutorialLines.Bath[k], f.Target, camera)).ToArray();
     }
 
     private static void Frost(Transform canvas, DragShower shower)
@@ -113,14 +116,6 @@ public static class BathRoomHud
         manager.Price = Text(tag.transform, "Price", "", new Rect(44, 0, 56, 40), 30f, Palette.Ink, TextAlign.Left);
         Pill(card, "BuySoap", "soap_buy", new Rect(120, 360, 160, 62), ButtonTone.Coral, manager.BuyDirect);
         return root;
-    }
-
-    private static GameObject Finger(Transform canvas, string name, Vector2 at)
-    {
-        var finger = Place(canvas, name, Rect.FromCenter(at, new Vector2(90, 110)));
-        finger.gameObject.AddComponent<LiveDrawing>().drawing = PointingFinger.Draw;
-        finger.gameObject.SetActive(false);
-        return finger.gameObject;
     }
 
     private static void Tick(IPainter p, Rect r, Color tint)

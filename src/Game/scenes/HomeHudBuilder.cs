@@ -43,7 +43,8 @@ public static class HomeHudBuilder
         hud.RoomButtons = RoomButtonsHud.Names.Select(n => hudButtons.Find(n)?.gameObject).OfType<GameObject>().ToArray();
         var side = SideColumn(hudButtons, hud);
         NeedPanel(hudButtons, side, hud);
-        var skip = Pill(hudButtons, "SkipTutorialButton", "hud_skip", new Rect(SideX - 70f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
+        // Wholly on the screen, where the settings button stands once the tutorial is over: the longest word fills it.
+        var skip = Pill(hudButtons, "SkipTutorialButton", "hud_skip", new Rect(SideX - 78f, SideTop - 34f, 120f, 60f), ButtonTone.Coral, hud.SkipTutorial);
         hud.SkipTutorialButton = skip.gameObject;
         // The level-up panel shows over the HUD's own buttons.
         if (hudButtons.Find("LevelUpPanel") is { } levelUp)
@@ -63,7 +64,7 @@ public static class HomeHudBuilder
         hud.CoinAnimGet = coins;
 
         progress.Rewards.Spinner = SpinnerPanel.Build(canvas, progress.Rewards).gameObject;
-        scene.Create(nameof(HouseCatalogues)).AddComponent<HouseCatalogues>();
+        scene.Create(nameof(ArrangCatalogues)).AddComponent<ArrangCatalogues>();
         progress.Level.BirthDayRoom = BuildBirthdayRoom(scene);
     }
 
@@ -71,9 +72,11 @@ public static class HomeHudBuilder
     {
         var side = Ui.Rect(hudButtons, "SideButtons", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
         var column = side.transform;
-        Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
+        hud.SettingsButton = Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
         hud.ScreenshotButton = Side(column, "ScreenshotButton", 1, ButtonTone.Sky, ControlIcons.Photo, () => Unless(hud, () => hud.ScreenshotPaneLOC(true)));
         Side(column, "ShopButton", 2, ButtonTone.Coral, PlaceIcons.Shop, hud.GoToShop);
+        // Packed last on the left but made first, so an offer that shows in its place takes the tap until it is packed.
+        hud.ArrangEnterButton = ArrangHudBuilder.EnterButton(column, Rect.FromCenter(SlotCentre(FirstLeftSlot), new Vector2(SideSize, SideSize)), hud);
         Side(column, "SupermarketButton", 3, ButtonTone.Mint, PlaceIcons.Supermarket, () => Unless(hud, () => hud.SuperMarketOC(true)));
         hud.PlayRoomButton = Side(column, "PlayRoomButton", 4, ButtonTone.Gold, PlaceIcons.Sport, hud.GoToPlayRoom);
         // The potion offer (coins or a video) takes the next place when the pet is tired; buying it comes with the potion.
@@ -96,7 +99,7 @@ public static class HomeHudBuilder
         promo.gameObject.SetActive(false);
         hud.PromoButton = promo.gameObject;
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
-        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
+        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame", "ArrangEnterButton"]);
         return column;
     }
 

@@ -41,6 +41,9 @@ public static class MainSceneBuilder
         ClothesRoomHud.Build(rooms.CanvasRoom[RoomManager.ClothesRoom].transform, rooms);
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
-        KitchenBuilder.Build(scene, rooms, hud, pet);
+        var food = KitchenBuilder.Build(scene, rooms, hud, pet);
+        ArrangItemsBuilder.Build(scene, hud, pet);
+        ArrangHudBuilder.Build(canvas, hud, rooms, camera);
+        TutorialHud.Build(scene, hud, rooms, pet, food, camera);
     }
 }

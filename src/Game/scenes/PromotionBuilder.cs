@@ -8,6 +8,7 @@ using Game.Art.Bath;
 using Game.Art.Food;
 using Game.Art.Hud;
 using Game.Art.Rewards;
+using Game.Custom;
 using Game.Promotion;
 using static Game.Scenes.HudControls;
 
@@ -76,6 +77,11 @@ public static class PromotionBuilder
         {
             Ui.Localise(name, "promo_food_pack");
         }
+        else if (PromoPrefab.RoomOf.TryGetValue(what, out var room))
+        {
+            // A room item is named in the player's words, as the arrangement panel names it.
+            Ui.Localise(name, ItemNames.TextId(ArrangItemsBuilder.RoomContent(room, what).Names[which]));
+        }
         Picture(t, "OfferCoin", new Rect(236f, 76f, 44f, 44f), MoneyIcons.Coin);
         Text(t, "OfferPrice", price.ToString(CultureInfo.InvariantCulture), new Rect(286f, 72f, 110f, 52f), 36f, Palette.Ink, TextAlign.Left);
         var buy = Pill(t, "PromoBuy" + what + which, "promo_buy", new Rect(226f, 146f, 176f, 70f), ButtonTone.Mint, offer.Click);
@@ -102,11 +108,11 @@ public static class PromotionBuilder
         }
     }
 
+    // The foods' and soaps' own names; the food pack and room items take their words from the language file.
     private static string NameOf(string what, int which) => what switch
     {
-        PromoPrefab.Food => "",
         PromoPrefab.Potion => FoodArt.Name(which),
         PromoPrefab.Soap => SoapArt.Names[which + 1],
-        _ => ItemPictures.Name(PromoPrefab.RoomOf[what], what, which),
+        _ => "",
     };
 }

@@ -30,8 +30,11 @@ public static class RoomButtonsHud
             var anchor = new Vector2(0.14f + 0.24f * k, 0.93f);
             var glow = Ui.Rect(canvas, name + "Highlight", anchor, Vector2.Zero, new Vector2(128, 128));
             glow.gameObject.AddComponent<RoomHighlight>();
+            // The tutorial shows one room's way at a time by these groups' opacity.
+            glow.gameObject.AddComponent<CanvasGroup>();
             glow.gameObject.SetActive(false);
             var rect = Ui.Rect(canvas, name, anchor, Vector2.Zero, new Vector2(96, 96));
+            rect.gameObject.AddComponent<CanvasGroup>();
             var graphic = rect.gameObject.AddComponent<RoomButtonGraphic>();
             graphic.icon = icon;
             var button = rect.gameObject.AddComponent<Button>();

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Game.Custom;
 using Game.Pet;
-using Game.Rewards;
 using Game.State;
 using Game.Tests.Home;
 
@@ -9,7 +8,6 @@ namespace Game.Tests.Rewards;
 
 public sealed class LevelUpRewardTests
 {
-    private static int Last(int room, string kind) => Game.Art.Rewards.ItemPictures.Count(room, kind) - 1;
 
     [Theory]
     [InlineData(1)]
@@ -20,12 +18,9 @@ public sealed class LevelUpRewardTests
     {
         using var h = RewardHouse.LevelUp(seed: seed, setup: s =>
         {
-            foreach (var (room, kinds) in HouseCatalogues.ByRoom)
+            foreach (var (room, kind, count) in RewardHouse.Catalogues())
             {
-                foreach (var kind in kinds)
-                {
-                    s.SetInt(PrefKeys.Owned(room, kind, Last(room, kind)), 1);
-                }
+                s.SetInt(PrefKeys.Owned(room, kind, count - 1), 1);
             }
         });
 
@@ -44,10 +39,10 @@ public sealed class LevelUpRewardTests
     [Fact]
     public void With_the_mark_at_3_the_card_grants_item_4_though_1_and_2_were_never_bought()
     {
-        using var h = RewardHouse.LevelUp(setup: s => RewardHouse.MarkEvery(s, (_, _) => 3));
+        using var h = RewardHouse.LevelUp(setup: s => RewardHouse.MarkEvery(s, 3));
 
-        var second = HouseCatalogues.ByRoom[LevelControl.room][LevelControl.clas2];
-        var first = HouseCatalogues.ByRoom[Rooms.ClothesRoom][LevelControl.clas];
+        var second = Catalogues.ByRoom[LevelControl.room][LevelControl.clas2];
+        var first = Catalogues.ByRoom[Rooms.ClothesRoom][LevelControl.clas];
         foreach (var (room, kind, granted) in new[] { (Rooms.ClothesRoom, first, LevelControl.asset), (LevelControl.room, second, LevelControl.asset2) })
         {
             Assert.Equal(4, granted);
@@ -114,9 +109,9 @@ public sealed class LevelUpRewardTests
     {
         using var h = RewardHouse.LevelUp(setup: s =>
         {
-            foreach (var kind in HouseCatalogues.ByRoom[Rooms.ClothesRoom])
+            foreach (var (room, kind, count) in RewardHouse.Catalogues().Where(c => c.Room == Rooms.ClothesRoom))
             {
-                s.SetInt(PrefKeys.Owned(Rooms.ClothesRoom, kind, Last(Rooms.ClothesRoom, kind)), 1);
+                s.SetInt(PrefKeys.Owned(room, kind, count - 1), 1);
             }
         });
         var coins = h.Store.GetInt(PrefKeys.Coins);
@@ -140,12 +135,34 @@ public sealed class LevelUpRewardTests
         Assert.True(LevelControl.IsLevelActivate);
         h.World.Enter();
         Assert.Equal(Rooms.ClothesRoom, HouseFacts.RoomCount);
-        var kind = HouseCatalogues.ByRoom[Rooms.ClothesRoom][LevelControl.clas];
+        var kind = Catalogues.ByRoom[Rooms.ClothesRoom][LevelControl.clas];
         Assert.Equal(LevelControl.asset, h.Store.GetInt(PrefKeys.Selected(Rooms.ClothesRoom, kind)));
         Assert.False(h.Find("LevelUpPanel").activeInHierarchy);
 
         h.World.Enter();
         Game.Home.RoomManager.instance!.ExitClothRoom();
+        h.RunFor(0.5f);
+        Assert.True(h.Find("LevelUpPanel").activeInHierarchy);
+        Assert.Equal(LevelControl.Unhide, h.Find("LevelUpPanel").GetComponent<Engine.Animation.Animator>()!.GetCurrentStateName(0));
+    }
+
+    [Fact]
+    public void The_room_card_opens_arrangement_mode_on_the_item_and_leaving_it_brings_the_panel_back()
+    {
+        using var h = RewardHouse.LevelUp();
+        h.Tap("LevelCard1");
+        h.RunFor(0.5f);
+
+        var room = LevelControl.room;
+        var kind = Catalogues.ByRoom[room][LevelControl.clas2];
+        h.World.Enter();
+        Assert.Equal(room, HouseFacts.RoomCount);
+        Assert.True(HomeHouse.Shown(h, "ArrangCanvas" + room));
+        Assert.True(HomeHouse.Shown(h, "CaseCanvas"));
+        Assert.Equal(LevelControl.asset2, h.Store.GetInt(PrefKeys.Selected(room, kind)));
+        Assert.False(h.Find("LevelUpPanel").activeInHierarchy);
+
+        h.Tap("ExitArrangButton" + room);
         h.RunFor(0.5f);
         Assert.True(h.Find("LevelUpPanel").activeInHierarchy);
         Assert.Equal(LevelControl.Unhide, h.Find("LevelUpPanel").GetComponent<Engine.Animation.Animator>()!.GetCurrentStateName(0));

@@ -1,6 +1,6 @@
 using Engine.Store;
 using Engine.Testing;
-using Game.Rewards;
+using Game.Scenes;
 using Game.State;
 using Game.Tests.Home;
 
@@ -20,15 +20,18 @@ internal static class RewardHouse
         setup?.Invoke(s);
     }, seed: seed);
 
+    /// <summary>Every catalogue of the house and the pet: its room, its kind and how many items it holds.</summary>
+    public static IEnumerable<(int Room, string Kind, int Count)> Catalogues() =>
+        Enumerable.Range(Rooms.LivingRoom, Rooms.Bedroom + 1)
+            .SelectMany(room => Game.Custom.Catalogues.ByRoom[room].Select(kind => (room, kind, ArrangItemsBuilder.RoomContent(room, kind).Names.Count)))
+            .Concat(Game.Custom.Catalogues.ByRoom[Rooms.ClothesRoom].Select((kind, at) => (Rooms.ClothesRoom, kind, ArrangItemsBuilder.PetContent(at).Names.Count)));
+
     /// <summary>Every catalogue a card can draw from holds <paramref name="highest"/> as its high-water mark.</summary>
-    public static void MarkEvery(MemoryStore s, Func<int, string, int> highest)
+    public static void MarkEvery(MemoryStore s, int highest)
     {
-        foreach (var (room, kinds) in HouseCatalogues.ByRoom)
+        foreach (var (room, kind, _) in Catalogues())
         {
-            foreach (var kind in kinds)
-            {
-                s.SetInt(PrefKeys.HighestOwned(room, kind), highest(room, kind));
-            }
+            s.SetInt(PrefKeys.HighestOwned(room, kind), highest);
         }
     }
 

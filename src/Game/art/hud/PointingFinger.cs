@@ -3,13 +3,31 @@ using Engine.Rendering;
 
 namespace Game.Art.Hud;
 
-/// <summary>The tutorial's pointing hand: a chubby finger that taps towards the top of its rectangle, over and over.</summary>
+/// <summary>The tutorial's pointing hand: a chubby finger that taps towards the top of its rectangle (or its bottom), over and over.</summary>
 public static class PointingFinger
 {
     private static readonly Color Skin = Color.Hex("#ffd9b8");
     private static readonly Color Outline = Color.Hex("#3b2a4f");
 
-    public static void Draw(IPainter p, Rect r, Color tint, float time)
+    public static void Draw(IPainter p, Rect r, Color tint, float time) => Draw(p, r, tint, time, down: false);
+
+    /// <summary>The hand upside down (<paramref name="down"/>) taps towards the bottom of its rectangle instead.</summary>
+    public static void Draw(IPainter p, Rect r, Color tint, float time, bool down)
+    {
+        if (down)
+        {
+            p.Push();
+            p.Translate(0f, r.center.Y);
+            p.Scale(1f, -1f);
+            p.Translate(0f, -r.center.Y);
+            Hand(p, r, tint, time);
+            p.Pop();
+            return;
+        }
+        Hand(p, r, tint, time);
+    }
+
+    private static void Hand(IPainter p, Rect r, Color tint, float time)
     {
         var tap = MathF.Abs(MathF.Sin(time * 4f)) * r.height * 0.12f;
         var s = MathF.Min(r.width, r.height) / 100f;

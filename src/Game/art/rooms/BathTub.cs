@@ -11,7 +11,10 @@ public static class BathTub
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Pink Claw-Foot Tub", "Blue Plinth Tub", "Sunny Square Tub", "Lilac Plinth Tub", "Mint Claw-Foot Tub", "Snowy Square Tub", "Wooden Barrel Tub", "Seashell Tub"];
+    [
+        "Pink Claw-Foot Tub", "Blue Plinth Tub", "Sunny Square Tub", "Lilac Plinth Tub",
+        "Mint Claw-Foot Tub", "Snowy Square Tub", "Wooden Barrel Tub", "Seashell Tub",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 4 };
@@ -21,7 +24,10 @@ public static class BathTub
 
     private static readonly Color Enamel = Color.Hex("#ffffff");
     private static readonly Color[] Outsides =
-        [Color.Hex("#ffb8c9"), Color.Hex("#9fdcf2"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#8fd6b8"), Color.Hex("#f1f3f8"), Color.Hex("#c98f63"), Color.Hex("#ffd0dc")];
+    [
+        Color.Hex("#ffb8c9"), Color.Hex("#9fdcf2"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"),
+        Color.Hex("#8fd6b8"), Color.Hex("#f1f3f8"), Color.Hex("#c98f63"), Color.Hex("#ffd0dc"),
+    ];
     private static readonly Color Water = Color.Hex("#9fdcf2");
     private static readonly Color Brass = Color.Hex("#f2c261");
 

@@ -11,7 +11,11 @@ public static class Bed
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Wooden Arch Bed", "Mint Cloud Bed", "Lilac Canopy Bed", "Starry Night Bed", "Pink Heart Bed", "Brass Rail Bed", "Race Car Bed", "Castle Bed", "Flower Bed", "Kitty Bed", "Sailing Boat Bed", "Mushroom Bed"];
+    [
+        "Wooden Arch Bed", "Mint Cloud Bed", "Lilac Canopy Bed", "Starry Night Bed",
+        "Pink Heart Bed", "Brass Rail Bed", "Race Car Bed", "Castle Bed",
+        "Flower Bed", "Kitty Bed", "Sailing Boat Bed", "Mushroom Bed",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 1, 2, 4 };
@@ -20,10 +24,18 @@ public static class Bed
     public static readonly Vector2 Size = new(320, 230);
 
     private static readonly Color[] Frames =
-        [Color.Hex("#c98f63"), Color.Hex("#8fd6b8"), Color.Hex("#a895e8"), Color.Hex("#4f4a8f"), Color.Hex("#ff9fb8"), Color.Hex("#8fa8c8"), Color.Hex("#ff6b6b"), Color.Hex("#c3b2ff"), Color.Hex("#8fd67a"), Color.Hex("#ffb26b"), Color.Hex("#6fa8dc"), Color.Hex("#ff7d6b")];
+    [
+        Color.Hex("#c98f63"), Color.Hex("#8fd6b8"), Color.Hex("#a895e8"), Color.Hex("#4f4a8f"),
+        Color.Hex("#ff9fb8"), Color.Hex("#8fa8c8"), Color.Hex("#ff6b6b"), Color.Hex("#c3b2ff"),
+        Color.Hex("#8fd67a"), Color.Hex("#ffb26b"), Color.Hex("#6fa8dc"), Color.Hex("#ff7d6b"),
+    ];
 
     private static readonly Color[] Blankets =
-        [Color.Hex("#b7a6f2"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#fff6e9"), Color.Hex("#86b8e8"), Color.Hex("#6fa8dc"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#fff0c9")];
+    [
+        Color.Hex("#b7a6f2"), Color.Hex("#fff0c9"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"),
+        Color.Hex("#fff6e9"), Color.Hex("#86b8e8"), Color.Hex("#6fa8dc"), Color.Hex("#fff0c9"),
+        Color.Hex("#ffb3cc"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#fff0c9"),
+    ];
 
     /// <summary>Draws bed <paramref name="item"/> in <paramref name="r"/>.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)

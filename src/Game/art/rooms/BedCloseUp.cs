@@ -40,7 +40,8 @@ public static class BedCloseUp
     public static void Still(IPainter p, Rect area, RoomLook look)
     {
         ArtFrame.EnterRoom(p, area);
-        Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), 2, look);
+        // Papered like the bedroom it is a near view of.
+        Wallpaper.Draw(p, new Rect(0, 0, 540, FloorLine), BedroomWallpaper.Source(look.BedroomWallpaper), look);
         RoomShapes.Planks(p, new Rect(0, FloorLine, 540, 960 - FloorLine), Floor, look);
         RoomShapes.Skirting(p, FloorLine, 540, Trim, look);
         RoomWindow.Frame(p, Glass, Trim, look);

@@ -11,7 +11,10 @@ public static class Fridge
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Sky Blue Fridge", "Retro Peach Fridge", "Apple Double Fridge", "Butter Fridge", "Lilac Retro Fridge", "Snowy Double Fridge", "Cow Fridge", "Candy Stripe Fridge"];
+    [
+        "Sky Blue Fridge", "Retro Peach Fridge", "Apple Double Fridge", "Butter Fridge",
+        "Lilac Retro Fridge", "Snowy Double Fridge", "Cow Fridge", "Candy Stripe Fridge",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
@@ -20,7 +23,10 @@ public static class Fridge
     public static readonly Vector2 Size = new(160, 390);
 
     private static readonly Color[] Bodies =
-        [Color.Hex("#9fd8e8"), Color.Hex("#ffb3a1"), Color.Hex("#bfe3a0"), Color.Hex("#f7dc86"), Color.Hex("#d2c4ff"), Color.Hex("#eef1f6"), Color.Hex("#fbfbff"), Color.Hex("#ffd0e0")];
+    [
+        Color.Hex("#9fd8e8"), Color.Hex("#ffb3a1"), Color.Hex("#bfe3a0"), Color.Hex("#f7dc86"),
+        Color.Hex("#d2c4ff"), Color.Hex("#eef1f6"), Color.Hex("#fbfbff"), Color.Hex("#ffd0e0"),
+    ];
 
     /// <summary>Draws fridge <paramref name="item"/> in <paramref name="r"/>; <paramref name="open"/> 0..1 swings the main door open.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look, float time, float open = 0f)

@@ -11,7 +11,11 @@ public static class PlateStrip
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Checked Picnic Table", "Mint Striped Table", "Dotty Walnut Table", "Pink Checked Table", "Bare Blue Table", "Seaside Table", "Lace Cloth Table", "Watermelon Table", "Starry Night Table", "Flower Garden Table", "Marble Table", "Rainbow Table"];
+    [
+        "Checked Picnic Table", "Mint Striped Table", "Dotty Walnut Table", "Pink Checked Table",
+        "Bare Blue Table", "Seaside Table", "Lace Cloth Table", "Watermelon Table",
+        "Starry Night Table", "Flower Garden Table", "Marble Table", "Rainbow Table",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 4 };
@@ -26,10 +30,18 @@ public static class PlateStrip
     public const float PlateRadius = 46f;
 
     private static readonly Color[] Woods =
-        [Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"), Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8"), Color.Hex("#e9d8c4"), Color.Hex("#8fd67a"), Color.Hex("#3f4a8f"), Color.Hex("#cfe8a8"), Color.Hex("#eceff3"), Color.Hex("#ffe0a0")];
+    [
+        Color.Hex("#d59a6a"), Color.Hex("#ecd3b0"), Color.Hex("#9a6b4f"), Color.Hex("#ffb3cc"),
+        Color.Hex("#8fc9e8"), Color.Hex("#8fd6b8"), Color.Hex("#e9d8c4"), Color.Hex("#8fd67a"),
+        Color.Hex("#3f4a8f"), Color.Hex("#cfe8a8"), Color.Hex("#eceff3"), Color.Hex("#ffe0a0"),
+    ];
 
     private static readonly Color[] Cloths =
-        [Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"), Color.Hex("#ff9d8c"), Color.Hex("#86b8e8"), Color.Hex("#ffffff"), Color.Hex("#ff7d8a"), Color.Hex("#f7cf6b"), Color.Hex("#ff9fc0"), Color.Hex("#b8c2cc"), Color.Hex("#ff9d8c")];
+    [
+        Color.Hex("#ff9d8c"), Color.Hex("#8fd6b8"), Color.Hex("#f7cf6b"), Color.Hex("#b7a6f2"),
+        Color.Hex("#ff9d8c"), Color.Hex("#86b8e8"), Color.Hex("#ffffff"), Color.Hex("#ff7d8a"),
+        Color.Hex("#f7cf6b"), Color.Hex("#ff9fc0"), Color.Hex("#b8c2cc"), Color.Hex("#ff9d8c"),
+    ];
 
     /// <summary>Draws table <paramref name="item"/> as the strip's base in <paramref name="r"/>, with empty plates on its places unless <paramref name="plates"/> is false.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look, bool plates = true)

@@ -8,7 +8,10 @@ public static class Rug
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Coral Oval Rug", "Mint Ripple Rug", "Striped Fringe Rug", "Sunny Checked Rug", "Flower Rug", "Rainbow Rug", "Star Rug", "Paw Print Rug"];
+    [
+        "Coral Oval Rug", "Mint Ripple Rug", "Striped Fringe Rug", "Sunny Checked Rug",
+        "Flower Rug", "Rainbow Rug", "Star Rug", "Paw Print Rug",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
@@ -17,7 +20,10 @@ public static class Rug
     public static readonly Vector2 Size = new(360, 100);
 
     private static readonly Color[] Grounds =
-        [Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"), Color.Hex("#ffb3cc"), Color.Hex("#86b8e8"), Color.Hex("#ffd36e"), Color.Hex("#ffd9c2")];
+    [
+        Color.Hex("#ff9f8a"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#f7cf6b"),
+        Color.Hex("#ffb3cc"), Color.Hex("#86b8e8"), Color.Hex("#ffd36e"), Color.Hex("#ffd9c2"),
+    ];
 
     /// <summary>Draws rug <paramref name="item"/> centred in <paramref name="r"/>.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, RoomLook look)

@@ -8,7 +8,11 @@ public static class Sofa
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Comfy Coral Sofa", "Mint Block Sofa", "Buttoned Lilac Sofa", "Sunny Egg Sofa", "Cloud Sofa", "Wooden Bench", "Bean Bags", "Kitty Sofa", "Strawberry Sofa", "Royal Sofa", "Striped Couch", "Rainbow Sofa"];
+    [
+        "Comfy Coral Sofa", "Mint Block Sofa", "Buttoned Lilac Sofa", "Sunny Egg Sofa",
+        "Cloud Sofa", "Wooden Bench", "Bean Bags", "Kitty Sofa",
+        "Strawberry Sofa", "Royal Sofa", "Striped Couch", "Rainbow Sofa",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 2, 4, 7 };
@@ -17,7 +21,11 @@ public static class Sofa
     public static readonly Vector2 Size = new(300, 170);
 
     private static readonly Color[] Bodies =
-        [Color.Hex("#ff8f7a"), Color.Hex("#7fcfb0"), Color.Hex("#a895e8"), Color.Hex("#f5c451"), Color.Hex("#ffa8c5"), Color.Hex("#6fa8dc"), Color.Hex("#ffb26b"), Color.Hex("#cfd8e0"), Color.Hex("#ff6f7d"), Color.Hex("#9b7fe0"), Color.Hex("#7fb8e8"), Color.Hex("#fff0f6")];
+    [
+        Color.Hex("#ff8f7a"), Color.Hex("#7fcfb0"), Color.Hex("#a895e8"), Color.Hex("#f5c451"),
+        Color.Hex("#ffa8c5"), Color.Hex("#6fa8dc"), Color.Hex("#ffb26b"), Color.Hex("#cfd8e0"),
+        Color.Hex("#ff6f7d"), Color.Hex("#9b7fe0"), Color.Hex("#7fb8e8"), Color.Hex("#fff0f6"),
+    ];
 
     private static readonly Color Wood = Color.Hex("#b9825a");
 

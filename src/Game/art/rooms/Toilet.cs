@@ -11,7 +11,11 @@ public static class Toilet
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Sky Seat Toilet", "Pink Tall Toilet", "Sunny Low Toilet", "Mint Toilet", "Lilac Tall Toilet", "Wooden Seat Toilet", "Golden Throne", "Frog Toilet", "Flower Toilet", "Starry Toilet", "Rocket Toilet", "Kitty Toilet"];
+    [
+        "Sky Seat Toilet", "Pink Tall Toilet", "Sunny Low Toilet", "Mint Toilet",
+        "Lilac Tall Toilet", "Wooden Seat Toilet", "Golden Throne", "Frog Toilet",
+        "Flower Toilet", "Starry Toilet", "Rocket Toilet", "Kitty Toilet",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 1, 3 };
@@ -20,10 +24,18 @@ public static class Toilet
     public static readonly Vector2 Size = new(140, 200);
 
     private static readonly Color[] Chinas =
-        [Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#9fe07f"), Color.Hex("#fbfbff"), Color.Hex("#2f3a7a"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9")];
+    [
+        Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"),
+        Color.Hex("#fbfbff"), Color.Hex("#fff6e9"), Color.Hex("#fff6e9"), Color.Hex("#9fe07f"),
+        Color.Hex("#fbfbff"), Color.Hex("#2f3a7a"), Color.Hex("#fbfbff"), Color.Hex("#fff6e9"),
+    ];
 
     private static readonly Color[] Seats =
-        [Color.Hex("#a9d8f5"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#8fd6b8"), Color.Hex("#b7a6f2"), Color.Hex("#c98f63"), Color.Hex("#f2c261"), Color.Hex("#6fcf5a"), Color.Hex("#ff9fc0"), Color.Hex("#f7cf6b"), Color.Hex("#ff7d6b"), Color.Hex("#ffb3cc")];
+    [
+        Color.Hex("#a9d8f5"), Color.Hex("#ffb3cc"), Color.Hex("#f7cf6b"), Color.Hex("#8fd6b8"),
+        Color.Hex("#b7a6f2"), Color.Hex("#c98f63"), Color.Hex("#f2c261"), Color.Hex("#6fcf5a"),
+        Color.Hex("#ff9fc0"), Color.Hex("#f7cf6b"), Color.Hex("#ff7d6b"), Color.Hex("#ffb3cc"),
+    ];
 
     /// <summary>Draws toilet <paramref name="item"/> in <paramref name="r"/>; <paramref name="glow"/> 0..1 fades the hint halo in.</summary>
     public static void Draw(IPainter p, Rect r, RoomItem item, bool lidUp, float glow, RoomLook look, float time)

@@ -11,7 +11,11 @@ public static class WallDecor
 {
     /// <summary>Every item's name, item 0 first; the count is the catalogue's length (indices wrap).</summary>
     public static IReadOnlyList<string> Names { get; } =
-        ["Hill Painting", "Round Clock", "Party Bunting", "Plant Shelf", "Heart Frame", "Star Poster", "Rainbow", "Sleepy Moon", "Little Aquarium", "Butterfly Frame", "Sun Mirror", "Flower Wreath"];
+    [
+        "Hill Painting", "Round Clock", "Party Bunting", "Plant Shelf",
+        "Heart Frame", "Star Poster", "Rainbow", "Sleepy Moon",
+        "Little Aquarium", "Butterfly Frame", "Sun Mirror", "Flower Wreath",
+    ];
 
     /// <summary>The items that take the hue slider's tint; the others keep their own colours.</summary>
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 4, 9, 11 };

@@ -14,10 +14,16 @@ public static class Wallpaper
     public static IReadOnlySet<int> HueItems { get; } = new HashSet<int> { 0, 2, 6 };
 
     private static readonly Color[] Grounds =
-        [Color.Hex("#fff0dc"), Color.Hex("#d9ecd2"), Color.Hex("#e3dbff"), Color.Hex("#fff0c9"), Color.Hex("#ffdbe6"), Color.Hex("#cfe6f2"), Color.Hex("#ffe3d6"), Color.Hex("#d6ecff")];
+    [
+        Color.Hex("#fff0dc"), Color.Hex("#d9ecd2"), Color.Hex("#e3dbff"), Color.Hex("#fff0c9"),
+        Color.Hex("#ffdbe6"), Color.Hex("#cfe6f2"), Color.Hex("#ffe3d6"), Color.Hex("#d6ecff"),
+    ];
 
     private static readonly Color[] Marks =
-        [Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"), Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3"), Color.Hex("#ffffff"), Color.Hex("#ffffff")];
+    [
+        Color.Hex("#f3dcc4"), Color.Hex("#b9dcae"), Color.Hex("#cbbdf7"), Color.Hex("#f4c98a"),
+        Color.Hex("#ffb5ca"), Color.Hex("#a9cfe3"), Color.Hex("#ffffff"), Color.Hex("#ffffff"),
+    ];
 
     /// <summary>Papers <paramref name="wall"/> with wallpaper <paramref name="item"/>.</summary>
     public static void Draw(IPainter p, Rect wall, RoomItem item, RoomLook look)

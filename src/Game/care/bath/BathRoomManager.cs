@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.UI;
 using Game.Home;
+using Game.Home.Tutorial;
 using Game.Host;
 using Game.Pet;
 using Game.State;
@@ -44,6 +45,7 @@ public sealed partial class BathRoomManager : Component, ICoinDisplay
     [Required] private readonly IDirtGlow lights = null!;
     [Required] private readonly Ads ads = null!;
     [Required] private readonly CharacterControllSound petSound = null!;
+    [Required] private readonly TutorialManager tutorial = null!;
 
     public static BathRoomManager? instance => InstanceSlot.Live(State.instance);
 
@@ -73,7 +75,14 @@ public sealed partial class BathRoomManager : Component, ICoinDisplay
     public List<GameObject> maincam = [];
     public GameObject? Soapclone;
 
-    protected override void Awake() => InstanceSlot.Claim(ref State.instance, this);
+    protected override void Awake()
+    {
+        InstanceSlot.Claim(ref State.instance, this);
+        if (HouseFacts.ISTUTORIAL)
+        {
+            tutorial.Step(0);
+        }
+    }
 
     protected override void Start()
     {
@@ -98,6 +107,7 @@ public sealed partial class BathRoomManager : Component, ICoinDisplay
         // The tub hides the HUD as it opens the bath; a bath opened another way (the tutorial, the command line) too.
         hud.HudButtons?.SetActive(false);
         pet.EnableDisableColliders(ColliderModes.Disable);
+        hud.DisableAssetChar(true);
         pet.PlayAnim(PetStateNames.NormalState, 0f, PetAnimation.ToiletLayer);
         pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
         InvokePosition();
@@ -151,6 +161,7 @@ public sealed partial class BathRoomManager : Component, ICoinDisplay
             world.Scenes.UnloadSceneAsync(SceneNames.BathRoom);
             hud.HudButtons?.SetActive(true);
             rooms.GoToWc();
+            tutorial.Step(7);
             return;
         }
         world.Scenes.LoadScene(SceneNames.Main);
