@@ -150,13 +150,22 @@ public sealed class PromotionTests
         Assert.False(soap.gameObject.activeSelf);
     }
 
-    [Fact]
-    public void The_shop_now_leads_to_the_special_offers()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shop_leads_to_the_special_offers_from_the_house_only(bool house)
     {
         using var h = HomeHouse.Open();
-        h.Tap("ShopButton");
+        if (!house)
+        {
+            // The sport menu replaces the house; its shop has no house to pay the offers into.
+            h.World.Scenes.LoadScene(SceneNames.SelectSport);
+            h.Step(3);
+        }
+        h.World.Enter();
+        Game.Shop.ShopManager.Open(SceneNames.Main);
         h.Step(3);
         h.World.Enter();
-        Assert.True(Game.Shop.ShopManager.instance!.SpecialPanel!.activeSelf);
+        Assert.Equal(house, Game.Shop.ShopManager.instance!.SpecialPanel!.activeSelf);
     }
 }
