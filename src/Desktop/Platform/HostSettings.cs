@@ -3,7 +3,7 @@ using Game.Host;
 namespace Desktop.Platform;
 
 /// <summary>
-/// What the desktop host needs to know that the game does not: the game's store page and the pages the settings link
+/// What the desktop host needs to know that the game does not: the game's store page and the pages the game links
 /// to. These are constants compiled into the program (<see cref="Shipped"/>); the desktop reads no settings file. A
 /// page left empty has no link in the game.
 /// </summary>
@@ -21,6 +21,9 @@ public sealed record HostSettings
     public string PinterestPage { get; init; } = "";
     public string YoutubePage { get; init; } = "";
 
+    /// <summary>The maker's other game, a tile of the mini-game menu.</summary>
+    public string OtherGamePage { get; init; } = "";
+
     /// <summary>The program's own: every page the settings link to lives beside the store page.</summary>
     public static HostSettings Shipped { get; } = new()
     {
@@ -30,6 +33,7 @@ public sealed record HostSettings
         InstagramPage = DefaultStorePage + "/instagram",
         PinterestPage = DefaultStorePage + "/pinterest",
         YoutubePage = DefaultStorePage + "/youtube",
+        OtherGamePage = DefaultStorePage + "-2",
     };
 
     /// <summary>The settings' pages by the names the game knows them by.</summary>
@@ -37,5 +41,6 @@ public sealed record HostSettings
     [
         (HostPages.MoreGames, MoreGamesPage), (HostPages.Privacy, PrivacyPage), (HostPages.Facebook, FacebookPage),
         (HostPages.Instagram, InstagramPage), (HostPages.Pinterest, PinterestPage), (HostPages.Youtube, YoutubePage),
+        (HostPages.OtherGame, OtherGamePage),
     ];
 }

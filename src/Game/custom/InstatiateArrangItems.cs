@@ -148,14 +148,6 @@ public sealed partial class InstatiateArrangItems : Component
     /// <summary>The name text shows the shown item's name.</summary>
     public void CheckName() => hud.DisplayNameOfAssets(arrangmentObjects[countitem].nameofElement);
 
-    public void HueGet()
-    {
-    }
-
-    public void HueSet()
-    {
-    }
-
     /// <summary>The stored selection; one outside the list (an older or damaged save) is item 0.</summary>
     private int Stored()
     {
@@ -289,7 +281,8 @@ public sealed partial class InstatiateArrangItems : Component
         }
         else
         {
-            HueIfHave[0].SetVector(HueVector, new Vector4(value, 0f, 0f, 0f));
+            Values = new Vector4(value, 0f, 0f, 0f);
+            HueIfHave[0].SetVector(HueVector, Values);
         }
     }
 }

@@ -243,7 +243,6 @@ public sealed partial class InstatiateArrangItems
             return;
         }
         var value = hud.HueValue();
-        Values = new System.Numerics.Vector4(value, 0f, 0f, 0f);
         if (!arrangmentObjects[countitem].Hue)
         {
             ValueOfHue = value;

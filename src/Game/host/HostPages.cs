@@ -3,8 +3,8 @@ using Engine;
 namespace Game.Host;
 
 /// <summary>
-/// The addresses of the web pages the settings open (the maker's other games, the privacy policy and four social
-/// pages), as the host names them with <c>SetPage</c> callbacks at start: "Facebook https://…". The game keeps
+/// The addresses of the web pages the game links to (from the settings: the maker's other games, the privacy policy
+/// and four social pages; from the mini-game menu: the maker's other game), as the host names them with <c>SetPage</c> callbacks at start: "Facebook https://…". The game keeps
 /// none of its own, so a page the host does not name, or names with no address, has no link.
 /// </summary>
 public static class HostPages
@@ -15,6 +15,7 @@ public static class HostPages
     public const string Instagram = "Instagram";
     public const string Pinterest = "Pinterest";
     public const string Youtube = "Youtube";
+    public const string OtherGame = "OtherGame";
 
     private sealed class ClassState
     {

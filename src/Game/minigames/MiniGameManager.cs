@@ -1,4 +1,5 @@
 using Engine;
+using Game.Host;
 using Game.State;
 
 namespace Game.Minigames;
@@ -23,10 +24,7 @@ public sealed class MiniGameManager : MenuManager
 
     public GameObject? PrefabLoading;
 
-    /// <summary>The store page of the maker's other game; with none the entry is hidden.</summary>
-    public string OtherGamePage = "";
-
-    /// <summary>The entry that opens <see cref="OtherGamePage"/>.</summary>
+    /// <summary>The entry that opens the maker's other game, hidden while the host names no page for it.</summary>
     public GameObject? OtherGameEntry;
 
     protected override string SceneName => SceneNames.MiniGames;
@@ -38,7 +36,7 @@ public sealed class MiniGameManager : MenuManager
     protected override void OnEnable()
     {
         base.OnEnable();
-        OtherGameEntry?.SetActive(OtherGamePage.Length > 0);
+        OtherGameEntry?.SetActive(HostPages.Address(HostPages.OtherGame).Length > 0);
     }
 
     /// <summary>Opens the game of scene <paramref name="Game"/>, unless the pet is too tired.</summary>
@@ -59,9 +57,10 @@ public sealed class MiniGameManager : MenuManager
     public void GoToLink(string name)
     {
         sounds.ClickPlay(ClickSound);
-        if (name == OtherGameLink && OtherGamePage.Length > 0)
+        var page = HostPages.Address(HostPages.OtherGame);
+        if (name == OtherGameLink && page.Length > 0)
         {
-            world.Platform.OpenUrl(OtherGamePage);
+            world.Platform.OpenUrl(page);
         }
     }
 }

@@ -109,8 +109,8 @@ public static class ArrangHudBuilder
         select.onClick.RemoveAllListeners();
         hud.SelectClick = select;
         hud.select_ = select.gameObject;
-        hud.selected = Badge(panel, "SelectedBadge", state, ButtonTone.Cream, Tick);
-        hud.locked = Badge(panel, "LockedBadge", state, ButtonTone.Cream, Padlock);
+        hud.selected = Badge(panel, "SelectedBadge", state, ButtonTone.Mint, Tick, lit: true);
+        hud.locked = Badge(panel, "LockedBadge", state, ButtonTone.Cream, Padlock, lit: false);
         // Nothing in the house is offered for a video: the button is there for an item the scene marks so.
         hud.Watchvideo = Pill(panel, "WatchVideoButton", "arrang_watch", state, ButtonTone.Sky, () => { }).gameObject;
         hud.Selectbutton(ArrangManager.SelectedState);
@@ -126,11 +126,21 @@ public static class ArrangHudBuilder
         hud.CaseCanvas = panel.gameObject;
     }
 
-    /// <summary>A state shown on the panel that takes no tap.</summary>
-    private static GameObject Badge(Transform panel, string name, Rect at, ButtonTone tone, Action<IPainter, Rect, Color> icon)
+    /// <summary>
+    /// A state shown on the panel that takes no tap: "selected" in its full colour (the item is the player's, in use),
+    /// "locked" dimmed as a control that cannot be used.
+    /// </summary>
+    private static GameObject Badge(Transform panel, string name, Rect at, ButtonTone tone, Action<IPainter, Rect, Color> icon, bool lit)
     {
         var button = Button(panel, name, at, tone, icon);
-        button.interactable = false;
+        if (lit)
+        {
+            button.gameObject.GetComponent<HudButton>()!.raycastTarget = false;
+        }
+        else
+        {
+            button.interactable = false;
+        }
         return button.gameObject;
     }
 

@@ -14,9 +14,6 @@ namespace Game.Scenes;
 /// </summary>
 public static class MiniGamesBuilder
 {
-    /// <summary>The store page of the maker's other game, which its tile opens; left empty, the tile is not shown.</summary>
-    public const string OtherGamePage = "https://example.com/brumsik-2";
-
     private const float TileWidth = 150f;
     private const float TileHeight = 190f;
     private const float Gap = 20f;
@@ -42,7 +39,6 @@ public static class MiniGamesBuilder
         // Over the house the house's bridge and sounds serve; alone (back from a game) the menu brings its own.
         MinigameBasics.Add(scene);
         var menu = scene.Create("MiniGameManager").AddComponent<MiniGameManager>();
-        menu.OtherGamePage = OtherGamePage;
         var canvas = GameControls.MenuScreen(scene, "MiniGamesCanvas", "mg_menu_title", ButtonTone.Lilac, MenuBackdrops.Hall, menu);
         for (var i = 0; i < Entries.Length; i++)
         {

@@ -39,13 +39,13 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Fact]
-    public void It_names_each_page_of_the_settings_that_has_an_address_after_the_language()
+    public void It_names_each_page_of_the_game_that_has_an_address_after_the_language()
     {
         var named = new DesktopHost(clock, platform, new HostSettings { PrivacyPage = "https://example.com/privacy", YoutubePage = "" },
             new AnalyticsLog(folder.Path, clock, new RecordingLog()), "local_fr");
         Assert.Equal([new HostCallback("SetLanguage", "local_fr"), new HostCallback("SetPage", "Privacy https://example.com/privacy")],
             named.TakeCallbacks());
-        Assert.Equal(6, HostSettings.Shipped.Pages.Count(p => p.Address.StartsWith(HostSettings.DefaultStorePage, StringComparison.Ordinal)));
+        Assert.Equal(7, HostSettings.Shipped.Pages.Count(p => p.Address.StartsWith(HostSettings.DefaultStorePage, StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -142,11 +142,17 @@ public sealed class MenuTests
     public void The_maker_s_other_game_opens_its_page_and_is_hidden_without_one()
     {
         using var h = MiniGames();
-        h.Tap("OtherGameEntry");
-        Assert.Equal([Game.Scenes.MiniGamesBuilder.OtherGamePage], h.Platform.OpenedUrls);
+        h.Host.Answer("SetPage", HostPages.OtherGame + " https://example.com/other");
+        h.Step(2);
         h.World.Enter();
         var menu = MiniGameManager.instance!;
-        menu.OtherGamePage = "";
+        menu.gameObject.SetActive(false);
+        menu.gameObject.SetActive(true);
+        h.Tap("OtherGameEntry");
+        Assert.Equal(["https://example.com/other"], h.Platform.OpenedUrls);
+        h.Host.Answer("SetPage", HostPages.OtherGame);
+        h.Step(2);
+        h.World.Enter();
         menu.gameObject.SetActive(false);
         menu.gameObject.SetActive(true);
         Assert.False(Shown(h, "OtherGameEntry"));
