@@ -45,7 +45,7 @@ public static class SnakeSceneBuilder
     }
 
     /// <summary>
-    /// The template's panels dressed for the snake, with the hint's words, and under them
+    /// The template's panels dressed for the snake, and under them
     /// the tap area that turns the runner; over the play area the 3-2-1 after a continue.
     /// </summary>
     private static void Screen(Scene scene, SnakeManager manager, SnakeSoundRecipes recipes)
@@ -61,7 +61,6 @@ public static class SnakeSceneBuilder
         manager.Countertreesec = count;
 
         ArcadeHud.Build(scene, manager, new ArcadeLook(SnakeTexts.Title, ButtonTone.Mint, SnakeIcons.Runner, SnakeTexts.Hint, recipes.Music));
-        Ui.Localise(manager.Tutorial!.transform.Find("HintText")!.gameObject.GetComponent<Text>()!, SnakeTexts.Hint);
     }
 
     private static SnakeMove Runner(Scene scene, SnakeSoundRecipes recipes, SnakeManager manager)
