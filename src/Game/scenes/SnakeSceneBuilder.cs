@@ -4,7 +4,6 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics3D;
 using Engine.Rendering;
-using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Snake;
