@@ -39,18 +39,17 @@ public static class Program
         }
         using var log = new FileLog(dataFolder, Console.Error, () => DateTime.Now);
         log.Info($"pethouse {CommandLine.Version} starting, data in {dataFolder}");
-        // Another thread's crash ends the process after this: the report is all that can be done for it.
-        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-        {
-            if (e.ExceptionObject is Exception crash)
-            {
-                CrashReport.Handle(crash, dataFolder, null, log, DateTime.Now);
-            }
-        };
         NativeMessages.SendTo(log);
         // The save opens and the game's sounds are synthesised on worker threads while the window is being made.
         var opening = Task.Run(() => new SqliteStore(dataFolder, log));
         var synthesising = Task.Run(() => new Game.Audio.SoundBank());
+        // A crash on another thread ends as one on this one does. Left to the runtime, it would print the whole
+        // exception and abort with a core dump once the handlers return: exiting here ends the process first.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            var crash = e.ExceptionObject as Exception ?? new InvalidOperationException($"thrown: {e.ExceptionObject}");
+            Environment.Exit(CrashReport.Handle(crash, dataFolder, Opened(opening), log, DateTime.Now));
+        };
         try
         {
             var played = Play(launch, dataFolder, opening, synthesising, log);
