@@ -95,7 +95,7 @@ public static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var audio = sounding.GetAwaiter().GetResult();
-        var (world, bonusClip, known) = building.GetAwaiter().GetResult();
+        var (world, host, bonusClip, known) = building.GetAwaiter().GetResult();
         using var played = world;
         world.Enter();
         if (!known)
@@ -103,17 +103,18 @@ public static class Program
             return CommandLine.UsageError;
         }
         platform.Capture = window.CapturePng;
+        host.Clipboard = window.CopyToClipboard;
         window.Overlay = bonusClip.Draw;
         window.Run(world);
         return 0;
     }
 
     /// <summary>The World with the game installed and, when <paramref name="launch"/>'s scene is one it has, its first scene asked for.</summary>
-    private static (World World, BonusClipOverlay BonusClip, bool Known) Build(Launch launch, string dataFolder, SystemClock clock,
+    private static (World World, DesktopHost Host, BonusClipOverlay BonusClip, bool Known) Build(Launch launch, string dataFolder, SystemClock clock,
         DesktopPlatform platform, RaylibInput input, OpenAlMicrophone microphone, Task<SqliteStore> opening,
         Task<Game.Audio.SoundBank> synthesising, Task<RaylibAudioOutput?> sounding, ILog log)
     {
-        var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(dataFolder, clock, log),
+        var host = new DesktopHost(clock, platform, HostSettings.Shipped, new AnalyticsLog(dataFolder, clock, log),
             SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var bonusClip = new BonusClipOverlay(host, input, clock);
         var store = opening.GetAwaiter().GetResult();
@@ -136,6 +137,6 @@ public static class Program
         {
             Game.GameSetup.Start(world, launch.Scene);
         }
-        return (world, bonusClip, known);
+        return (world, host, bonusClip, known);
     }
 }

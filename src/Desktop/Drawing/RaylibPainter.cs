@@ -191,6 +191,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (value.Length > 0)
         {
+            text.Need(value);
             Shape(DrawKind.Text, color, new Vector4(position, size, 0f), align: align, item: value);
         }
     }

@@ -179,6 +179,7 @@ public sealed partial class RoomManager
             food.CheckFood();
         }
         pet.CheckIsSleeping();
+        hud.ButtonsDE(true);
         if (!firstloading)
         {
             hud.timetoreset = 0f;
@@ -186,6 +187,8 @@ public sealed partial class RoomManager
                 index == LivingRoom ? 1 : 0, index == Kitchen ? 1 : 0, index == Wc ? 1 : 0, index == Bedroom ? 1 : 0, 0);
         }
         firstloading = false;
+        // A room change drops any preview and dresses the pet again after the bath.
+        hud.DisableAssetChar(false);
         timeManager.SavePrefs();
         if (index != Wc)
         {

@@ -69,9 +69,11 @@ public static class HomeHudBuilder
     {
         var side = Ui.Rect(hudButtons, "SideButtons", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
         var column = side.transform;
-        Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
+        hud.SettingsButton = Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
         hud.ScreenshotButton = Side(column, "ScreenshotButton", 1, ButtonTone.Sky, ControlIcons.Photo, () => Unless(hud, () => hud.ScreenshotPaneLOC(true)));
         Side(column, "ShopButton", 2, ButtonTone.Coral, PlaceIcons.Shop, hud.GoToShop);
+        // Packed last on the left but made first, so an offer that shows in its place takes the tap until it is packed.
+        hud.ArrangEnterButton = ArrangHudBuilder.EnterButton(column, Rect.FromCenter(SlotCentre(FirstLeftSlot), new Vector2(SideSize, SideSize)), hud);
         Side(column, "SupermarketButton", 3, ButtonTone.Mint, PlaceIcons.Supermarket, () => Unless(hud, () => hud.SuperMarketOC(true)));
         hud.PlayRoomButton = Side(column, "PlayRoomButton", 4, ButtonTone.Gold, PlaceIcons.Sport, hud.GoToPlayRoom);
         // The potion offer (coins or a video) takes the next place when the pet is tired; buying it comes with the potion.
@@ -86,7 +88,7 @@ public static class HomeHudBuilder
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
-        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
+        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame", "ArrangEnterButton"]);
         return column;
     }
 

@@ -41,6 +41,8 @@ public static class MainSceneBuilder
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
         var food = KitchenBuilder.Build(scene, rooms, hud, pet);
+        ArrangItemsBuilder.Build(scene, hud, pet);
+        ArrangHudBuilder.Build(canvas, hud, rooms, camera);
         TutorialHud.Build(scene, hud, rooms, pet, food, camera);
     }
 }
