@@ -80,7 +80,7 @@ public static class WindowBenchmarks
 
     // The first seconds after a scene loads (pictures drawn for the first time, the code compiled) are not what a
     // player's frames cost afterwards: a scene is timed once it has settled.
-    private static void Settle(Action frame)
+    internal static void Settle(Action frame)
     {
         for (var i = 0; i < SettleFrames; i++)
         {
@@ -104,7 +104,7 @@ public static class WindowBenchmarks
         return (fps, bareFps);
     }
 
-    private static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
@@ -131,7 +131,7 @@ public static class WindowBenchmarks
     /// </summary>
     private static double Fps(Action frame) => Median(Enumerable.Range(0, Rounds).Select(_ => TimeOnce(frame).Fps));
 
-    private static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
+    internal static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
     {
         for (var i = 0; i < 30; i++)
         {

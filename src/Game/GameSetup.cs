@@ -29,9 +29,12 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
+        world.Scenes.Register(SceneNames.PetTemp, PetTempBuilder.Build);
+        world.Scenes.Register(SceneNames.Promotion, PromotionBuilder.Build);
         world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
         world.Scenes.Register(SceneNames.MiniGames, MiniGamesBuilder.Build);
         world.Scenes.Register(SceneNames.SelectSport, SelectSportBuilder.Build);
+        world.Scenes.Register(SceneNames.SnakeGame, SnakeSceneBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);

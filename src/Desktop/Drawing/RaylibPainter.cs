@@ -46,6 +46,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     private readonly RetainedFrame frame;
     private readonly CommandRenderer renderer;
     private readonly FontText text;
+    private readonly Meshes3D meshes = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private int frameNumber;
     private Letterbox box;
@@ -257,7 +258,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         drew3D |= !baking;
         if (DrawingNow)
         {
-            Meshes3D.Begin(view, viewport3D);
+            meshes.Begin(view, viewport3D, null);
             return;
         }
         Record(new DrawCommand { Kind = DrawKind.Begin3D, Item = view }, viewport3D, []);
@@ -267,7 +268,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (DrawingNow)
         {
-            Meshes3D.Draw(mesh, transform, CommandRenderer.ToRl(color));
+            meshes.Draw(mesh, transform, CommandRenderer.ToRl(color));
             return;
         }
         var command = new DrawCommand { Kind = DrawKind.Mesh, Version = (int)mesh, Color = color, Clip = clips.Peek() };
@@ -282,7 +283,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (DrawingNow)
         {
-            Meshes3D.End();
+            meshes.End(scissor);
             return;
         }
         Record(new DrawCommand { Kind = DrawKind.End3D }, viewport3D, []);
@@ -331,6 +332,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        meshes.Dispose();
         frame.Dispose();
         atlas.Dispose();
     }

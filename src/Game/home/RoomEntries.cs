@@ -174,6 +174,10 @@ public sealed partial class RoomManager
     private void Finish(int index)
     {
         hud.SelectRoomButton(index);
+        if (index == LivingRoom)
+        {
+            hud.CheckCounterPetTemp();
+        }
         if (index == Kitchen)
         {
             food.CheckFood();
@@ -196,10 +200,11 @@ public sealed partial class RoomManager
         }
         pet.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
         hud.CheckPotionHud();
-        // The WC is a quick errand: the reward waits for the next room.
+        // The WC is a quick errand: the reward and the offers wait for the next room.
         if (index != Wc)
         {
             StartCoroutine(CheckDailyReward());
+            hud.CheckPromo();
         }
         if (CharacterManager.Issleeping)
         {

@@ -133,7 +133,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
     protected abstract void OnReset();
 
     /// <summary>Starts a run (<paramref name="i"/> true) or leaves it for the start panel.</summary>
-    public void StartGame(bool i)
+    public virtual void StartGame(bool i)
     {
         uiSounds.ClickPlay(ClickSound);
         StartPanel?.SetActive(!i);

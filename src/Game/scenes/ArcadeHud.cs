@@ -6,7 +6,6 @@ using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Minigames;
 using Game.Minigames;
-using Game.State;
 
 namespace Game.Scenes;
 
@@ -27,13 +26,6 @@ public static class ArcadeHud
     private const string GameOver = "mg_game_over";
     private const string KeepPlaying = "mg_continue";
     private const string NoThanks = "mg_no_thanks";
-
-    /// <summary>
-    /// The panels' words, listed for the check of the language files: they are on screen only in a registered game,
-    /// and every game shows the same.
-    /// </summary>
-    [TextIds]
-    public static IReadOnlyList<string> Words { get; } = [Play, Paused, Resume, EndGame, Score, GameOver, KeepPlaying, NoThanks];
 
     /// <summary>Above a game's own canvases.</summary>
     public const int CanvasOrder = 10;

@@ -129,6 +129,7 @@ public static class ArrangItemsBuilder
             price = Price(k, count),
             tempprice = Price(k, count),
             Hue = content.HueItems.Contains(k),
+            ImgOfObject = Art.Rewards.ItemPictures.Of(room, kind, k),
             AllTex = [k, k],
             Prefab = new Prefab(kind + k, go => go.AddComponent<ShownItem>().index = k),
         }).ToList();

@@ -24,9 +24,7 @@ public static class HomeHudPanels
         Daily(canvas, hud);
         Preview(canvas, hud);
         hud.Supermarket = SupermarketPanel.Build(canvas, hud);
-        var (roulette, rouletteCard) = Panel(canvas, "GiftRoulletePanel", "roulette_title", Small, ButtonTone.Gold);
-        Close(rouletteCard, Small, () => roulette.SetActive(false));
-        hud.GiftRoulletePanel = roulette;
+        hud.GiftRoulletePanel = RoulettePanel.Build(canvas, hud);
         hud.ArrangCanvas = new GameObject[RoomManager.ClothesRoom + 1];
         for (var room = 0; room < hud.ArrangCanvas.Length; room++)
         {

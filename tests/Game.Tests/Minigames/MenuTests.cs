@@ -47,6 +47,8 @@ public sealed class MenuTests
 
     private static bool TriedToLoad(Harness h, string scene) => h.Log.Lines.Any(l => l.Contains("'" + scene + "' is not registered"));
 
+    private static bool Opened(Harness h, string scene) => h.World.Scenes.IsLoaded(scene);
+
     private static int Lives(Harness h, string sport) => Saved(h).GetInt(PrefKeys.Lives(sport), -1);
 
     [Fact]
@@ -68,12 +70,13 @@ public sealed class MenuTests
     {
         using var h = MiniGames(sleep: sleep);
         h.Tap("SnakeGameEntry");
-        h.Step();
-        Assert.Equal(opens, TriedToLoad(h, SceneNames.SnakeGame));
-        Assert.Equal(!opens, Shown(h, "SleepPanel"));
-        // A game the build does not have yet changes nothing: no loading overlay stays up.
-        Assert.False(Shown(h, "PrefabLoading"));
-        Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
+        h.Step(2);
+        Assert.Equal(opens, Opened(h, SceneNames.SnakeGame));
+        if (!opens)
+        {
+            Assert.True(Shown(h, "SleepPanel"));
+            Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
+        }
     }
 
     [Theory]
@@ -95,8 +98,8 @@ public sealed class MenuTests
             Assert.False(Shown(h, "SleepPanel"));
             Assert.Equal("0", Text(h, "CoinsText"));
             h.Tap("SnakeGameEntry");
-            h.Step();
-            Assert.True(TriedToLoad(h, SceneNames.SnakeGame));
+            h.Step(2);
+            Assert.True(Opened(h, SceneNames.SnakeGame));
         }
     }
 
