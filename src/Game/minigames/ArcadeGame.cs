@@ -254,9 +254,16 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
         (Rules.VideoHidesWatchButton ? watchvideobutton : Gameoverbutton)?.SetActive(false);
     }
 
-    /// <summary>The host says the continue video was watched: the run goes on without payment.</summary>
+    /// <summary>
+    /// The host says the continue video was watched: the run goes on without payment. A reward that comes back after
+    /// the countdown already paid the run out continues nothing.
+    /// </summary>
     public void ContinueVideo()
     {
+        if (!Shared.Gameover)
+        {
+            return;
+        }
         uiSounds.ClickPlay(ClickSound);
         Continue();
     }

@@ -185,6 +185,22 @@ public sealed class ArcadeTemplateTests
         Assert.Equal(1, PadGame.Manager(h).continues);
     }
 
+    [Fact]
+    public void A_clip_reward_that_comes_back_after_the_payout_starts_no_run()
+    {
+        using var h = PadGame.Open(coins: 40);
+        VideoReady(h);
+        PadGame.Die(h, 2);
+        h.RunFor(11f);
+        Assert.False(Shown(h, "GameOverPanel"));
+        h.World.Enter();
+        PadGame.Manager(h).ContinueVideo();
+        h.Step();
+        h.World.Enter();
+        Assert.False(PadGame.StartGameClick);
+        Assert.Equal(0, PadGame.Manager(h).continues);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.8f)]
