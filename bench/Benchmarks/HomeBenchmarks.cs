@@ -19,6 +19,8 @@ public static class HomeBenchmarks
         var painter = new NullPainter();
         bench.Measure("home: walking the drawings of one frame (no device)", () => h.World.Render(painter), rounds: 500, warmup: 50);
         BathBenchmarks.Run(bench);
+        ArrangBenchmarks.Run(bench);
+        PetBenchmarks.Run(bench);
         Kitchen(bench);
     }
 

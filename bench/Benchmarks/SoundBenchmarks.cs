@@ -5,7 +5,7 @@ namespace Benchmarks;
 
 /// <summary>
 /// The start-up cost of the game's sounds and the pet's voice: synthesising every clip, once cold (as at launch)
-/// and warm.
+/// and warm; and a game's music, played into its loop as the game's scene is first built.
 /// </summary>
 public static class SoundBenchmarks
 {
@@ -22,5 +22,9 @@ public static class SoundBenchmarks
         var voiceWarm = bench.Measure("voice: synthesise every line, warm", () => _ = new VoiceBank(), rounds: 10, warmup: 2);
         var lines = new VoiceBank().Lists.Values.Sum(l => l.Length);
         bench.Goal("synthesising one voice line, warm", voiceWarm / 1000 / lines, 3, "ms");
+
+        var musicCold = bench.Measure("music: the snake's loop, first time", () => _ = MusicRecipes.Loop(Tune.Snake), rounds: 1, warmup: 0);
+        bench.Goal("a game's music as its scene first opens", musicCold / 1000, 150, "ms");
+        bench.Measure("music: the snake's loop, warm", () => _ = MusicRecipes.Loop(Tune.Snake), rounds: 10, warmup: 2);
     }
 }

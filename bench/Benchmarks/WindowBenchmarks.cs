@@ -64,7 +64,8 @@ public static class WindowBenchmarks
                           + $"{bareCores:0.00} cores, home scene {homeCores:0.00} cores at {Median(capped.Select(r => r.Home.Fps)):0} fps "
                           + $"(medians of {Rounds} and {CappedRounds} interleaved rounds)");
         Breakdown(h, frame);
-        var bath = Bath(h, FrameOf, Bare);
+        var bath = Against(BathBenchmarks.Busy, "bathroom", h, FrameOf, Bare);
+        var arranging = Against(ArrangBenchmarks.Arranging, "arranging the living room", h, FrameOf, Bare);
         painter.Dispose();
         // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
         text.Dispose();
@@ -73,11 +74,13 @@ public static class WindowBenchmarks
         bench.Versus("cores at 60 fps: home scene", homeCores, "bare raylib loop at 60 fps", bareCores, 1, "cores");
         bench.GoalAtLeast("bath fps / bare loop fps, uncapped", bath.Fps / bath.Bare, 0.5, "x",
             $"{bath.Fps:0} fps against bare raylib loop {bath.Bare:0} fps");
+        bench.GoalAtLeast("arranging fps / bare loop fps, uncapped", arranging.Fps / arranging.Bare, 0.5, "x",
+            $"{arranging.Fps:0} fps against bare raylib loop {arranging.Bare:0} fps");
     }
 
     // The first seconds after a scene loads (pictures drawn for the first time, the code compiled) are not what a
     // player's frames cost afterwards: a scene is timed once it has settled.
-    private static void Settle(Action frame)
+    internal static void Settle(Action frame)
     {
         for (var i = 0; i < SettleFrames; i++)
         {
@@ -85,20 +88,23 @@ public static class WindowBenchmarks
         }
     }
 
-    /// <summary>The bathroom at its busiest (all foam growing, the shower running) against the bare loop, taking turns.</summary>
-    private static (double Fps, double Bare) Bath(Harness house, Func<Harness, Action> frameOf, Action bare)
+    /// <summary>
+    /// Another scene against the bare loop, taking turns: the bathroom at its busiest (all foam growing, the shower
+    /// running), arrangement mode open in the living room.
+    /// </summary>
+    private static (double Fps, double Bare) Against(Func<Harness> open, string what, Harness house, Func<Harness, Action> frameOf, Action bare)
     {
-        using var h = BathBenchmarks.Busy();
+        using var h = open();
         var frame = frameOf(h);
         Settle(frame);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(bare), Bath: TimeOnce(frame))).ToList();
-        var (bareFps, bathFps) = (Median(rounds.Select(r => r.Bare.Fps)), Median(rounds.Select(r => r.Bath.Fps)));
-        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, bathroom {bathFps:0} fps uncapped (medians of {Rounds} interleaved rounds)");
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(bare), Scene: TimeOnce(frame))).ToList();
+        var (bareFps, fps) = (Median(rounds.Select(r => r.Bare.Fps)), Median(rounds.Select(r => r.Scene.Fps)));
+        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, {what} {fps:0} fps uncapped (medians of {Rounds} interleaved rounds)");
         house.World.Enter();
-        return (bathFps, bareFps);
+        return (fps, bareFps);
     }
 
-    private static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
@@ -125,7 +131,7 @@ public static class WindowBenchmarks
     /// </summary>
     private static double Fps(Action frame) => Median(Enumerable.Range(0, Rounds).Select(_ => TimeOnce(frame).Fps));
 
-    private static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
+    internal static (double Fps, double CpuSecondsPerFrame) TimeOnce(Action frame)
     {
         for (var i = 0; i < 30; i++)
         {

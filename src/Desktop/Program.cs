@@ -74,7 +74,7 @@ public static class Program
     {
         var clock = new SystemClock();
         var platform = new DesktopPlatform(dataFolder, log);
-        var host = new DesktopHost(clock, platform, new HostSettings(), new AnalyticsLog(dataFolder, clock, log),
+        var host = new DesktopHost(clock, platform, HostSettings.Shipped, new AnalyticsLog(dataFolder, clock, log),
             SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var input = new RaylibInput();
         var bonusClip = new BonusClipOverlay(host, input, clock);
@@ -93,6 +93,7 @@ public static class Program
         using var audio = RaylibAudioOutput.TryOpen(log);
         using var microphone = OpenAlMicrophone.Open(log);
         platform.Capture = window.CapturePng;
+        host.Clipboard = window.CopyToClipboard;
         using var world = new World(new WorldServices
         {
             Clock = clock,

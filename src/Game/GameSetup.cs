@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using Game.Home;
 using Game.State;
@@ -14,6 +15,10 @@ public static class GameSetup
     /// <summary>The game's name, on its window and its splash screen.</summary>
     public const string Title = "Brumsik's House";
 
+    /// <summary>The game's version as the info panel shows it: "1.0.0 (390c9a2)", the commit it was built from in brackets.</summary>
+    public static string Version { get; } = ShortVersion(
+        typeof(GameSetup).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "");
+
     public static void Install(World world)
     {
         world.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
@@ -24,7 +29,12 @@ public static class GameSetup
         world.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         world.Scenes.Register(SceneNames.BathRoom, BathRoomBuilder.Build);
         world.Scenes.Register(SceneNames.SinkRoom, SinkRoomBuilder.Build);
+        world.Scenes.Register(SceneNames.PetTemp, PetTempBuilder.Build);
+        world.Scenes.Register(SceneNames.Promotion, PromotionBuilder.Build);
         world.Scenes.Register(SceneNames.Shop, ShopBuilder.Build);
+        world.Scenes.Register(SceneNames.MiniGames, MiniGamesBuilder.Build);
+        world.Scenes.Register(SceneNames.SelectSport, SelectSportBuilder.Build);
+        world.Scenes.Register(SceneNames.SnakeGame, SnakeSceneBuilder.Build);
         RoomGalleries.Register(world);
         PetGallerySceneBuilder.Register(world);
         world.Scenes.Register("GalleryHud", HudGalleryBuilder.Build);
@@ -33,6 +43,12 @@ public static class GameSetup
         world.Scenes.Register("GalleryPanels", PanelGalleryBuilder.Build);
         world.Scenes.Register("GalleryHome", s => HomeHudGalleryBuilder.Build(s, settingsOpen: false));
         world.Scenes.Register("GallerySettings", s => HomeHudGalleryBuilder.Build(s, settingsOpen: true));
+    }
+
+    private static string ShortVersion(string informational)
+    {
+        var parts = informational.Split('+', 2);
+        return parts.Length == 2 && parts[1].Length >= 7 ? $"{parts[0]} ({parts[1][..7]})" : parts[0];
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Text;
 using Engine.Rendering;
+using Game.Home;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -8,8 +10,10 @@ namespace Desktop.Drawing;
 /// <summary>
 /// The game's font: Quicksand Bold (Debian's fonts-quicksand, which the set-up scripts install), a rounded face
 /// that children read easily and that has every letter of the game's nine languages, Vietnamese included. It is
-/// loaded once at a large size with those letters and drawn scaled with bilinear filtering from a premultiplied
-/// texture. DejaVu Sans Bold stands in where Quicksand is missing, and raylib's own font where neither is found.
+/// loaded at a large size with those letters and every character the language files use, and drawn scaled with
+/// bilinear filtering from a premultiplied texture. A text that shows a character not loaded yet (a name typed with
+/// a letter of another alphabet) loads it before it is measured or drawn. DejaVu Sans Bold stands in where Quicksand
+/// is missing, and raylib's own font where neither is found.
 /// </summary>
 public sealed class FontText : IDisposable
 {
@@ -27,14 +31,16 @@ public sealed class FontText : IDisposable
     // raylib's own padding round each letter in the atlas, which keeps smooth sampling off the neighbours.
     private const int Padding = 4;
 
-    private readonly Font font;
+    private readonly HashSet<int> loaded;
+    private Font font;
     private readonly bool owned;
 
     /// <param name="letters">The letters <see cref="Rasterise"/> began before the window opened; made here when not given.</param>
     public FontText(Task<Letters?>? letters = null)
     {
-        var ready = letters is null ? Load(Candidates.FirstOrDefault(File.Exists)) : letters.Result;
+        var ready = letters is null ? Load(Candidates.FirstOrDefault(File.Exists), CodePoints()) : letters.Result;
         owned = ready is not null;
+        loaded = [.. ready?.CodePoints ?? CodePoints()];
         if (ready is not null)
         {
             font = ready.Upload();
@@ -58,16 +64,15 @@ public sealed class FontText : IDisposable
     /// Starts drawing the letters into their atlas on a worker thread (no window needed): begun before the window
     /// opens, the tens of milliseconds it takes pass while the window is being made.
     /// </summary>
-    public static Task<Letters?> Rasterise() => Task.Run(() => Load(Candidates.FirstOrDefault(File.Exists)));
+    public static Task<Letters?> Rasterise() => Task.Run(() => Load(Candidates.FirstOrDefault(File.Exists), CodePoints()));
 
-    private static unsafe Letters? Load(string? path)
+    private static unsafe Letters? Load(string? path, int[] codepoints)
     {
         if (path is null)
         {
             return null;
         }
         var file = File.ReadAllBytes(path);
-        var codepoints = CodePoints();
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* wanted = codepoints)
@@ -87,7 +92,39 @@ public sealed class FontText : IDisposable
             glyphs[i].Image = default;
         }
         Premultiply(atlas);
-        return new Letters(path, (nint)glyphs, (nint)recs, codepoints.Length, atlas);
+        return new Letters(path, codepoints, (nint)glyphs, (nint)recs, atlas);
+    }
+
+    /// <summary>
+    /// Loads the characters of <paramref name="text"/> the font has not loaded yet, drawing its letters again with
+    /// them. A character is asked for once: one the face lacks is drawn as raylib's stand-in from then on. The painter
+    /// asks when a text is recorded, so the letters change between frames' drawing, never during it.
+    /// </summary>
+    internal void Need(string text)
+    {
+        List<int>? missing = null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!loaded.Contains(rune.Value) && !Rune.IsControl(rune))
+            {
+                (missing ??= []).Add(rune.Value);
+            }
+        }
+        if (missing is null)
+        {
+            return;
+        }
+        loaded.UnionWith(missing);
+        var letters = owned ? Load(FontPath, [.. loaded]) : null;
+        if (letters is null)
+        {
+            return;
+        }
+        // Quads already batched still sample the old letters: they are drawn before those go.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadFont(font);
+        font = letters.Upload();
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
     }
 
     /// <summary>
@@ -104,9 +141,11 @@ public sealed class FontText : IDisposable
     }
 
     /// <summary>The letters of a face drawn into their atlas, waiting for a window to be uploaded into.</summary>
-    public sealed class Letters(string path, nint glyphs, nint recs, int count, Image atlas)
+    public sealed class Letters(string path, int[] codepoints, nint glyphs, nint recs, Image atlas)
     {
         public string Path => path;
+
+        public IReadOnlyList<int> CodePoints => codepoints;
 
         internal unsafe Font Upload()
         {
@@ -115,7 +154,7 @@ public sealed class FontText : IDisposable
             return new Font
             {
                 BaseSize = AtlasSize,
-                GlyphCount = count,
+                GlyphCount = codepoints.Length,
                 GlyphPadding = Padding,
                 Texture = texture,
                 Recs = (Rectangle*)recs,
@@ -127,16 +166,20 @@ public sealed class FontText : IDisposable
     /// <summary>
     /// The letters of English, French, German, Italian, Spanish, Portuguese, Indonesian, Turkish and Vietnamese:
     /// Latin-1 and Latin Extended-A (Turkish ğ, ı, ş; Vietnamese ă, đ, ĩ, ũ), Vietnamese ơ and ư and its letters
-    /// with two marks and German ẞ (Latin Extended Additional), and the dashes, quotes, bullet and ellipsis of their texts.
+    /// with two marks and German ẞ (Latin Extended Additional), and the dashes, quotes, bullet and ellipsis of their
+    /// texts; with every character the shipped language files use, so a text a translator writes is never short of one.
     /// </summary>
     internal static int[] CodePoints()
     {
         var ranges = new[] { (0x20, 0x7E), (0xA0, 0x148), (0x14A, 0x17E), (0x1A0, 0x1A1), (0x1AF, 0x1B0), (0x1E9E, 0x1E9E), (0x1EA0, 0x1EF9), (0x2013, 0x2014), (0x2018, 0x201A), (0x201C, 0x201E), (0x2022, 0x2022), (0x2026, 0x2026), (0x20AC, 0x20AC) };
-        return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).ToArray();
+        var files = LanguageFiles.Names.Select(name => LanguageFiles.Read(TextManager.Folder + name) ?? "")
+            .SelectMany(text => text.EnumerateRunes()).Where(r => !Rune.IsControl(r)).Select(r => r.Value);
+        return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Union(files).ToArray();
     }
 
     public void Draw(string text, Vector2 position, float size, RlColor color, TextAlign align)
     {
+        Need(text);
         var x = position.X;
         if (align != TextAlign.Left)
         {
@@ -146,7 +189,11 @@ public sealed class FontText : IDisposable
         Raylib.DrawTextEx(font, text, new Vector2(x, position.Y), size, size * Spacing, color);
     }
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, size * Spacing);
+    public Vector2 Measure(string text, float size)
+    {
+        Need(text);
+        return Raylib.MeasureTextEx(font, text, size, size * Spacing);
+    }
 
     public void Dispose()
     {

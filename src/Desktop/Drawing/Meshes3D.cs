@@ -5,61 +5,149 @@ using RlColor = Raylib_cs.Color;
 
 namespace Desktop.Drawing;
 
-/// <summary>The 3D primitives, drawn by raylib in a viewport of the current framebuffer with a camera of their own.</summary>
-internal static class Meshes3D
+/// <summary>
+/// Draws the 3D primitives: flat-lit low-poly faces, rendered at twice the viewport's size into a texture of their
+/// own and shown at its size, so their edges are as smooth as the painter's 2D ones on a window that has no
+/// multisampling.
+/// </summary>
+/// <remarks>
+/// <para>
+/// Each face takes one colour: its albedo under a sun from the upper left of the view and a soft sky light, so a
+/// block shows a bright top, a lit side and a shaded side, and rounded shapes read by their facets in a small
+/// window. The shade leans towards lilac rather than grey, in the house's palette.
+/// </para>
+/// The texture is cleared to clear, drawn with the frame's premultiplied blending and then laid over the frame
+/// with it: the camera's background, drawn by the frame before the 3D pass, shows round the shapes, and the 2x2
+/// average of the texture (one bilinear sample exactly between four texels) gives every edge pixel its share.
+/// </remarks>
+internal sealed class Meshes3D : IDisposable
 {
-    /// <summary>Starts drawing through <paramref name="view"/> inside <paramref name="port"/> (window pixels, y down).</summary>
-    public static void Begin(CameraView view, PixelRect port)
+    /// <summary>Texels per window pixel along each side of the 3D pass.</summary>
+    public const int Supersample = 2;
+
+    /// <summary>Where the sun comes from (world space, y up): high and from the view's left.</summary>
+    private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.55f, 0.8f, -0.25f));
+
+    private const float Ambient = 0.6f;
+    private const float SunLight = 0.46f;
+
+    /// <summary>The shade's tint: faces turned from the sun go a little lilac instead of grey.</summary>
+    private static readonly Vector3 ShadeTint = new(0.9f, 0.86f, 1.04f);
+
+    private readonly Vector4[] frustum = new Vector4[6];
+    private RenderTexture2D target;
+    private PixelRect port;
+    private RenderTexture2D? returnTo;
+
+    /// <summary>
+    /// Starts drawing through <paramref name="view"/> for the window pixels <paramref name="viewport"/> (y down);
+    /// <paramref name="frame"/> is the texture the frame is being drawn into, or null for the window itself.
+    /// </summary>
+    public void Begin(CameraView view, PixelRect viewport, RenderTexture2D? frame)
     {
+        port = viewport;
+        returnTo = frame;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(port.X, Raylib.GetRenderHeight() - port.Y - port.Height, port.Width, port.Height);
+        Fit(viewport.Width * Supersample, viewport.Height * Supersample);
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        var aspect = port.Width / (float)Math.Max(1, port.Height);
+        var aspect = viewport.Width / (float)Math.Max(1, viewport.Height);
         var top = 0.05f * MathF.Tan(view.FieldOfView * MathF.PI / 360f);
         Rlgl.Frustum(-top * aspect, top * aspect, -top, top, 0.05, 500.0);
         // The 2D modelview is the identity (no high-DPI scaling): it is set again at the end rather than pushed, since
         // rlgl keeps one stack for both matrices and a pushed modelview becomes a transform applied to every vertex.
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up)));
+        var look = Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up);
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(look));
+        Frustum(look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
     }
 
-    public static void Draw(PrimitiveMesh mesh, Matrix4x4 transform, RlColor color)
+    public void Draw(PrimitiveMesh mesh, Matrix4x4 transform, RlColor color)
     {
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(transform));
-        switch (mesh)
+        var faces = LowPolyMeshes.Of(mesh);
+        if (!Seen(transform) || !Matrix4x4.Invert(transform, out var inverse))
         {
-            case PrimitiveMesh.Cube:
-                Raylib.DrawCube(Vector3.Zero, 1f, 1f, 1f, color);
-                break;
-            case PrimitiveMesh.Sphere:
-                Raylib.DrawSphereEx(Vector3.Zero, 0.5f, 16, 20, color);
-                break;
-            case PrimitiveMesh.Cylinder:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0.5f, 20, color);
-                break;
-            case PrimitiveMesh.Cone:
-                Raylib.DrawCylinderEx(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 0f, 20, color);
-                break;
-            case PrimitiveMesh.Plane:
-                Raylib.DrawPlane(Vector3.Zero, Vector2.One, color);
-                break;
-            case PrimitiveMesh.Capsule:
-                Raylib.DrawCapsule(new Vector3(0, -0.25f, 0), new Vector3(0, 0.25f, 0), 0.25f, 12, 8, color);
-                break;
-            case PrimitiveMesh.Torus:
-                DrawTorus(color);
-                break;
+            return;
         }
-        Rlgl.PopMatrix();
+        var normals = Matrix4x4.Transpose(inverse);
+        var albedo = new Vector3(color.R, color.G, color.B);
+        Rlgl.CheckRenderBatchLimit(faces.Length * 3);
+        Rlgl.Begin(DrawMode.Triangles);
+        foreach (ref readonly var f in faces.AsSpan())
+        {
+            var lit = Lit(albedo, Vector3.Normalize(Vector3.TransformNormal(f.Normal, normals)), color.A);
+            Rlgl.Color4ub(lit.R, lit.G, lit.B, lit.A);
+            Vertex(Vector3.Transform(f.A, transform));
+            Vertex(Vector3.Transform(f.B, transform));
+            Vertex(Vector3.Transform(f.C, transform));
+        }
+        Rlgl.End();
     }
 
-    public static void End()
+    /// <summary>The six planes of the view (inward normals, unit length) from its view-projection matrix.</summary>
+    private void Frustum(Matrix4x4 m)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        frustum[0] = w + x;
+        frustum[1] = w - x;
+        frustum[2] = w + y;
+        frustum[3] = w - y;
+        frustum[4] = z;
+        frustum[5] = w - z;
+        for (var i = 0; i < frustum.Length; i++)
+        {
+            frustum[i] /= new Vector3(frustum[i].X, frustum[i].Y, frustum[i].Z).Length();
+        }
+    }
+
+    /// <summary>
+    /// Whether a unit primitive under <paramref name="transform"/> may be in view: its bounding sphere is not wholly
+    /// behind any plane of the view. A path built far ahead costs nothing to draw until it comes into sight.
+    /// </summary>
+    private bool Seen(Matrix4x4 transform)
+    {
+        var centre = transform.Translation;
+        // Every primitive fits in the unit cube round its centre, whose half diagonal is this long once scaled.
+        var radius = 0.5f * MathF.Sqrt(new Vector3(transform.M11, transform.M12, transform.M13).LengthSquared()
+            + new Vector3(transform.M21, transform.M22, transform.M23).LengthSquared()
+            + new Vector3(transform.M31, transform.M32, transform.M33).LengthSquared());
+        foreach (var plane in frustum)
+        {
+            if (plane.X * centre.X + plane.Y * centre.Y + plane.Z * centre.Z + plane.W < -radius)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
+
+    /// <summary>A face's colour (premultiplied, so no channel passes its alpha) under the sun and the sky.</summary>
+    private static RlColor Lit(Vector3 albedo, Vector3 normal, byte alpha)
+    {
+        var sun = Math.Max(0f, Vector3.Dot(normal, Sun));
+        var sky = 0.08f * normal.Y;
+        var light = Ambient + SunLight * sun + sky;
+        var tint = Vector3.Lerp(ShadeTint, Vector3.One, Math.Clamp(sun * 1.6f, 0f, 1f));
+        var c = Vector3.Min(albedo * light * tint, new Vector3(alpha));
+        return new RlColor((byte)c.X, (byte)c.Y, (byte)c.Z, alpha);
+    }
+
+    /// <summary>Ends the pass and lays it over the frame inside <paramref name="scissor"/> (window pixels, y down).</summary>
+    public void End(PixelRect scissor)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -68,20 +156,44 @@ internal static class Meshes3D
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        if (returnTo is { } frame)
+        {
+            Rlgl.EnableFramebuffer(frame.Id);
+        }
+        else
+        {
+            Rlgl.DisableFramebuffer();
+        }
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        var size = new Vector2(target.Texture.Width, target.Texture.Height);
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, size.Y, size.X, -size.Y), new Rectangle(port.X, port.Y, port.Width, port.Height),
+            Vector2.Zero, 0f, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>raylib draws no torus without a model, so a ring of short cylinders stands in.</summary>
-    private static void DrawTorus(RlColor color)
+    /// <summary>Keeps a texture of the pass's size, with a depth buffer, sampled smoothly.</summary>
+    private void Fit(int width, int height)
     {
-        const int Parts = 20;
-        for (var i = 0; i < Parts; i++)
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
         {
-            var a0 = i * MathF.Tau / Parts;
-            var a1 = (i + 1) * MathF.Tau / Parts;
-            var p0 = new Vector3(MathF.Cos(a0) * 0.4f, 0f, MathF.Sin(a0) * 0.4f);
-            var p1 = new Vector3(MathF.Cos(a1) * 0.4f, 0f, MathF.Sin(a1) * 0.4f);
-            Raylib.DrawCylinderEx(p0, p1, 0.1f, 0.1f, 10, color);
+            return;
+        }
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+        target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
         }
     }
 }

@@ -258,13 +258,13 @@ public sealed partial class RaylibPainter
                 ShowPicture(c);
                 break;
             case DrawKind.Begin3D:
-                Meshes3D.Begin((CameraView)c.Item!, c.Bounds);
+                meshes.Begin((CameraView)c.Item!, c.Bounds, kept is null ? frame.Texture : null);
                 break;
             case DrawKind.Mesh:
-                Meshes3D.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));
+                meshes.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));
                 break;
             case DrawKind.End3D:
-                Meshes3D.End();
+                meshes.End(scissor);
                 break;
             default:
                 renderer.Draw(c, record.Points(c));

@@ -46,6 +46,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     private readonly RetainedFrame frame;
     private readonly CommandRenderer renderer;
     private readonly FontText text;
+    private readonly Meshes3D meshes = new();
     private Matrix3x2 current = Matrix3x2.Identity;
     private int frameNumber;
     private Letterbox box;
@@ -194,6 +195,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (value.Length > 0)
         {
+            text.Need(value);
             Shape(DrawKind.Text, color, new Vector4(position, size, 0f), align: align, item: value);
         }
     }
@@ -261,7 +263,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         drew3D |= !baking;
         if (DrawingNow)
         {
-            Meshes3D.Begin(view, viewport3D);
+            meshes.Begin(view, viewport3D, null);
             return;
         }
         Record(new DrawCommand { Kind = DrawKind.Begin3D, Item = view }, viewport3D, []);
@@ -271,7 +273,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (DrawingNow)
         {
-            Meshes3D.Draw(mesh, transform, CommandRenderer.ToRl(color));
+            meshes.Draw(mesh, transform, CommandRenderer.ToRl(color));
             return;
         }
         var command = new DrawCommand { Kind = DrawKind.Mesh, Version = (int)mesh, Color = color, Clip = clips.Peek() };
@@ -286,7 +288,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     {
         if (DrawingNow)
         {
-            Meshes3D.End();
+            meshes.End(scissor);
             return;
         }
         Record(new DrawCommand { Kind = DrawKind.End3D }, viewport3D, []);
@@ -339,6 +341,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        meshes.Dispose();
         frame.Dispose();
         atlas.Dispose();
     }

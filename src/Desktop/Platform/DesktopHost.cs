@@ -7,8 +7,10 @@ namespace Desktop.Platform;
 /// The desktop stands in for the phone host, and nothing leaves the machine. There is no ad network: a rewarded
 /// video is always ready, and showing one plays a <see cref="BonusClip"/> over the game that pays only when it ran
 /// to the end. Interstitials are not shown; analytics go to a local <see cref="AnalyticsLog"/>; "Rate" opens the
-/// store page of the <see cref="HostSettings"/>. Sharing, saving pictures and the microphone permission are not
-/// answered yet. Answers are queued for the "Ads" object like a phone host's, the first being the system language.
+/// store page of the <see cref="HostSettings"/>. Sharing copies the game's invitation with the store page's address to
+/// the clipboard and answers "Shared" with whether it worked, so the game can say so. Saving pictures and the
+/// microphone permission are not answered here. Answers are queued for the "Ads" object like a phone host's: first
+/// the system language, then the address of every page the settings link to.
 /// </summary>
 public sealed class DesktopHost : IHost
 {
@@ -25,7 +27,14 @@ public sealed class DesktopHost : IHost
         this.settings = settings;
         this.analytics = analytics;
         queued.Add(new HostCallback("SetLanguage", language));
+        foreach (var (name, address) in settings.Pages.Where(p => p.Address.Length > 0))
+        {
+            queued.Add(new HostCallback("SetPage", name + " " + address));
+        }
     }
+
+    /// <summary>Puts a text on the desktop's clipboard, true when it got there; set by the window once it exists.</summary>
+    public Func<string, bool>? Clipboard { get; set; }
 
     public bool IsPresent => true;
 
@@ -47,6 +56,10 @@ public sealed class DesktopHost : IHost
                 break;
             case "Rate":
                 platform.OpenUrl(settings.StorePage);
+                break;
+            case "Share":
+                var invitation = ((args.Length > 0 ? args[0] : "") + " " + settings.StorePage).Trim();
+                queued.Add(new HostCallback("Shared", Clipboard?.Invoke(invitation) == true ? "True" : "False"));
                 break;
         }
     }

@@ -234,6 +234,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The design screen of the last frame as PNG bytes.</summary>
     public byte[]? CapturePng() => painter.CapturePng();
 
+    /// <summary>Puts <paramref name="text"/> on the desktop's clipboard; true when the clipboard reads it back.</summary>
+    public bool CopyToClipboard(string text)
+    {
+        Raylib.SetClipboardText(text);
+        return Raylib.GetClipboardText_() == text;
+    }
+
     public void Dispose()
     {
         if (windowed is { } place)

@@ -13,8 +13,16 @@ public sealed class Text : Graphic
     public TextAlign alignment { get; set; } = TextAlign.Center;
     public bool wrap { get; set; } = true;
 
-    /// <summary>A line wider than the rectangle is drawn smaller until it fits, so no number spills out of its box.</summary>
+    /// <summary>
+    /// A text that does not fit its rectangle is drawn smaller until it does: a line wider than the box, or wrapped
+    /// lines taller than it, so no number and no long word of another language spills out of its box.
+    /// </summary>
     public bool resizeTextForBestFit { get; set; }
+
+    // The lines and size last laid out, kept while the text, its box and its size stay the same.
+    private (string Text, float Width, float Height, float Size, bool Wrap, bool Fit) laidOutFor;
+    private IReadOnlyList<string> laidOut = [];
+    private float laidOutSize;
 
     /// <summary>A soft dark outline under the letters so white text reads on any room.</summary>
     public bool outline { get; set; }
@@ -25,9 +33,15 @@ public sealed class Text : Graphic
         {
             return;
         }
-        IReadOnlyList<string> lines = wrap ? Wrap(p, text, fontSize, rect.width) : text.Split('\n');
-        var size = resizeTextForBestFit ? FittingSize(p, lines, rect.width) : fontSize;
-        var lineHeight = size * 1.15f;
+        var key = (text, rect.width, rect.height, fontSize, wrap, resizeTextForBestFit);
+        if (key != laidOutFor)
+        {
+            (laidOut, laidOutSize) = Layout(p, rect);
+            laidOutFor = key;
+        }
+        var lines = laidOut;
+        var size = laidOutSize;
+        var lineHeight = size * LineSpacing;
         var y = rect.center.Y - lines.Count * lineHeight / 2f;
         var tint = color.WithAlpha(alpha);
         foreach (var line in lines)
@@ -48,10 +62,29 @@ public sealed class Text : Graphic
         }
     }
 
-    private float FittingSize(IPainter p, IReadOnlyList<string> lines, float width)
+    private const float LineSpacing = 1.15f;
+
+    // Wrapped text shrinks in steps, each wrapped again, until its lines fit the box's height; then any line still
+    // too wide (one long word) shrinks the whole text to the box's width.
+    private (IReadOnlyList<string> Lines, float Size) Layout(IPainter p, Rect rect)
     {
-        var widest = lines.Max(line => p.MeasureText(line, fontSize).X);
-        return widest > width && widest > 0f ? fontSize * width / widest : fontSize;
+        var size = fontSize;
+        IReadOnlyList<string> lines = wrap ? Wrap(p, text, size, rect.width) : text.Split('\n');
+        if (!resizeTextForBestFit)
+        {
+            return (lines, size);
+        }
+        for (var step = 0; wrap && step < 12 && lines.Count * size * LineSpacing > rect.height; step++)
+        {
+            size *= 0.92f;
+            lines = Wrap(p, text, size, rect.width);
+        }
+        var widest = lines.Max(line => p.MeasureText(line, size).X);
+        if (widest > rect.width && widest > 0f)
+        {
+            size *= rect.width / widest;
+        }
+        return (lines, size);
     }
 
     private static List<string> Wrap(IPainter p, string text, float size, float width)

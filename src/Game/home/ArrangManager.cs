@@ -15,7 +15,9 @@ public sealed partial class ArrangManager : Component, IShopEntry
     [Required] private readonly Ads ads = null!;
     [Required] private readonly BedroomSleepManager sleep = null!;
     [Required] private readonly CharacterManager pet = null!;
+    [Required] private readonly CharacterControllSound petSound = null!;
     [Required] private readonly CoinManager coinManager = null!;
+    [Required] private readonly Care.FoodManager food = null!;
     [Required] private readonly RoomManager rooms = null!;
     [Required] private readonly SoundManager soundManager = null!;
     [Required] private readonly TimeManager timeManager = null!;

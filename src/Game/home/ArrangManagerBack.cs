@@ -38,7 +38,7 @@ public sealed partial class ArrangManager
         var room = RoomManager.RoomCount;
         if (room is >= RoomManager.LivingRoom and <= RoomManager.Bedroom && room < ArrangCanvas.Length && Shown(ArrangCanvas[room]))
         {
-            ArrangCanvas[room].SetActive(false);
+            ExitArrang();
         }
         if (Shown(Supermarket))
         {

@@ -17,7 +17,6 @@ public sealed partial class ArrangManager
     public GameObject? BackToFirstRoom;
     public GameObject? PlayRoomButton;
     public GameObject? ScreenshotButton;
-    public GameObject? TurnClothButton;
     public GameObject? CloudGame;
     public GameObject? GiftBedroom;
     public GameObject? PotionCoin;
@@ -35,7 +34,7 @@ public sealed partial class ArrangManager
         sounds.ClickPlay(0);
         CharacterManager.Issleeping = i;
         NightMode?.SetActive(i);
-        TurnClothButton?.SetActive(!i);
+        ClothRoomButton?.SetActive(!i);
         PlayRoomButton?.SetActive(!i);
         ScreenshotButton?.SetActive(!i);
         CheckPotionHud();

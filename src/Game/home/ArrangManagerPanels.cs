@@ -14,9 +14,6 @@ public sealed partial class ArrangManager
     public GameObject? ExitMen;
     public GameObject? PreviewPicture;
 
-    /// <summary>Arrangement canvases by room index; the house waits while the one of a house room is up.</summary>
-    public GameObject[] ArrangCanvas = [];
-
     /// <summary>
     /// The need panel's button: false slides it in or out, true only slides it out. Every meter text follows it,
     /// and the countdown that hides them starts again.

@@ -34,7 +34,9 @@ public sealed partial class ArrangManager
         hudcs ??= HudCaseHider?.GetComponent<Animator>();
         var store = world.Store;
         // Anything but 1 counts as not wearing the special costume; the key is written back in that form.
-        store.SetInt(PrefKeys.IsSpecial, store.GetInt(PrefKeys.IsSpecial, 0) == 1 ? 1 : 0);
+        var special = store.GetInt(PrefKeys.IsSpecial, 0) == 1;
+        store.SetInt(PrefKeys.IsSpecial, special ? 1 : 0);
+        Custom.InstatiateArrangItems.ISSPECIAL = special;
         store.Flush();
         ISTUTORIAL = store.GetInt(PrefKeys.FirstLaunch, 0) == 0;
         SkipTutorialButton?.SetActive(ISTUTORIAL);

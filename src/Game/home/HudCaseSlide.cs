@@ -6,8 +6,9 @@ using Engine.UI;
 namespace Game.Home;
 
 /// <summary>
-/// Slides the need panel after its animator: in place while the state is "Inside", off to the left while it is
-/// "Outside". The animator says where the panel belongs; this only eases it there.
+/// Slides a panel after its animator: in place by default, off to the left while the state is
+/// <see cref="OutState"/> ("Outside" for the need panel; the settings slide their main card out for a sub-panel).
+/// The animator says where the panel belongs; this only eases it there.
 /// </summary>
 public sealed class HudCaseSlide : Component
 {
@@ -16,6 +17,9 @@ public sealed class HudCaseSlide : Component
 
     /// <summary>How far left the tucked-away panel sits, in screen pixels.</summary>
     public float OutsideOffset = 330f;
+
+    /// <summary>The animator state in which the panel is away.</summary>
+    public string OutState = Outside;
 
     /// <summary>Fraction of the remaining way covered per second (an ease-out).</summary>
     public float Speed = 14f;
@@ -39,9 +43,21 @@ public sealed class HudCaseSlide : Component
         {
             return;
         }
-        var target = animator.GetCurrentStateName(0) == Outside ? -OutsideOffset : 0f;
         var x = rect.anchoredPosition.X;
         var step = Math.Clamp(Speed * Time.unscaledDeltaTime, 0f, 1f);
-        rect.anchoredPosition = new Vector2(x + (target - x) * step, rect.anchoredPosition.Y);
+        rect.anchoredPosition = new Vector2(x + (Target(animator) - x) * step, rect.anchoredPosition.Y);
     }
+
+    /// <summary>Puts the panel where its animator says at once, without easing.</summary>
+    public void Snap()
+    {
+        var animator = GetComponent<Animator>();
+        var at = GetComponent<RectTransform>();
+        if (animator is not null && at is not null)
+        {
+            at.anchoredPosition = new Vector2(Target(animator), at.anchoredPosition.Y);
+        }
+    }
+
+    private float Target(Animator state) => state.GetCurrentStateName(0) == OutState ? -OutsideOffset : 0f;
 }

@@ -53,7 +53,10 @@ public sealed partial class RoomManager
         {
             hud.SkipTutorialButton?.SetActive(ArrangManager.ISTUTORIAL);
         }
+        hud.CaseCanvasTurn(false);
         sounds.ClickPlay(0);
+        hud.ResetArrangmentButtons();
+        hud.CheckDefaultAsset();
     }
 
     /// <summary>Shows the birthday room over the hidden house (true) or puts the house back as it was (false).</summary>

@@ -174,11 +174,16 @@ public sealed partial class RoomManager
     private void Finish(int index)
     {
         hud.SelectRoomButton(index);
+        if (index == LivingRoom)
+        {
+            hud.CheckCounterPetTemp();
+        }
         if (index == Kitchen)
         {
             food.CheckFood();
         }
         pet.CheckIsSleeping();
+        hud.ButtonsDE(true);
         if (!firstloading)
         {
             hud.timetoreset = 0f;
@@ -186,6 +191,8 @@ public sealed partial class RoomManager
                 index == LivingRoom ? 1 : 0, index == Kitchen ? 1 : 0, index == Wc ? 1 : 0, index == Bedroom ? 1 : 0, 0);
         }
         firstloading = false;
+        // A room change drops any preview and dresses the pet again after the bath.
+        hud.DisableAssetChar(false);
         timeManager.SavePrefs();
         if (index != Wc)
         {
@@ -193,10 +200,11 @@ public sealed partial class RoomManager
         }
         pet.CharAnim?.SetLayerWeight(PetAnimation.KitchenLayer, 0f);
         hud.CheckPotionHud();
-        // The WC is a quick errand: the reward waits for the next room.
+        // The WC is a quick errand: the reward and the offers wait for the next room.
         if (index != Wc)
         {
             StartCoroutine(CheckDailyReward());
+            hud.CheckPromo();
         }
         if (CharacterManager.Issleeping)
         {

@@ -67,6 +67,7 @@ public sealed partial class RoomManager
         yield return new WaitForSeconds(1f);
         isintoilet = false;
         toilet = null;
+        hud.EDPanelRoulleteWatchVideo(true);
         hud.GoToToilet(false);
         wc.IsDirtyBool(true);
         GiftWC?.SetActive(false);

@@ -50,9 +50,9 @@ public sealed class SoundManager : Component
             return;
         }
         world.Scenes.DontDestroyOnLoad(gameObject);
+        // Known from creation on: a scene's other components may ask it before any of them has started.
+        CheckSoundState();
     }
-
-    protected override void Start() => CheckSoundState();
 
     /// <summary>Reads the mute switch from the store.</summary>
     public void CheckSoundState() => SoundBool = world.Store.GetInt(PrefKeys.SoundOnOff, 0) != 0;

@@ -72,8 +72,11 @@ public sealed class Ads : Component, IInterstitials
     /// <summary>The rating prompt was accepted: the host opens the store page.</summary>
     public void Rate() => CallHost("Rate", "");
 
-    /// <summary>The settings' share button: the host shares the game.</summary>
-    public void Share() => CallHost("Share", "");
+    /// <summary>
+    /// The settings' share button: the host shares the game. The invitation, in the player's language, goes with
+    /// the call; a phone's share sheet composes its own and ignores it, a desktop copies it with the game's address.
+    /// </summary>
+    public void Share(string invitation) => CallHost("Share", invitation);
 
     /// <summary>Shares the last screenshot, named by the stored "filenamee".</summary>
     public void ShareMore() => CallHost("ShareMore", world.Store.GetString(PrefKeys.FileName, ""));
@@ -116,6 +119,12 @@ public sealed class Ads : Component, IInterstitials
         world.Store.Flush();
         TextManager.SetLanguage(lang);
     }
+
+    /// <summary>Host callback: the address of a page the settings link to, as "name address".</summary>
+    public void SetPage(string nameAndAddress) => HostPages.Set(nameAndAddress);
+
+    /// <summary>Host callback: how sharing went, "True" or "False"; the settings say so on screen.</summary>
+    public void Shared(string done) => SettingsManager.instance?.ShowShared(bool.TryParse(done.Trim(), out var yes) && yes);
 
     private void CallHost(string method, params string[] args)
     {

@@ -25,19 +25,19 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
     /// <summary>Seconds the game-over panel waits for a continue.</summary>
     public const float CountdownSeconds = 10f;
 
-    /// <summary>How long a tap on the shop button keeps the next one from loading the shop again.</summary>
-    public const float ShopGuardSeconds = 0.5f;
-
     private const int ClickSound = 0;
     private const int PauseSound = 3;
 
-    [Required] protected readonly UISounds uiSounds = null!;
+    [Required] protected readonly IUiSounds uiSounds = null!;
     [Required] protected readonly Ads ads = null!;
 
     /// <summary>Seconds left on the game-over countdown.</summary>
     public float timerforpanel = CountdownSeconds;
 
-    public bool clickshop;
+    private readonly ShopGuard shop = new();
+
+    /// <summary>The shop button was pressed within its guard.</summary>
+    public bool clickshop => shop.Shut;
 
     public Text? CountDisplay;
     public Text? cointext;
@@ -133,7 +133,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
     protected abstract void OnReset();
 
     /// <summary>Starts a run (<paramref name="i"/> true) or leaves it for the start panel.</summary>
-    public void StartGame(bool i)
+    public virtual void StartGame(bool i)
     {
         uiSounds.ClickPlay(ClickSound);
         StartPanel?.SetActive(!i);
@@ -181,7 +181,7 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
         {
             if (AudioFX is not null)
             {
-                AudioFX.pitch = Random.Range(death.PitchLow, death.PitchHigh);
+                AudioFX.pitch = death.PitchLow == death.PitchHigh ? death.PitchLow : Random.Range(death.PitchLow, death.PitchHigh);
             }
             PlaySound(death.Effect, death.Volume);
         }
@@ -308,20 +308,8 @@ public abstract class ArcadeGame : Component, ICoinDisplay, IVideoReward
         {
             PauseIt(true);
         }
-        if (clickshop)
-        {
-            return;
-        }
-        ShopDoor.Open(world, Rules.Scene);
-        clickshop = true;
-        StartCoroutine(ReleaseShop());
-    }
-
-    private IEnumerator ReleaseShop()
-    {
-        // Game time: while the shop's pause lasts the guard holds.
-        yield return new WaitForSeconds(ShopGuardSeconds);
-        clickshop = false;
+        // The guard waits in game time: while the shop's pause lasts, it holds.
+        shop.Open(this, Rules.Scene);
     }
 
     /// <summary>Re-reads the stored coins; the shop calls it as it closes.</summary>

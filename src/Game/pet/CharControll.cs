@@ -20,6 +20,12 @@ public sealed class CharControll : Component
     public static CharControll? instance => InstanceSlot.Live(State.instance);
 
     public GameObject[] Colliders = [];
+
+    /// <summary>
+    /// The model's meshes by their materials, which the pet's catalogues put their textures on: mesh 0 fur, clothes
+    /// and costume; mesh 1, the small pet's own, fur and costume again.
+    /// </summary>
+    public Engine.Rendering.Material[][] MeshForCloth = [];
     public GameObject? TableSign;
 
     protected override void Awake() => State.instance = this;

@@ -19,12 +19,19 @@ public sealed class ListenQuestion : Component
     public GameObject? panel;
 
     private bool pending;
+    private bool askedByPlayer;
 
     /// <summary>True while the question waits to be shown or to be answered.</summary>
     public bool isAsking => pending;
 
     /// <summary>The host's request to ask the player.</summary>
     public void ShowListenQuestion() => pending = true;
+
+    /// <summary>
+    /// The player switched listening on (in the settings): the question that follows answers them, so it shows at
+    /// once over the open panel instead of waiting for it to close.
+    /// </summary>
+    public void AskedByPlayer() => askedByPlayer = true;
 
     /// <summary>The player's answer, from the panel's buttons.</summary>
     public void Answer(bool yes)
@@ -34,8 +41,11 @@ public sealed class ListenQuestion : Component
             return;
         }
         pending = false;
+        askedByPlayer = false;
         panel?.SetActive(false);
         world.Host.Call(AnswerCall, yes ? "True" : "False");
+        // A level-up due on entering the living room waited for the question to close: it comes now.
+        LevelManager.instance?.AdXp(0f);
     }
 
     protected override void Update()
@@ -44,7 +54,7 @@ public sealed class ListenQuestion : Component
         {
             return;
         }
-        var blocked = ArrangManager.ISTUTORIAL || HouseFacts.PanelOpen(world);
+        var blocked = ArrangManager.ISTUTORIAL || (!askedByPlayer && HouseFacts.PanelOpen(world));
         if (!blocked)
         {
             panel.SetActive(true);

@@ -21,7 +21,14 @@ public sealed class PetView : Renderer
     public float height { get; set; } = 2.2f;
     public PetModel model { get; set; }
 
-    protected override void Awake() => animator = GetComponent<Animator>();
+    /// <summary>What the pet wears, where the house dresses it; a pet drawn elsewhere wears nothing.</summary>
+    private Custom.PetWardrobe? wardrobe;
+
+    protected override void Awake()
+    {
+        animator = GetComponent<Animator>();
+        wardrobe = gameObject.GetComponentInParent<Custom.PetWardrobe>();
+    }
 
     public override void Draw(IPainter p)
     {
@@ -51,6 +58,7 @@ public sealed class PetView : Renderer
             Dirty = WcValueManager.IsDirty,
             Frozen = CharacterManager.FREEZE,
         };
+        pose = wardrobe?.Dress(pose) ?? pose;
         pose = KitchenLook.Apply(animator, pose);
         PetPainter.Draw(p, pose, Box, color);
     }

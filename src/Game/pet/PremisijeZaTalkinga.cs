@@ -124,6 +124,7 @@ public sealed class PremisijeZaTalkinga : Component
         {
             world.Store.SetInt(PrefKeys.MicOnOff, 1);
             world.Store.Flush();
+            GetComponent<ListenQuestion>()?.AskedByPlayer();
             AskForRecordingPremission();
             return;
         }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Audio;
 using Engine.Rendering;
-using Engine.UI;
 using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Minigames;
@@ -18,11 +17,23 @@ namespace Game.Scenes;
 /// </summary>
 public static class ArcadeHud
 {
+    // The panels' words.
+    private const string Play = "mg_play";
+    private const string Paused = "mg_paused";
+    private const string Resume = "mg_resume";
+    private const string EndGame = "mg_end_game";
+    private const string Score = "mg_score";
+    private const string GameOver = "mg_game_over";
+    private const string KeepPlaying = "mg_continue";
+    private const string NoThanks = "mg_no_thanks";
+
     /// <summary>Above a game's own canvases.</summary>
     public const int CanvasOrder = 10;
 
+    // Between the coins and the pause button.
+    private static readonly Rect ScoreSlot = new(228, 22, 160, 60);
     private static readonly Rect PauseCard = new(0, 0, 420, 440);
-    private static readonly Rect GameOverCard = new(0, 0, 440, 600);
+    private static readonly Rect GameOverCard = new(0, 0, 440, 540);
 
     public static void Build(Scene scene, ArcadeGame manager, ArcadeLook look)
     {
@@ -32,8 +43,10 @@ public static class ArcadeHud
         manager.MainUI = InPlay(canvas, manager);
         manager.Tutorial = Hint(canvas, look.Hint);
         manager.StartPanel = StartPanel(canvas, manager, look);
-        manager.PausePanel = PausePanel(canvas, manager, look.Tone);
         manager.GameOverPanel = GameOverPanel(canvas, manager);
+        // A pause can come over the game-over panel (the shop pauses), so it lies above it.
+        manager.PausePanel = PausePanel(canvas, manager, look.Tone);
+        // The coins stay in sight over every panel: the continue is paid with them.
         manager.cointext = HudControls.CoinPill(canvas, "CoinPill", "CoinsText");
     }
 
@@ -52,8 +65,8 @@ public static class ArcadeHud
     private static GameObject InPlay(Transform canvas, ArcadeGame manager)
     {
         var root = Ui.Rect(canvas, "MainUI", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
-        HudControls.Picture(root.transform, "ScoreBoard", new Rect(190, 22, 160, 60), ScoreBoard.Paint);
-        manager.CountDisplay = HudControls.Text(root.transform, "ScoreText", "0", ScoreBoard.TextSlot(new Rect(190, 22, 160, 60)), 34f, Palette.Ink, TextAlign.Center);
+        HudControls.Picture(root.transform, "ScoreBoard", ScoreSlot, ScoreBoard.Paint);
+        manager.CountDisplay = HudControls.Text(root.transform, "ScoreText", "0", ScoreBoard.TextSlot(ScoreSlot), 34f, Palette.Ink, TextAlign.Center);
         manager.CountDisplay.resizeTextForBestFit = true;
         HudControls.Button(root.transform, "PauseButton", new Rect(540 - 96, 16, 76, 76), ButtonTone.Sky, PlayIcons.Pause)
             .onClick.AddListener(() => manager.PauseIt(true));
@@ -65,7 +78,7 @@ public static class ArcadeHud
     {
         var root = Ui.Rect(canvas, "Tutorial", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill().gameObject;
         HudControls.Picture(root.transform, "HintCard", new Rect(70, 700, 400, 96), HintCard.Paint);
-        var words = HudControls.Text(root.transform, "HintText", hint, new Rect(90, 706, 360, 84), 28f, Palette.Ink, TextAlign.Center);
+        var words = HudControls.Label(root.transform, "HintText", hint, new Rect(90, 706, 360, 84), 28f, Palette.Ink, TextAlign.Center);
         words.wrap = true;
         var finger = HudControls.Place(root.transform, "HintFinger", new Rect(230, 800, 80, 100)).gameObject.AddComponent<LiveDrawing>();
         finger.drawing = PointingFinger.Draw;
@@ -84,23 +97,23 @@ public static class ArcadeHud
         HudControls.Picture(root.transform, "StartCard", card, (p, r, tint) => PanelFrame.Paint(p, r, look.Tone, tint));
         HudControls.Title(root.transform, "StartTitle", look.Title, card, look.Tone);
         HudControls.Place(root.transform, "StartPicture", new Rect(90, 220, 360, 300)).gameObject.AddComponent<LiveDrawing>().drawing = look.Picture;
-        var play = IconPill(root.transform, "PlayButton", ArcadeTexts.Play, PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
+        var play = GameControls.IconPill(root.transform, "PlayButton", Play, PlayIcons.Play, new Rect(130, 550, 280, 96), ButtonTone.Mint, () => manager.StartGame(true));
         play.gameObject.AddComponent<Pulse>();
         HudControls.Button(root.transform, "HomeButton", new Rect(60, 760, 96, 96), ButtonTone.Coral, PlayIcons.Home).onClick.AddListener(manager.Quit);
-        HudControls.Button(root.transform, "ShopButton", new Rect(540 - 156, 760, 96, 96), ButtonTone.Gold, PlaceIcons.Shop).onClick.AddListener(manager.GoToShop);
+        HudControls.Button(root.transform, "StartShopButton", new Rect(540 - 156, 760, 96, 96), ButtonTone.Gold, PlaceIcons.Shop).onClick.AddListener(manager.GoToShop);
         return root;
     }
 
     private static GameObject PausePanel(Transform canvas, ArcadeGame manager, ButtonTone tone)
     {
-        var (root, card) = HudControls.Panel(canvas, "PausePanel", ArcadeTexts.Paused, PauseCard, tone);
+        var (root, card) = HudControls.Panel(canvas, "PausePanel", Paused, PauseCard, tone);
         var body = PanelFrame.BodySlot(PauseCard);
-        HudControls.Close(card, PauseCard, () => manager.PauseIt(false));
-        HudControls.Text(card, "PauseScoreLabel", ArcadeTexts.Score, new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Close(card, PauseCard, () => manager.PauseIt(false)).gameObject.name = "PauseClose";
+        HudControls.Label(card, "PauseScoreLabel", Score, new Rect(body.x, body.y + 10, body.width, 40), 28f, Palette.Ink, TextAlign.Center);
         manager.PauseScore = HudControls.Text(card, "PauseScore", "0", new Rect(body.x, body.y + 50, body.width, 60), 48f, Palette.Ink, TextAlign.Center);
-        IconPill(card, "ResumeButton", ArcadeTexts.Resume, PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
+        GameControls.IconPill(card, "ResumeButton", Resume, PlayIcons.Play, new Rect(body.x + 20, body.y + 130, body.width - 40, 84), ButtonTone.Mint,
             () => manager.PauseIt(false));
-        HudControls.Pill(card, "EndRunButton", ArcadeTexts.EndRun, new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
+        HudControls.Pill(card, "EndRunButton", EndGame, new Rect(body.x + 20, body.y + 232, body.width - 136, 76), ButtonTone.Coral, manager.QuitPanel);
         HudControls.Button(card, "PauseShopButton", new Rect(body.xMax - 96, body.y + 232, 76, 76), ButtonTone.Gold, PlaceIcons.Shop)
             .onClick.AddListener(manager.GoToShop);
         return root;
@@ -108,36 +121,23 @@ public static class ArcadeHud
 
     private static GameObject GameOverPanel(Transform canvas, ArcadeGame manager)
     {
-        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", ArcadeTexts.GameOver, GameOverCard, ButtonTone.Coral);
+        var (root, card) = HudControls.Panel(canvas, "GameOverPanel", GameOver, GameOverCard, ButtonTone.Coral);
         var body = PanelFrame.BodySlot(GameOverCard);
-        HudControls.Text(card, "GameOverLabel", ArcadeTexts.Score, new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "GameOverLabel", Score, new Rect(body.x, body.y + 6, body.width, 36), 26f, Palette.Ink, TextAlign.Center);
         manager.GameOverValue = HudControls.Text(card, "GameOverValue", "0", new Rect(body.x, body.y + 40, body.width, 56), 48f, Palette.Ink, TextAlign.Center);
-        HudControls.Text(card, "ContinueLabel", ArcadeTexts.Continue, new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
+        HudControls.Label(card, "ContinueLabel", KeepPlaying, new Rect(body.x, body.y + 104, body.width, 36), 28f, Palette.Ink, TextAlign.Center);
         var ring = new Rect(body.center.X - 60, body.y + 146, 120, 120);
         HudControls.Place(card, "Countdown", ring).gameObject.AddComponent<LiveDrawing>().drawing =
             (p, r, tint, _) => CountdownRing.Draw(p, r, tint, manager.timerforpanel, ArcadeGame.CountdownSeconds);
         manager.TimerValue = HudControls.Text(card, "TimerValue", "10", ring with { y = ring.y - 4 }, 48f, Palette.Ink, TextAlign.Center);
         var half = (body.width - 20) / 2f;
-        var coins = IconPill(card, "ContinueCoinsButton", ArcadeGame.ContinuePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), MoneyIcons.Coin,
+        var coins = GameControls.IconNumber(card, "ContinueCoinsButton", ArcadeGame.ContinuePrice, MoneyIcons.Coin,
             new Rect(body.x, body.y + 290, half, 84), ButtonTone.Gold, manager.CoinsContinue);
         manager.Gameoverbutton = coins.gameObject;
-        var video = IconPill(card, "WatchVideoButton", ArcadeTexts.Free, PlayIcons.Clip, new Rect(body.x + half + 20, body.y + 290, half, 84), ButtonTone.Lilac,
+        var video = GameControls.IconPill(card, "WatchVideoButton", "mg_free", PlayIcons.Clip, new Rect(body.x + half + 20, body.y + 290, half, 84), ButtonTone.Lilac,
             manager.WatchVideo);
         manager.watchvideobutton = video.gameObject;
-        HudControls.Pill(card, "SkipButton", ArcadeTexts.NoThanks, new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
+        HudControls.Pill(card, "SkipButton", NoThanks, new Rect(body.x + 40, body.y + 394, body.width - 80, 70), ButtonTone.Cream, manager.EndRun);
         return root;
-    }
-
-    /// <summary>A pill with an icon at its left and a word beside it.</summary>
-    private static Button IconPill(Transform parent, string name, string label, Action<IPainter, Rect, Color> icon, Rect local, ButtonTone tone, Action onClick)
-    {
-        var button = HudControls.Button(parent, name, local, tone, null);
-        var size = local.height * 0.56f;
-        HudControls.Picture(button.transform, "Icon", new Rect(local.height * 0.3f, (local.height - size) / 2f, size, size), icon);
-        var text = HudControls.Text(button.transform, "Label", label, new Rect(local.height * 0.3f + size, -3, local.width - local.height * 0.6f - size, local.height),
-            30f, tone.Label, TextAlign.Center);
-        text.outline = !tone.IsPale;
-        button.onClick.AddListener(onClick);
-        return button;
     }
 }

@@ -13,13 +13,14 @@ namespace Game.Scenes;
 public static class ClothesRoomHud
 {
     private static readonly Rect BackSlot = new(24f, 24f, 84f, 84f);
-    private static readonly Rect BottomSlot = new(170f, 820f, 200f, 84f);
+    /// <summary>At the top, clear of the item panel that opens at the bottom.</summary>
+    private static readonly Rect DoneSlot = new(336f, 24f, 180f, 76f);
 
     public static void Build(Transform canvas, RoomManager rooms)
     {
         var dressing = Place(canvas, "ClothesControls", new Rect(0f, 0f, 540f, 960f)).transform;
         Back(dressing, rooms);
-        Pill(dressing, "DoneButton", "clothes_done", BottomSlot, ButtonTone.Mint, () => rooms.CustomisationMode(false));
+        Pill(dressing, "DoneButton", "clothes_done", DoneSlot, ButtonTone.Mint, () => rooms.CustomisationMode(false));
 
         var plain = Place(canvas, "ClothesRoomControls", new Rect(0f, 0f, 540f, 960f)).transform;
         Back(plain, rooms);

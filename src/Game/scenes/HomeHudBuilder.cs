@@ -8,6 +8,7 @@ using Game.Art.Hud;
 using Game.Art.Rooms;
 using Game.Custom;
 using Game.Home;
+using Game.Rewards;
 using Game.State;
 using static Game.Scenes.HudControls;
 
@@ -28,6 +29,8 @@ public static class HomeHudBuilder
     private const float SideTop = 228f;
     private const float SideStep = 80f;
     private const float SideSize = 68f;
+    private static readonly Rect PetTempSlot = new(376f, 110f, SideSize, SideSize);
+    private static readonly Rect PromoSlot = new(LeftX - SideSize / 2f, 274f, SideSize, SideSize);
     private static readonly string[] NeedParts = ["HappinessBar", "HappinessText", "HungerBar", "HungerText", "WcBar", "WcText", "SleepBar", "SleepText"];
 
     /// <summary>
@@ -60,8 +63,8 @@ public static class HomeHudBuilder
         coins.SetActive(false);
         hud.CoinAnimGet = coins;
 
-        var spinner = Panel(canvas, "Spinner", "spinner_title", new Rect(0, 0, 420, 420), ButtonTone.Gold).Root;
-        progress.Rewards.Spinner = spinner;
+        progress.Rewards.Spinner = SpinnerPanel.Build(canvas, progress.Rewards).gameObject;
+        scene.Create(nameof(ArrangCatalogues)).AddComponent<ArrangCatalogues>();
         progress.Level.BirthDayRoom = BuildBirthdayRoom(scene);
     }
 
@@ -69,9 +72,11 @@ public static class HomeHudBuilder
     {
         var side = Ui.Rect(hudButtons, "SideButtons", Vector2.Zero, Vector2.Zero, Vector2.Zero).Fill();
         var column = side.transform;
-        Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
+        hud.SettingsButton = Side(column, "SettingsButton", 0, ButtonTone.Lilac, ControlIcons.Settings, hud.EnterSettings);
         hud.ScreenshotButton = Side(column, "ScreenshotButton", 1, ButtonTone.Sky, ControlIcons.Photo, () => Unless(hud, () => hud.ScreenshotPaneLOC(true)));
         Side(column, "ShopButton", 2, ButtonTone.Coral, PlaceIcons.Shop, hud.GoToShop);
+        // Packed last on the left but made first, so an offer that shows in its place takes the tap until it is packed.
+        hud.ArrangEnterButton = ArrangHudBuilder.EnterButton(column, Rect.FromCenter(SlotCentre(FirstLeftSlot), new Vector2(SideSize, SideSize)), hud);
         Side(column, "SupermarketButton", 3, ButtonTone.Mint, PlaceIcons.Supermarket, () => Unless(hud, () => hud.SuperMarketOC(true)));
         hud.PlayRoomButton = Side(column, "PlayRoomButton", 4, ButtonTone.Gold, PlaceIcons.Sport, hud.GoToPlayRoom);
         // The potion offer (coins or a video) takes the next place when the pet is tired; buying it comes with the potion.
@@ -85,8 +90,16 @@ public static class HomeHudBuilder
         cloud.SetActive(false);
         hud.CloudGame = cloud;
         hud.SideButtons = side.gameObject;
+        // The mini-pet shop sits by the level map, out of the packed columns.
+        hud.PetTempButton = Button(column, "PetTempButton", PetTempSlot, ButtonTone.Lilac, Art.MiniPets.MiniPetIcon.Paint).gameObject;
+        hud.PetTempButton.GetComponent<Engine.UI.Button>()!.onClick.AddListener(hud.GoToTempPetShop);
+        // The promotion's button waits above the left column, shown after a room visit brought offers.
+        var promo = Button(column, "PromoButton", PromoSlot, ButtonTone.Coral, Art.Rewards.OfferIcons.Sale);
+        promo.onClick.AddListener(hud.GoToPromo);
+        promo.gameObject.SetActive(false);
+        hud.PromoButton = promo.gameObject;
         Pack(side.gameObject, 0, ["SettingsButton", "ScreenshotButton", "ShopButton"]);
-        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame"]);
+        Pack(side.gameObject, FirstLeftSlot, ["SupermarketButton", "PlayRoomButton", "PotionCoin", "PotionWatchVideo", "CloudGame", "ArrangEnterButton"]);
         return column;
     }
 

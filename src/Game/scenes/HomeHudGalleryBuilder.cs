@@ -70,7 +70,7 @@ public static class HomeHudGalleryBuilder
             button.interactable = i != 1;
         }
 
-        var settings = SettingsPanelBuilder.Build(canvas);
+        var settings = SettingsPanelBuilder.Build(canvas).Root;
         buttons[0].onClick.AddListener(() => settings.SetActive(true));
         settings.SetActive(settingsOpen);
     }

@@ -24,9 +24,7 @@ public static class HomeHudPanels
         Daily(canvas, hud);
         Preview(canvas, hud);
         hud.Supermarket = SupermarketPanel.Build(canvas, hud);
-        var (roulette, rouletteCard) = Panel(canvas, "GiftRoulletePanel", "roulette_title", Small, ButtonTone.Gold);
-        Close(rouletteCard, Small, () => roulette.SetActive(false));
-        hud.GiftRoulletePanel = roulette;
+        hud.GiftRoulletePanel = RoulettePanel.Build(canvas, hud);
         hud.ArrangCanvas = new GameObject[RoomManager.ClothesRoom + 1];
         for (var room = 0; room < hud.ArrangCanvas.Length; room++)
         {
@@ -42,7 +40,9 @@ public static class HomeHudPanels
 
     private static void Settings(Transform canvas, ArrangManager hud)
     {
-        var panel = SettingsPanelBuilder.Build(canvas, hud.ExitSettings);
+        var parts = SettingsPanelBuilder.Build(canvas, hud.ExitSettings);
+        SettingsPanelBuilder.Manage(parts);
+        var panel = parts.Root;
         var field = panel.GetComponentInChildren<InputField>(includeInactive: true);
         if (field is not null)
         {
@@ -58,7 +58,7 @@ public static class HomeHudPanels
     {
         var (root, card) = Panel(canvas, "ExitMen", "exit_title", Small, ButtonTone.Coral);
         var body = PanelFrame.BodySlot(Small);
-        Label(card, "Question", "exit_question", new Rect(body.x, body.y + 20f, body.width, 60f), 28f, Palette.Ink, TextAlign.Center);
+        Label(card, "Question", "exit_question", new Rect(body.x, body.y + 10f, body.width, 76f), 28f, Palette.Ink, TextAlign.Center).wrap = true;
         Pill(card, "QuitButton", "exit_quit", new Rect(body.x + 20f, body.yMax - 90f, 160f, 70f), ButtonTone.Coral, hud.QuitGame);
         Pill(card, "StayButton", "exit_stay", new Rect(body.xMax - 180f, body.yMax - 90f, 160f, 70f), ButtonTone.Mint, () => hud.ExitBool(false));
         hud.ExitMen = root;
@@ -69,7 +69,7 @@ public static class HomeHudPanels
         var (root, card) = Panel(canvas, "RatePanel", "rate_title", Medium, ButtonTone.Gold);
         var body = PanelFrame.BodySlot(Medium);
         Close(card, Medium, () => hud.RateIt(ArrangManager.RateLater));
-        Label(card, "Question", "rate_question", new Rect(body.x, body.y + 16f, body.width, 50f), 28f, Palette.Ink, TextAlign.Center);
+        Label(card, "Question", "rate_question", new Rect(body.x, body.y + 6f, body.width, 70f), 28f, Palette.Ink, TextAlign.Center).wrap = true;
         Picture(card, "Stars", new Rect(body.x + 20f, body.y + 76f, body.width - 40f, 70f), (p, r, t) => RatingStars.Paint(p, r, 5, t));
         Pill(card, "RateNowButton", "rate_now", new Rect(body.center.X - 120f, body.y + 170f, 240f, 70f), ButtonTone.Gold,
             () => hud.RateIt(ArrangManager.RateNow));

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Rendering;
 using Game.Art.Rooms;
+using Game.Custom;
 using Game.Home;
-using Game.Pet;
 
 namespace Game.Scenes;
 
@@ -64,7 +64,7 @@ public static class HouseBuilder
         backdrop.drawing = (p, r) =>
         {
             p.Scale(0.01f, 0.01f);
-            var look = new RoomLook(Night: CharacterManager.Issleeping);
+            var look = RoomDressing.Look(index);
             p.Cached(key, look, area, stills.For(look));
             p.DrawnBy(movingPart);
             moving(p, area, look, r.Time.time);

@@ -8,6 +8,7 @@ using Game.Art;
 using Game.Art.Hud;
 using Game.Art.Rooms;
 using Game.Care;
+using Game.Custom;
 using Game.Home;
 using Game.Pet;
 
@@ -32,7 +33,8 @@ public static class HousePropsBuilder
     /// <summary>Above the pet (50): the night veil, and over it the Zz and the thought cloud.</summary>
     private const int NightOrder = 200;
 
-    private static RoomLook Look => new(Night: CharacterManager.Issleeping);
+    /// <summary>The look of the room shown: a prop is only drawn while its room is.</summary>
+    private static RoomLook Look => RoomDressing.Look(RoomManager.RoomCount);
 
     /// <summary>Above the pet (50): a gift's burst and the feather while it is held.</summary>
     private const int OverPetOrder = 55;

@@ -66,6 +66,19 @@ public static class HudControls
         return (root, frame);
     }
 
+    /// <summary>
+    /// An overlay scene's own panel, shown from the start: a canvas over the house's, the framed card with its close
+    /// button (named <paramref name="closeName"/>) and the coin pill. Returns the card and the balance's text.
+    /// </summary>
+    public static (Transform Card, Text Coins) Overlay(Scene scene, string name, string title, Rect card, ButtonTone tone, string closeName, Action close)
+    {
+        var canvas = Ui.Canvas(scene, name + "Canvas", sortingOrder: 20).transform;
+        var (root, frame) = Panel(canvas, name + "Panel", title, card, tone);
+        root.SetActive(true);
+        Close(frame, card, close).gameObject.name = closeName;
+        return (frame, CoinPill(canvas, name + "Coins", name + "CoinText"));
+    }
+
     /// <summary>The coin pill at the top left of a screen, with the text that shows the balance.</summary>
     public static Text CoinPill(Transform canvas, string name, string textName)
     {

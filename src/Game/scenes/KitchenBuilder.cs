@@ -10,6 +10,7 @@ using Game.Art.Hud;
 using Game.Art.Rooms;
 using Game.Audio;
 using Game.Care;
+using Game.Custom;
 using Game.Home;
 using Game.Pet;
 using Game.State;
@@ -37,7 +38,7 @@ public static class KitchenBuilder
 
     private static readonly Color Badge = Palette.ButtonBottom;
 
-    private static RoomLook Look => new(Night: CharacterManager.Issleeping);
+    private static RoomLook Look => RoomDressing.Look(RoomManager.Kitchen);
 
     public static FoodManager Build(Scene scene, RoomManager rooms, ArrangManager hud, CharacterManager pet)
     {

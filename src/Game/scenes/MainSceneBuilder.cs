@@ -22,6 +22,7 @@ public static class MainSceneBuilder
         var hud = scene.Create("ArrangManager").AddComponent<ArrangManager>();
         (var camera, rooms.Room) = HouseBuilder.Build(scene);
         var pet = PetBuilder.Build(scene, camera);
+        MiniPetsBuilder.Build(scene, pet);
 
         var canvas = Ui.Canvas(scene, "HudCanvas").transform;
         var hudButtons = Ui.Rect(canvas, "HudButtons", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero,
@@ -41,6 +42,8 @@ public static class MainSceneBuilder
         HomeHudBuilder.Build(scene, hudButtons.transform, hud, rooms, progress);
         HousePropsBuilder.Build(scene, rooms, hud, pet, camera);
         var food = KitchenBuilder.Build(scene, rooms, hud, pet);
+        ArrangItemsBuilder.Build(scene, hud, pet);
+        ArrangHudBuilder.Build(canvas, hud, rooms, camera);
         TutorialHud.Build(scene, hud, rooms, pet, food, camera);
     }
 }

@@ -4,8 +4,9 @@ using Game.Host;
 namespace Game.Scenes;
 
 /// <summary>
-/// What a mini-game scene that replaces the house brings along: the sound manager (its copy steps aside for the
-/// one kept since the first scene), the sound lists and the host bridge.
+/// What a mini-game scene brings along for when it replaces the house: the sound manager (its copy steps aside for
+/// the one kept since the first scene), the sound lists (a copy steps aside for those of a house under the scene)
+/// and the host bridge, unless a house under it has one: the host's answers go to one bridge.
 /// </summary>
 public static class MinigameBasics
 {
@@ -13,6 +14,9 @@ public static class MinigameBasics
     {
         SoundObjects.AddSoundManager(scene);
         SoundObjects.AddUISounds(scene);
-        scene.Create(Ads.ObjectName).AddComponent<Ads>();
+        if (Ads.instance is null)
+        {
+            scene.Create(Ads.ObjectName).AddComponent<Ads>();
+        }
     }
 }

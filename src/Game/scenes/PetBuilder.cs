@@ -56,7 +56,9 @@ public static class PetBuilder
         managerObject.AddComponent<LookAt>().cam = camera;
         manager.Character = root;
         manager.CaseForRat = holder.transform;
-        manager.Characters = [Model("SmallPet", grownUp: false), Model("BigPet", grownUp: true)];
+        // Both models wear the same materials, so a look chosen on one is still on after the pet grows.
+        var meshes = ArrangItemsBuilder.PetMeshes();
+        manager.Characters = [Model("SmallPet", grownUp: false, meshes), Model("BigPet", grownUp: true, meshes)];
         manager.startScale = [Vector3.One, Vector3.One];
         manager.offsetLittleCharYasix = [0.05f, 0.1f];
         manager.PrefsForChar = Placements();
@@ -103,7 +105,7 @@ public static class PetBuilder
         voice.FoodThinkImage = [bubble];
     }
 
-    private static Prefab Model(string name, bool grownUp) => new(name, go =>
+    private static Prefab Model(string name, bool grownUp, Material[][] meshes) => new(name, go =>
     {
         go.layer = PetLayer;
         var animator = go.AddComponent<Animator>();
@@ -114,6 +116,7 @@ public static class PetBuilder
         view.sortingOrder = 50;
         go.AddComponent<PetClipHooks>();
         var control = go.AddComponent<CharControll>();
+        control.MeshForCloth = meshes;
         control.Colliders = Zones.Select((zone, k) => Zone(go, zone, k, view)).ToArray();
     });
 

@@ -31,6 +31,14 @@ public static class PetItemSheetSceneBuilder
         new() { State = "BoxReaction3" }, new() { State = "uP" },
     ];
 
+    /// <summary>For the eyes: poses that keep them open, wide, sad or sleepy, the head turned.</summary>
+    private static readonly PetPose[] OpenEyed =
+    [
+        new() { State = PetStateNames.Scary_Effect_Game }, new() { State = PetStateNames.SadIddle, HeadTurn = new(-1f, 0.5f) },
+        new() { State = PetStateNames.SleepIddle }, new() { State = PetStateNames.Listen_Iddle, Look = new(1f, -1f) },
+        new() { State = PetStateNames.KithenIddle, HeadTurn = new(1f, -0.5f) }, new() { State = PetStateNames.WcIddle, Look = new(-1f, 1f) },
+    ];
+
     public static void Register(World world)
     {
         var looks = 0;
@@ -60,7 +68,8 @@ public static class PetItemSheetSceneBuilder
     {
         var name = item == 0 ? "default" : look.Names[item - 1];
         var hue = look.HueItems.Contains(item);
-        var trial = Trials[item % Trials.Length];
+        var trials = look.Key == PrefKeys.CatalogueEyes ? OpenEyed : Trials;
+        var trial = trials[item % trials.Length];
         var stand = look.Wear(new PetPose(), item, 0f);
         var tried = look.Wear(trial, item, hue ? SheetHue : 0f);
         return new GalleryBuilder.Cell($"{item} {name}{(hue ? " (hue)" : "")}", (p, r, tint, time) =>

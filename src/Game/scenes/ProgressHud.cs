@@ -43,36 +43,41 @@ public static class ProgressHud
         mapButton.targetGraphic = mapLook;
         mapButton.onClick.AddListener(level.OpenMap);
 
-        LevelUpPanel(canvas, level);
+        LevelUpPanel(canvas, level, rewards);
         return (level, rewards);
     }
 
     private static readonly Rect LevelUpCard = new(0, 0, 440, 560);
 
-    /// <summary>The level-up card: a gold star with the new level under a ribbon, and the collect button.</summary>
-    private static void LevelUpPanel(Transform canvas, LevelManager level)
+    /// <summary>The level-up card: a gold star with the new level under a ribbon, the three reward cards and the collect button.</summary>
+    private static void LevelUpPanel(Transform canvas, LevelManager level, LevelControl rewards)
     {
         var backdrop = Ui.Image(canvas, "LevelUpPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One, HudSprites.Backdrop);
         backdrop.rectTransform.Fill();
         var card = Ui.Image(backdrop.transform, "LevelUpCard", new Vector2(0.5f, 0.5f), Vector2.Zero, LevelUpCard.size, HudSprites.Panel(ButtonTone.Gold));
         card.raycastTarget = false;
         HudControls.Title(card.transform, "LevelUpTitle", "levelup_title", LevelUpCard, ButtonTone.Gold);
-        var star = Ui.Rect(card.transform, "LevelUpStar", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(220, 220));
+        var star = Ui.Rect(card.transform, "LevelUpStar", new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(150, 150));
         star.gameObject.AddComponent<LiveDrawing>().drawing = (p, r, tint, time) =>
         {
             var grow = 1f + 0.04f * MathF.Sin(time * 3f);
             var size = r.width * grow;
             MoneyIcons.LevelStar(p, Rect.FromCenter(r.center, new Vector2(size, size)), tint);
         };
-        level.levelUPleveltext = Ui.Text(star.transform, "LevelUpLevelText", "", new Vector2(0.5f, 0.54f), Vector2.Zero, new Vector2(200, 90), 64f, Palette.Ink);
+        level.levelUPleveltext = Ui.Text(star.transform, "LevelUpLevelText", "", new Vector2(0.5f, 0.54f), Vector2.Zero, new Vector2(120, 64), 48f, Palette.Ink);
         level.levelUPleveltext.resizeTextForBestFit = true;
         var collect = Ui.Rect(card.transform, "CollectButton", new Vector2(0.5f, 0.86f), Vector2.Zero, new Vector2(260, 84));
         var look = collect.gameObject.AddComponent<HudButton>();
         look.tone = ButtonTone.Coral;
         var button = collect.gameObject.AddComponent<Button>();
         button.targetGraphic = look;
-        button.onClick.AddListener(level.CollectIt);
+        button.onClick.AddListener(rewards.ExitLevelUp);
         Ui.Label(collect.transform, "CollectLabel", "levelup_collect", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240, 60), 34f, Palette.Cream).outline = true;
+        LevelUpCards.Build(card.transform, LevelUpCard, rewards);
+        backdrop.gameObject.AddComponent<CanvasGroup>();
+        backdrop.gameObject.AddComponent<Engine.Animation.Animator>().runtimeAnimatorController = LevelPanelShow.Controller();
+        backdrop.gameObject.AddComponent<LevelPanelShow>();
+        rewards.Panel = backdrop.gameObject.GetComponent<Engine.Animation.Animator>();
         backdrop.gameObject.AddComponent<BlocksHouse>();
         backdrop.gameObject.SetActive(false);
         level.LevelUpPanel = backdrop.gameObject;

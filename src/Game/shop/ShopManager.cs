@@ -89,7 +89,8 @@ public sealed class ShopManager : Component, IShopCoinDisplay, IVideoReward
     {
         nameofscene = world.Store.GetString(PrefKeys.Scene, "");
         PrefabLoad(false);
-        SpecialPanel?.SetActive(world.Scenes.IsRegistered(SceneNames.Promotion));
+        // The special offers are the house's: they pay into its coins, foods and catalogues.
+        SpecialPanel?.SetActive(world.Scenes.IsRegistered(SceneNames.Promotion) && world.Scenes.IsLoaded(SceneNames.Main));
     }
 
     protected override void Update()

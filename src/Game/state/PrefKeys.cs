@@ -175,6 +175,9 @@ public static class PrefKeys
     /// <summary>Int highest item index owned in the catalogue.</summary>
     public static string HighestOwned(int room, string catalogue) => "LB" + Number(room) + catalogue;
 
+    /// <summary>Float tint of the catalogue's selected item, 0..1 round the colour wheel; kept so a tint survives a restart.</summary>
+    public static string CatalogueHue(int room, string catalogue) => Number(room) + catalogue + "hue";
+
     public const string CatalogueEyes = "eyes";
     public const string CatalogueFur = "fur";
     public const string CatalogueFaceMakeup = "facemakeup";

@@ -17,6 +17,12 @@ public static class SceneNames
     public const string Basketball = "Basketball";
     public const string Football = "Football";
     public const string SnakeGame = "SnakeGame";
+    public const string SurfGame = "SurfGame";
+    public const string Jump = "Jump";
+    public const string CatchRabbit = "CatchRabbit";
+    public const string Donut = "Donut";
+    public const string FoodGame = "FoodGame";
+    public const string MotoGame = "MotoGame";
     public const string BathRoom = "BathRoom";
     public const string SinkRoom = "SinkRoom";
     public const string GameBedRoom = "GameBedRoom";

@@ -204,6 +204,8 @@ public sealed class TimeManager : Component
     protected override void OnApplicationQuit()
     {
         world.Store.SetString(PrefKeys.SysString, StoredInstant.ToText(world.Clock.LocalNow));
+        // The trial's time left goes with the instant, or the time played since it was last written would be given back.
+        world.Store.SetFloat(PrefKeys.TempTimeToPet, temptimepet);
         SavePrefs();
     }
 
@@ -275,6 +277,8 @@ public sealed class TimeManager : Component
         }
         tempPetExpired = true;
         temptimepet = 0f;
+        // The trial is over: its countdown leaves the HUD (the mini pet itself stays).
+        CounterText?.gameObject.SetActive(false);
         world.Store.SetFloat(PrefKeys.TempTimeToPet, 0f);
         world.Store.SetInt(PrefKeys.AlreadyTempChar, 1);
         world.Store.Flush();

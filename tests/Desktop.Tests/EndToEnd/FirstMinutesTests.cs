@@ -89,8 +89,7 @@ public sealed class FirstMinutesTests(ITestOutputHelper output)
         else if (game.WaitForEither("question whether the pet may listen, or the level-up", 10, question, levelUp) == 0)
         {
             AnswerNo(game);
-            game.WaitFor("house after answering the question", 10, Coin);
-            game.Tap(RoomButton(RoomManager.LivingRoom));
+            // The level-up the question held back comes as soon as it is answered.
             CollectTheLevelUp(game, levelUp);
         }
         else

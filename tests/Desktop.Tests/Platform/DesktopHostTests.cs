@@ -38,6 +38,37 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Empty(host.TakeCallbacks());
     }
 
+    [Fact]
+    public void It_names_each_page_of_the_game_that_has_an_address_after_the_language()
+    {
+        var named = new DesktopHost(clock, platform, new HostSettings { PrivacyPage = "https://example.com/privacy", YoutubePage = "" },
+            new AnalyticsLog(folder.Path, clock, new RecordingLog()), "local_fr");
+        Assert.Equal([new HostCallback("SetLanguage", "local_fr"), new HostCallback("SetPage", "Privacy https://example.com/privacy")],
+            named.TakeCallbacks());
+        Assert.Equal(7, HostSettings.Shipped.Pages.Count(p => p.Address.StartsWith(HostSettings.DefaultStorePage, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(true, "True")]
+    [InlineData(false, "False")]
+    [InlineData(null, "False")]
+    public void Sharing_copies_the_invitation_with_the_store_page_and_says_whether_it_got_there(bool? copies, string answer)
+    {
+        host.TakeCallbacks();
+        var copied = new List<string>();
+        if (copies is { } works)
+        {
+            host.Clipboard = text =>
+            {
+                copied.Add(text);
+                return works;
+            };
+        }
+        host.Call("Share", "Come and play!");
+        Assert.Equal([new HostCallback("Shared", answer)], host.TakeCallbacks());
+        Assert.Equal(copies is null ? [] : ["Come and play! https://example.com/store"], copied);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(4.9, false)]

@@ -93,4 +93,31 @@ public sealed class PetPainterTests
         Assert.InRange(Record(dressed).Shapes, bare, 200);
         Assert.InRange(Record(dressed with { Special = 0 }).Shapes, bare, 200);
     }
+
+    [Fact]
+    public void Every_look_stays_inside_the_pets_pictures_in_every_pose_on_both_bodies()
+    {
+        var poses = PetStates.BaseNames.Select(n => new PetPose { State = n }).Concat(PetStates.OverlayNames.Select(n => new PetPose { OverlayState = n })).ToList();
+        var cut = new List<string>();
+        foreach (var look in PetLook.All)
+        {
+            for (var i = 1; i < look.Count; i++)
+            {
+                foreach (var model in new[] { PetModel.Small, PetModel.GrownUp })
+                {
+                    foreach (var pose in poses)
+                    {
+                        foreach (var t in new[] { 0.25f, 0.6f, 0.95f })
+                        {
+                            var p = new BoundsPainter();
+                            PetPainter.Draw(p, look.Wear(pose with { Model = model, Time = t, OverlayTime = t, HeadTurn = new(1f, -1f), Look = new(1f, -1f) }, i, 0f), Box);
+                            cut.AddRange(p.Overflows.Select(o => $"{look.Key} {i} {model}: {o}"));
+                        }
+                    }
+                }
+            }
+        }
+        var kinds = cut.GroupBy(c => string.Join(" ", c.Split(' ').Where((_, k) => k is 0 or 1 or 2 or 3 or 4 or 5))).Select(g => $"{g.Count()} x {g.First()}").ToList();
+        Assert.True(cut.Count == 0, $"{cut.Count} cut:\n" + string.Join("\n", kinds.Take(60)));
+    }
 }

@@ -155,13 +155,22 @@ public sealed class PropTests
     public void A_double_tap_on_the_console_opens_the_mini_games_once()
     {
         using var h = House(RoomManager.LivingRoom);
-        int Loads() => h.Log.Lines.Count(l => l.Contains(SceneNames.MiniGames, StringComparison.Ordinal));
-        h.Tap("MiniGameCollider");
-        h.Tap("MiniGameCollider");
-        Assert.Equal(1, Loads());
+        var loads = 0;
+        // A stand-in menu that counts its loads and goes again at once, so the console is tapped on the bare house.
+        h.World.Scenes.Register(SceneNames.MiniGames, s => loads++);
+        void TapAlone()
+        {
+            h.Tap("MiniGameCollider");
+            h.World.Scenes.UnloadSceneAsync(SceneNames.MiniGames);
+        }
+        TapAlone();
+        TapAlone();
+        h.Step();
+        Assert.Equal(1, loads);
         h.RunFor(MiniGameCollider.Cooldown + 0.1f);
-        h.Tap("MiniGameCollider");
-        Assert.Equal(2, Loads());
+        TapAlone();
+        h.Step();
+        Assert.Equal(2, loads);
     }
 
     [Fact]

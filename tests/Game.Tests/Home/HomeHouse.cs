@@ -15,6 +15,7 @@ internal static class HomeHouse
     public static Harness Open(Action<MemoryStore>? setup = null, bool rewardDue = false, int seed = 1, bool tutorial = false)
     {
         var h = new Harness(GameSetup.Install, seed: seed);
+        h.Platform.ResourceFallback = LanguageFiles.Read;
         h.Store.SetInt(PrefKeys.FirstLaunch, tutorial ? 0 : 1);
         h.Store.SetInt(PrefKeys.FirstTimeEnter, tutorial ? 0 : 1);
         if (!rewardDue)

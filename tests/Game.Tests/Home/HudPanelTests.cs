@@ -40,16 +40,17 @@ public sealed class HudPanelTests
     public void A_new_panel_that_declares_itself_holds_the_house_while_it_is_shown()
     {
         using var h = HomeHouse.Open();
-        int Loads() => h.Log.Lines.Count(l => l.Contains(SceneNames.MiniGames, StringComparison.Ordinal));
         var panel = h.World.CreateObject("BrandNewPanel");
         panel.AddComponent<BlocksHouse>();
 
         h.Tap("MiniGameCollider");
-        Assert.Equal(0, Loads());
+        h.Step();
+        Assert.False(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
 
         panel.SetActive(false);
         h.Tap("MiniGameCollider");
-        Assert.Equal(1, Loads());
+        h.Step();
+        Assert.True(h.World.Scenes.IsLoaded(SceneNames.MiniGames));
     }
 
     [Fact]
@@ -231,16 +232,15 @@ public sealed class HudPanelTests
         Assert.Equal(shops == 1 ? "main" : "", h.Store.GetString(PrefKeys.Scene, ""));
     }
 
-    [Theory]
-    [InlineData("PlayRoomButton", SceneNames.SelectSport)]
-    public void A_scene_that_is_not_there_yet_logs_and_leaves_the_house_as_it_is(string button, string scene)
+    [Fact]
+    public void The_play_room_button_opens_the_sport_menu_in_place_of_the_house()
     {
         using var h = HomeHouse.Open();
-        h.Tap(button);
+        h.Tap("PlayRoomButton");
         h.Step();
         Assert.Equal(1, h.World.Scenes.sceneCount);
-        Assert.Equal(SceneNames.Main, h.World.Scenes.ActiveSceneName);
-        Assert.Contains(h.Log.Lines, l => l.Contains(scene, StringComparison.Ordinal));
+        Assert.Equal(SceneNames.SelectSport, h.World.Scenes.ActiveSceneName);
+        Assert.NotEqual("", new Engine.Store.MemoryStore(h.Store.Committed).GetString(PrefKeys.SysString, ""));
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class AdsTests
     [InlineData("ShowInterstitial", new string[0])]
     [InlineData("ShowStartInterstital", new string[0])]
     [InlineData("Rate", new[] { "" })]
-    [InlineData("Share", new[] { "" })]
+    [InlineData("Share", new[] { "Come and play with my pet!" })]
     [InlineData("ShareMore", new[] { "2026-03-14-093000.png" })]
     [InlineData("createDirectoryAndSaveFile", new[] { "iVBORw==", "2026-03-14-093000.png" })]
     [InlineData("HasAudioRecordingPremission", new string[0])]
@@ -157,7 +157,7 @@ public sealed class AdsTests
             case "ShowInterstitial": ads.ShowInterstitial(); break;
             case "ShowStartInterstital": ads.ShowStartInterstital(); break;
             case "Rate": ads.Rate(); break;
-            case "Share": ads.Share(); break;
+            case "Share": ads.Share("Come and play with my pet!"); break;
             case "ShareMore": ads.ShareMore(); break;
             case "createDirectoryAndSaveFile": ads.CreateDirectoryAndSaveFile([0x89, 0x50, 0x4E, 0x47], "2026-03-14-093000.png"); break;
             case "HasAudioRecordingPremission": ads.AskHasAudioRecordingPremission(); break;

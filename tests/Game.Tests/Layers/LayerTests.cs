@@ -10,7 +10,7 @@ namespace Game.Tests.Layers;
 /// </summary>
 public sealed class LayerTests
 {
-    private static readonly string[] Gameplay = ["Game.Home", "Game.Pet", "Game.Care", "Game.Custom", "Game.Host", "Game.Shop", "Game.Minigames"];
+    private static readonly string[] Gameplay = ["Game.Home", "Game.Pet", "Game.Care", "Game.Custom", "Game.Host", "Game.Shop", "Game.Minigames", "Game.Rewards", "Game.MiniPets", "Game.Promotion"];
 
     public static TheoryData<string, string[]> Directions => new()
     {
@@ -22,6 +22,9 @@ public sealed class LayerTests
         { "Game.Host", ["Game.Scenes"] },
         { "Game.Shop", ["Game.Scenes"] },
         { "Game.Minigames", ["Game.Scenes"] },
+        { "Game.Rewards", ["Game.Scenes"] },
+        { "Game.MiniPets", ["Game.Scenes"] },
+        { "Game.Promotion", ["Game.Scenes"] },
         { "Game.Art", [.. Gameplay, "Game.Scenes"] },
         { "Game.Audio", [.. Gameplay, "Game.Scenes", "Game.State"] },
         { "Game.Notice", [.. Gameplay, "Game.Scenes", "Game.Art"] },

@@ -39,6 +39,24 @@ public sealed class HouseListeningTests
         h.StepUntil(() => microphone.IsRecording(null), 30, "listening");
     }
 
+    [Fact]
+    public void A_level_up_held_back_by_the_question_comes_once_it_is_answered()
+    {
+        using var h = new Harness(GameSetup.Install);
+        h.Host.Answers[PremisijeZaTalkinga.HasPermissionCall] = _ => new HostCallback(nameof(ListenQuestion.ShowListenQuestion), "");
+        h.Store.SetString(PrefKeys.RewardDate, HomeHouse.Today(h));
+        h.LoadScene(SceneNames.Main);
+        h.RunFor(3f);
+        // The end of the tutorial leaves a full XP bar: the first living-room visit is a level-up.
+        h.Tap("SkipTutorialButton");
+        h.StepUntil(() => HomeHouse.Shown(h, "ListenQuestionPanel"), 60, "the question");
+        Assert.False(HomeHouse.Shown(h, "LevelUpPanel"));
+        h.RunFor(0.5f);
+        h.Tap("ListenNo");
+        h.Step(3);
+        Assert.True(HomeHouse.Shown(h, "LevelUpPanel"));
+    }
+
     /// <summary>
     /// A new player as the desktop asks them: the question whether the pet may listen comes as the house opens, with
     /// the tutorial just skipped or behind them, and is answered Yes at once while the house opens what it has (the
@@ -104,6 +122,11 @@ public sealed class HouseListeningTests
                 {
                     h.Tap(collect);
                 }
+            }
+            // A level-up shown as the question closes keeps the day's gift for the next room the player enters.
+            if (looks == 1 && h.Store.GetString(PrefKeys.RewardDate) != HomeHouse.Today(h))
+            {
+                h.Tap("KitchenButton");
             }
         }
         // The day's gift, when it was due, has been shown and collected.

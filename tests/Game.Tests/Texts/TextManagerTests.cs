@@ -97,6 +97,22 @@ public sealed class TextManagerTests
     }
 
     [Fact]
+    public void On_a_first_launch_the_splash_screen_shows_the_language_the_host_offers_at_once()
+    {
+        using var h = new Harness(GameSetup.Install);
+        h.Platform.ResourceFallback = LanguageFiles.Read;
+        h.Host.Answer("SetLanguage", "local_fr");
+        h.World.Enter();
+        GameSetup.Start(h.World);
+        h.Step(2);
+        Assert.Equal("La maison de Brumsik", Shown(h, "Title"));
+        Assert.StartsWith("Chargement", Shown(h, "LoadingText"), StringComparison.Ordinal);
+        Assert.Equal("local_fr", h.Store.GetString(PrefKeys.Language));
+        h.StepUntil(() => h.Find("ContinueButton").activeInHierarchy, 300, "the continue button");
+        Assert.Equal("Continuer", Shown(h, "ContinueLabel"));
+    }
+
+    [Fact]
     public void The_shipped_English_file_is_read_from_the_game()
     {
         Assert.Contains("msgid \"splash_continue\"", LanguageFiles.Read(TextManager.Folder + PrefKeys.DefaultLanguage));

@@ -64,7 +64,7 @@ public static class PetBody
         p.Push();
         p.Translate(foot.X, foot.Y);
         var r = new Vector2(b.Limb * 1.1f, b.Limb * 0.6f) * size;
-        p.Cached("pet foot", (s, size, b.Limb, c), Rect.FromCenter(Vector2.Zero, r * 2.4f), q =>
+        p.Cached("pet foot", (s, size, b.Limb, c), Rect.FromCenter(Vector2.Zero, (r + new Vector2(PetShapes.Line + 0.015f)) * 2.4f), q =>
         {
             PetShapes.Blob(q, new Vector2(s * 0.015f, 0), r, c.Shade, c.Line);
             q.FillEllipse(new Vector2(s * 0.01f, -0.008f), new Vector2(b.Limb * 0.7f, b.Limb * 0.3f) * size, c.Fur);

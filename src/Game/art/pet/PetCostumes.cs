@@ -46,9 +46,10 @@ public static class PetCostumes
                 }
                 break;
             case 5:
-                var sway = 6f * Moves.Wave(g.Phase, 2) + g.Tilt * -0.3f;
+                // The cape streams against a lean, but only so far: it stays inside the pet's picture.
+                var sway = Math.Clamp(6f * Moves.Wave(g.Phase, 2) + g.Tilt * -0.3f, -12f, 12f);
                 var neck = new Vector2(0, b.Shoulder.Y - 0.04f);
-                PetShapes.Poly(p, [neck + new Vector2(-r.X * 0.75f, 0), neck + new Vector2(r.X * 0.75f, 0), new(r.X * 1.25f + sway * 0.01f, -0.04f), new(-r.X * 1.25f + sway * 0.01f, -0.04f)], c.Of("#e2303f"), line);
+                PetShapes.Poly(p, [neck + new Vector2(-r.X * 0.75f, 0), neck + new Vector2(r.X * 0.75f, 0), new(r.X * 1.2f + sway * 0.01f, -0.04f), new(-r.X * 1.2f + sway * 0.01f, -0.04f)], c.Of("#e2303f"), line);
                 break;
         }
     }

@@ -67,9 +67,11 @@ public static class PetPainter
         var timed = pose.Special > 0 || pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt) || g.Eyes == EyeMode.Dizzy;
         var still = pose with { State = "", Time = timed ? pose.Time : 0f, NextState = null, NextTime = 0f, Blend = 0f, OverlayState = null, OverlayTime = 0f };
         var shape = g with { X = 0f, Y = 0f, Squash = 0f, Tilt = timed ? g.Tilt : 0f, Phase = timed ? g.Phase : 0f };
-        // Raised arms, the tail and the tallest hat stay inside; every pixel beyond costs a little each frame.
-        var top = b.FaceCenter.Y - b.FaceScale * 2.4f;
-        var bounds = new Rect(-0.62f, top, 1.24f, 0.08f - top);
+        // Raised arms, a present held out, the tail and the tallest hat stay inside, and the feet dangling from the
+        // toilet seat; every pixel beyond costs a little each frame.
+        var top = b.FaceCenter.Y - b.FaceScale * 2.5f;
+        var bottom = g.Marks.HasFlag(PetMarks.Seated) ? 0.15f : 0.08f;
+        var bounds = new Rect(-0.66f, top, 1.32f, bottom - top);
         p.Cached("pet body", (b, c, still, shape), bounds, q => Parts(q, pose, b, g, c));
     }
 

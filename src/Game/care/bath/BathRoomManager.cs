@@ -107,6 +107,7 @@ public sealed partial class BathRoomManager : Component, ICoinDisplay
         // The tub hides the HUD as it opens the bath; a bath opened another way (the tutorial, the command line) too.
         hud.HudButtons?.SetActive(false);
         pet.EnableDisableColliders(ColliderModes.Disable);
+        hud.DisableAssetChar(true);
         pet.PlayAnim(PetStateNames.NormalState, 0f, PetAnimation.ToiletLayer);
         pet.CharAnim?.SetLayerWeight(PetAnimation.BiggerLayer, 0f);
         InvokePosition();
