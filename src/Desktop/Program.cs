@@ -39,21 +39,22 @@ public static class Program
         }
         using var log = new FileLog(dataFolder, Console.Error, () => DateTime.Now);
         log.Info($"pethouse {CommandLine.Version} starting, data in {dataFolder}");
-        // Another thread's crash ends the process after this: the report is all that can be done for it.
-        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-        {
-            if (e.ExceptionObject is Exception crash)
-            {
-                CrashReport.Handle(crash, dataFolder, null, log, DateTime.Now);
-            }
-        };
         NativeMessages.SendTo(log);
         // The save opens and the game's sounds are synthesised on worker threads while the window is being made.
         var opening = Task.Run(() => new SqliteStore(dataFolder, log));
         var synthesising = Task.Run(() => new Game.Audio.SoundBank());
+        // raylib's audio device has nothing to do with its window: it opens beside it (10 ms, more on ALSA's search).
+        var sounding = Task.Run(() => RaylibAudioOutput.TryOpen(log));
+        // A crash on another thread ends as one on this one does. Left to the runtime, it would print the whole
+        // exception and abort with a core dump once the handlers return: exiting here ends the process first.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            var crash = e.ExceptionObject as Exception ?? new InvalidOperationException($"thrown: {e.ExceptionObject}");
+            Environment.Exit(CrashReport.Handle(crash, dataFolder, Opened(opening), log, DateTime.Now));
+        };
         try
         {
-            var played = Play(launch, dataFolder, opening, synthesising, log);
+            var played = Play(launch, dataFolder, opening, synthesising, sounding, log);
             log.Info("pethouse ended");
             return played;
         }
@@ -70,16 +71,20 @@ public static class Program
     /// <summary>The store once it has opened; none while it is still opening or if opening it failed.</summary>
     private static SqliteStore? Opened(Task<SqliteStore> opening) => opening.IsCompletedSuccessfully ? opening.Result : null;
 
-    private static int Play(Launch launch, string dataFolder, Task<SqliteStore> opening, Task<Game.Audio.SoundBank> synthesising, ILog log)
+    private static int Play(Launch launch, string dataFolder, Task<SqliteStore> opening, Task<Game.Audio.SoundBank> synthesising,
+        Task<RaylibAudioOutput?> sounding, ILog log)
     {
         var clock = new SystemClock();
         var platform = new DesktopPlatform(dataFolder, log);
-        var host = new DesktopHost(clock, platform, HostSettings.Shipped, new AnalyticsLog(dataFolder, clock, log),
-            SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
         var input = new RaylibInput();
-        var bonusClip = new BonusClipOverlay(host, input, clock);
+        using var microphone = OpenAlMicrophone.Open(log);
+        // The World is made and its first scene asked for on a thread of its own while the window is being made:
+        // none of that touches the window, and it took the first frame 40 ms on the main thread.
+        var building = Task.Factory.StartNew(
+            () => Build(launch, dataFolder, clock, platform, input, microphone, opening, synthesising, sounding, log),
+            TaskCreationOptions.LongRunning);
         var drawing = DrawingOptions.From(launch.PlainDrawing, Environment.GetEnvironmentVariable);
-        using var window = new GameWindow(Game.GameSetup.Title, input, new WindowMemory(dataFolder), log, drawing) { Overlay = bonusClip.Draw };
+        using var window = new GameWindow(Game.GameSetup.Title, input, new WindowMemory(dataFolder), log, drawing);
         // Stopped from outside, the game ends as when its window is closed: the World quits and saves.
         void Close(PosixSignalContext signal)
         {
@@ -89,31 +94,49 @@ public static class Program
         }
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        var store = opening.GetAwaiter().GetResult();
-        using var audio = RaylibAudioOutput.TryOpen(log);
-        using var microphone = OpenAlMicrophone.Open(log);
+        using var audio = sounding.GetAwaiter().GetResult();
+        var (world, host, bonusClip, known) = building.GetAwaiter().GetResult();
+        using var played = world;
+        world.Enter();
+        if (!known)
+        {
+            return CommandLine.UsageError;
+        }
         platform.Capture = window.CapturePng;
         host.Clipboard = window.CopyToClipboard;
-        using var world = new World(new WorldServices
+        window.Overlay = bonusClip.Draw;
+        window.Run(world);
+        return 0;
+    }
+
+    /// <summary>The World with the game installed and, when <paramref name="launch"/>'s scene is one it has, its first scene asked for.</summary>
+    private static (World World, DesktopHost Host, BonusClipOverlay BonusClip, bool Known) Build(Launch launch, string dataFolder, SystemClock clock,
+        DesktopPlatform platform, RaylibInput input, OpenAlMicrophone microphone, Task<SqliteStore> opening,
+        Task<Game.Audio.SoundBank> synthesising, Task<RaylibAudioOutput?> sounding, ILog log)
+    {
+        var host = new DesktopHost(clock, platform, HostSettings.Shipped, new AnalyticsLog(dataFolder, clock, log),
+            SystemLanguage.Offered(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture));
+        var bonusClip = new BonusClipOverlay(host, input, clock);
+        var store = opening.GetAwaiter().GetResult();
+        var world = new World(new WorldServices
         {
             Clock = clock,
             Store = store,
             Platform = platform,
             Host = new MicrophonePermissionHost(host, store, microphone),
             InputSource = bonusClip,
-            AudioOutput = audio,
+            AudioOutput = sounding.GetAwaiter().GetResult(),
             Microphone = microphone,
             Log = log,
             Seed = Environment.TickCount,
         });
         world.Share(synthesising.GetAwaiter().GetResult());
         Game.GameSetup.Install(world);
-        if (!SceneCheck.Known(world, launch.Scene))
+        var known = SceneCheck.Known(world, launch.Scene);
+        if (known)
         {
-            return CommandLine.UsageError;
+            Game.GameSetup.Start(world, launch.Scene);
         }
-        Game.GameSetup.Start(world, launch.Scene);
-        window.Run(world);
-        return 0;
+        return (world, host, bonusClip, known);
     }
 }

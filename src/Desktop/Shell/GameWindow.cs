@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     public const string WmClass = "pethouse";
     private const int IconSize = 128;
     private const float LongestFrame = 0.1f;
+    private static readonly TimeSpan CollectAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>Frames between looks at where the window is, to remember it (each look asks the X server).</summary>
     private const int PlaceEvery = 30;
@@ -44,6 +45,8 @@ public sealed class GameWindow : IDisposable
     private bool hidden;
     private volatile bool closeRequested;
     private int frames;
+    private bool iconSet;
+    private bool collected;
 
     public GameWindow(string title, RaylibInput input, WindowMemory memory, ILog log, DrawingOptions drawing)
     {
@@ -68,9 +71,6 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         text = new FontText(letters);
         painter = new RaylibPainter(text, drawing) { HearsExposures = watch is not null };
-        var icon = painter.Picture(IconSize, Game.Art.GameIcon.Draw);
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
     }
 
     /// <summary>Drawn over the game each frame, in design-screen coordinates (the host's bonus clip).</summary>
@@ -109,8 +109,31 @@ public sealed class GameWindow : IDisposable
             {
                 Draw(world);
             }
+            AfterStartUp(clock);
             next = Math.Max(next + (hidden ? HiddenFrameSeconds : FrameSeconds), now);
             Wait(clock, next);
+        }
+    }
+
+    /// <summary>
+    /// What can wait until the player sees the first frame: the window's icon (drawing it took 12 to 15 ms), and,
+    /// once the first scene has run for a while, one thorough collection. Start-up leaves garbage (the letters'
+    /// rasterising buffers, the synthesiser's scratch, the first scene's building) whose memory the collector
+    /// would otherwise keep committed: about 10 MB of the resident memory in the house.
+    /// </summary>
+    private void AfterStartUp(Stopwatch clock)
+    {
+        if (!iconSet)
+        {
+            var icon = painter.Picture(IconSize, Game.Art.GameIcon.Draw);
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+            iconSet = true;
+        }
+        if (!collected && clock.Elapsed >= CollectAfter)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            collected = true;
         }
     }
 

@@ -44,10 +44,13 @@ public sealed partial class ArrangManager
     /// <summary>The house camera's animation: "Unzoom" shows the room whole for arranging, "Enter" comes back.</summary>
     public Animator? CameraAnim;
 
-    /// <summary>Opens the category bar of the room shown; nothing while a panel is open.</summary>
+    /// <summary>
+    /// Opens the category bar of the room shown; nothing while a panel is open, unless it is the level-up panel
+    /// taking the player to a reward's item.
+    /// </summary>
     public void EnterArrang()
     {
-        if (CheckPanels())
+        if (CheckPanels() && !LevelControl.IsLevelActivate)
         {
             return;
         }

@@ -19,6 +19,10 @@ internal sealed class Monkey(Harness h, int seed)
     // Pictures are drawn every so many frames: drawing is where a bad number shows, and every frame would double the cost.
     private const int DrawEvery = 5;
 
+    // A review sheet shows the same hundreds of pets and items frame after frame and is only looked at, never played:
+    // a draw every five seconds still meets each of its pictures in every pose, at a fraction of the cost.
+    private const int SheetDrawEvery = 150;
+
     // Objects may grow while the first minutes open panels and scenes, not without end.
     private const int ObjectSlack = 400;
 
@@ -28,12 +32,13 @@ internal sealed class Monkey(Harness h, int seed)
     private readonly CountingPainter painter = new();
     private int step;
     private int settledObjects = -1;
-
+    private int drawEvery = DrawEvery;
 
     /// <summary>Plays <paramref name="minutes"/> of game time; throws with the seed and the step at the first broken rule.</summary>
     public void Play(string scene, float minutes)
     {
         var frames = (int)(minutes * 60f / FrameSeconds);
+        drawEvery = scene.StartsWith("Gallery", StringComparison.Ordinal) ? SheetDrawEvery : DrawEvery;
         while (step < frames)
         {
             try
@@ -127,7 +132,7 @@ internal sealed class Monkey(Harness h, int seed)
             GameSetup.Start(h.World);
         }
         Check();
-        if (step % DrawEvery == 0)
+        if (step % drawEvery == 0)
         {
             h.World.Render(painter);
             Assert.True(painter.Depth == 0 && painter.Clips == 0, "a frame left a transform or a clip open");
