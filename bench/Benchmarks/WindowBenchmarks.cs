@@ -99,7 +99,11 @@ public static class WindowBenchmarks
         Settle(frame);
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(bare), Scene: TimeOnce(frame))).ToList();
         var (bareFps, fps) = (Median(rounds.Select(r => r.Bare.Fps)), Median(rounds.Select(r => r.Scene.Fps)));
-        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, {what} {fps:0} fps uncapped (medians of {Rounds} interleaved rounds)");
+        // On a machine shared with other work the frame rate swings from run to run; the processor time a frame
+        // takes swings much less, and says as well where a change helps.
+        var (bareCpu, cpu) = (Median(rounds.Select(r => r.Bare.CpuSecondsPerFrame)), Median(rounds.Select(r => r.Scene.CpuSecondsPerFrame)));
+        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, {what} {fps:0} fps uncapped (medians of {Rounds} interleaved rounds); "
+                          + $"processor time a frame: bare loop {bareCpu * 1000:0.00} ms, {what} {cpu * 1000:0.00} ms");
         house.World.Enter();
         return (fps, bareFps);
     }

@@ -23,6 +23,9 @@ internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
     {
         public PictureAtlas.Slot Slot;
         public int Used;
+
+        /// <summary>The texels of the slot its drawing touched, counted from the slot's corner.</summary>
+        public PixelRect Drawn;
     }
 
     /// <summary>The size step for drawing at <paramref name="scale"/> texels per unit, and the scale of that step.</summary>
@@ -33,15 +36,21 @@ internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
     }
 
     /// <summary>The slot holding that picture at that size step, if it has been drawn.</summary>
-    public bool TryReady(long picture, int step, out PictureAtlas.Slot slot)
+    public bool TryReady(long picture, int step, out PictureAtlas.Slot slot) => TryReady(picture, step, out slot, out _);
+
+    /// <summary>
+    /// The slot holding that picture at that size step, if it has been drawn, and the texels of it that its
+    /// drawing touched (counted from the slot's corner): the rest is clear and need not be shown.
+    /// </summary>
+    public bool TryReady(long picture, int step, out PictureAtlas.Slot slot, out PixelRect drawn)
     {
         if (pictures.TryGetValue((picture, step), out var entry))
         {
             entry.Used = frameNumber;
-            slot = entry.Slot;
+            (slot, drawn) = (entry.Slot, entry.Drawn);
             return true;
         }
-        slot = default;
+        (slot, drawn) = (default, default);
         return false;
     }
 
@@ -52,9 +61,16 @@ internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
     public PictureAtlas.Slot Prepare(long picture, int step, (int Width, int Height) size)
     {
         var slot = atlas.Allocate(size.Width, size.Height);
-        pictures[(picture, step)] = new Entry { Slot = slot, Used = frameNumber };
+        pictures[(picture, step)] = new Entry { Slot = slot, Used = frameNumber, Drawn = new PixelRect(0, 0, slot.Rect.Width, slot.Rect.Height) };
         steps[picture] = steps.GetValueOrDefault(picture) + 1;
         return slot;
+    }
+
+    /// <summary>Says which texels of a picture's slot its drawing touched (counted from the slot's corner).</summary>
+    public void Trim(long picture, int step, PixelRect drawn)
+    {
+        var entry = pictures[(picture, step)];
+        entry.Drawn = drawn.Intersect(new PixelRect(0, 0, entry.Slot.Rect.Width, entry.Slot.Rect.Height));
     }
 
     /// <summary>Counts a frame and lets go of pictures that have not been shown for a while.</summary>

@@ -288,23 +288,40 @@ public sealed partial class RaylibPainter
         return (step, Math.Clamp((int)MathF.Ceiling(c.A.Z * scale), 1, PictureAtlas.Largest), Math.Clamp((int)MathF.Ceiling(c.A.W * scale), 1, PictureAtlas.Largest));
     }
 
+    /// <summary>
+    /// The part of a picture's bounds (in its own units) that its drawing touched, and those texels of its slot,
+    /// once it has been drawn at the size it is shown at; until then all of its bounds.
+    /// </summary>
+    private Vector4 Shown(in DrawCommand c, out PictureAtlas.Slot slot, out PixelRect texels)
+    {
+        if (!cache.TryReady(c.Version, PictureSize(c).Step, out slot, out var drawn))
+        {
+            texels = default;
+            return c.A;
+        }
+        var (perX, perY) = (c.A.Z / slot.Rect.Width, c.A.W / slot.Rect.Height);
+        texels = drawn with { X = slot.Rect.X + drawn.X, Y = slot.Rect.Y + drawn.Y };
+        return new Vector4(c.A.X + drawn.X * perX, c.A.Y + drawn.Y * perY, drawn.Width * perX, drawn.Height * perY);
+    }
+
     private void ShowPicture(in DrawCommand c)
     {
-        if (!cache.TryReady(c.Version, PictureSize(c).Step, out var slot))
+        var shown = Shown(c, out var slot, out var texels);
+        if (texels.IsEmpty)
         {
             return;
         }
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(new Matrix4x4(c.Transform)));
-        Show(slot, new Rectangle(c.A.X, c.A.Y, c.A.Z, c.A.W));
+        Show(slot.Page, texels, new Rectangle(shown.X, shown.Y, shown.Z, shown.W));
         Rlgl.PopMatrix();
     }
 
-    /// <summary>Draws a slot of the atlas into <paramref name="to"/>; shapes after it take their white from its page.</summary>
-    private void Show(PictureAtlas.Slot slot, Rectangle to)
+    /// <summary>Draws texels of an atlas page into <paramref name="to"/>; shapes after it take their white from the page.</summary>
+    private void Show(AtlasPage page, PixelRect texels, Rectangle to)
     {
-        Raylib.DrawTexturePro(slot.Page.Target.Texture, slot.Page.Source(slot.Rect), to, Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-        UsePage(slot.Page);
+        Raylib.DrawTexturePro(page.Target.Texture, page.Source(texels), to, Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+        UsePage(page);
     }
 
     /// <summary>Starts drawing into a slot: its page as the target, the slot and its gutter cleared, no shape
@@ -348,7 +365,7 @@ public sealed partial class RaylibPainter
     }
 
     /// <summary>Shows a still part's picture over its pixels, one texel to a pixel.</summary>
-    private void ShowPart(PictureAtlas.Slot slot, PixelRect at) => Show(slot, new Rectangle(at.X, at.Y, at.Width, at.Height));
+    private void ShowPart(PictureAtlas.Slot slot, PixelRect at) => Show(slot.Page, slot.Rect, new Rectangle(at.X, at.Y, at.Width, at.Height));
 
     /// <summary>Draws a picture into its slot, with the drawing's own commands run at once.</summary>
     private void Bake(in DrawCommand c)
@@ -369,8 +386,10 @@ public sealed partial class RaylibPainter
         // Supersampled: edges shared by two shapes must leave no seam.
         shapes.Fringe = 0f;
         baking = true;
+        drawn = default;
         ((Action<IPainter>)c.Item!)(this);
         baking = false;
+        cache.Trim(c.Version, step, drawn with { X = drawn.X - into.X, Y = drawn.Y - into.Y });
         shapes.Fringe = 1f;
         box = frameBox;
         EndSlot();

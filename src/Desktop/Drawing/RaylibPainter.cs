@@ -56,6 +56,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// <summary>Drawing into a picture: commands run at once instead of being recorded.</summary>
     private bool baking;
 
+    /// <summary>The texels the picture being drawn has touched so far.</summary>
+    private PixelRect drawn;
+
     /// <summary>This frame is drawn as it is asked for, straight into the window, and not kept.</summary>
     private bool immediate;
 
@@ -233,7 +236,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
             draw(this);
             return;
         }
-        Shape(DrawKind.Picture, Color.White, Box(bounds), version: picture, item: draw);
+        var command = new DrawCommand { Kind = DrawKind.Picture, Transform = current, A = Box(bounds), Color = Color.White, Version = picture, Item = draw };
+        // Only the part its drawing touched can change a pixel: a picture's clear margins are neither shown nor repainted.
+        Record(command, CommandBounds.Of(command with { A = Shown(command, out _, out _) }, [], text), []);
     }
 
     public void BeginClip(Rect screenRect)
@@ -302,6 +307,10 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         };
         if (DrawingNow)
         {
+            if (baking)
+            {
+                drawn = drawn.Union(CommandBounds.Of(command, points, text));
+            }
             renderer.Draw(command, points);
             return;
         }

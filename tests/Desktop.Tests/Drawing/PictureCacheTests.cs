@@ -29,6 +29,21 @@ public class PictureCacheTests
         Assert.False(cache.Holds(5));
     }
 
+    /// <summary>
+    /// A picture is shown whole until its drawing says which texels it touched; then only those, never past its slot.
+    /// </summary>
+    [Fact]
+    public void A_picture_shows_only_the_texels_its_drawing_touched()
+    {
+        var cache = new PictureCache(new Space());
+        cache.Prepare(picture: 4, step: 0, (40, 30));
+        Assert.True(cache.TryReady(4, 0, out _, out var whole));
+        Assert.Equal(new PixelRect(0, 0, 40, 30), whole);
+        cache.Trim(4, 0, new PixelRect(-3, 5, 20, 40));
+        Assert.True(cache.TryReady(4, 0, out _, out var drawn));
+        Assert.Equal(new PixelRect(0, 5, 17, 25), drawn);
+    }
+
     /// <summary>A picture shown every frame stays; one not shown for five seconds gives its slot back.</summary>
     [Fact]
     public void Pictures_not_shown_for_a_while_are_let_go()
