@@ -24,7 +24,8 @@ public static class MeterHud
         var sleep = Bar<BedroomSleepManager>(canvas, "Sleep", 0.53f, MeterBarArt.Sleep, MeterTuning.Sleep);
         sleep.AddPerSec = MeterTuning.Sleep.AddPerSec;
 
-        var counter = Ui.Text(canvas, "TempPetCounter", "", new Vector2(0.5f, 0.26f), Vector2.Zero, new Vector2(160, 44), 28f, Palette.Cream);
+        // The mini pet's trial time left, under the mini-pet shop's button beside the level map.
+        var counter = Ui.Text(canvas, "TempPetCounter", "", new Vector2(410f / 540f, 198f / 960f), Vector2.Zero, new Vector2(120, 36), 24f, Palette.Cream);
         counter.outline = true;
 
         var time = scene.Create<TimeManager>("TimeManager");
