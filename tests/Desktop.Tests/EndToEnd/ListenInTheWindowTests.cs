@@ -58,6 +58,8 @@ public sealed class ListenInTheWindowTests(ITestOutputHelper output)
             if (!game.Within(4, sound.MicrophoneInUse))
             {
                 game.Tap(RoomButton(Game.Home.RoomManager.Kitchen));
+                // A new room brings the day's gift that the level-up put off.
+                CollectWhatOpens(game);
             }
             game.Until("the pet listening (a capture of the microphone)", 10, sound.MicrophoneInUse);
 
