@@ -7,18 +7,18 @@ namespace Desktop.Drawing;
 /// <summary>One page of the atlas: a render texture (no depth buffer), its shelves and its white block.</summary>
 internal sealed class AtlasPage : IDisposable
 {
-    private readonly ShelfPacker shelves = new(PictureAtlas.PageSize, PictureAtlas.ShelfStep);
+    private readonly ShelfPacker shelves;
 
-    public unsafe AtlasPage()
+    public unsafe AtlasPage(int width, int height)
     {
-        var size = PictureAtlas.PageSize;
-        var texture = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
+        shelves = new ShelfPacker(width, height, PictureAtlas.ShelfStep);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         var framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Target = new RenderTexture2D
         {
             Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
         };
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Target.Texture, TextureWrap.Clamp);
@@ -28,6 +28,10 @@ internal sealed class AtlasPage : IDisposable
     }
 
     public RenderTexture2D Target { get; }
+
+    public int Width => Target.Texture.Width;
+
+    public int Height => Target.Texture.Height;
 
     public uint TextureId => Target.Texture.Id;
 
@@ -41,7 +45,7 @@ internal sealed class AtlasPage : IDisposable
     /// The source rectangle that shows <paramref name="r"/> of this page the right way up: render textures are
     /// stored upside down, so it is counted from the bottom with a negative height.
     /// </summary>
-    public Rectangle Source(PixelRect r) => new(r.X, PictureAtlas.PageSize - r.Y - r.Height, r.Width, -r.Height);
+    public Rectangle Source(PixelRect r) => new(r.X, Height - r.Y - r.Height, r.Width, -r.Height);
 
     /// <summary>A place of that outer size on the page, or none when it is full.</summary>
     public PixelRect? TryPlace(int width, int height) => shelves.TryPlace(width, height);
@@ -58,7 +62,7 @@ internal sealed class AtlasPage : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         var middle = Source(block);
-        WhiteUv = new Vector2(middle.X + block.Width / 2f, middle.Y + block.Height / 2f) / PictureAtlas.PageSize;
+        WhiteUv = new Vector2(middle.X + block.Width / 2f, middle.Y + block.Height / 2f) / new Vector2(Width, Height);
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(Target);

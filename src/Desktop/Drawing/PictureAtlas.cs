@@ -17,17 +17,22 @@ internal interface IPictureSpace
 /// about a millisecond a frame on it, far more than on the pixels. Slots sit on shelves (rows of one height, in
 /// steps of <see cref="ShelfStep"/>) with a clear gutter round them, so smooth sampling at a picture's edge reads
 /// clear texels, never a neighbour. Each page keeps a white block for shapes, so they batch with its pictures.
+/// Pages are made as pictures need them, the first with the first picture (the splash screen's first frame has
+/// none). Each holds all its texels in memory, used or not: a shared page of 2048 by 1536 holds the house's HUD and
+/// pet pictures (with the pet's recent faces, kept a while), and a picture taller than that, a room's background,
+/// gets a page of its own size, let go with it. Two square pages of 2048 held the same in 32 MB instead of 20.
 /// </remarks>
 internal sealed class PictureAtlas : IPictureSpace, IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageWidth = 2048;
+    public const int PageHeight = 1536;
     private const int Gutter = 2;
     /// <summary>Shelf heights come in steps of this, so pictures of nearly one height share shelves.</summary>
     internal const int ShelfStep = 16;
     private const int WhiteSize = 4;
 
-    /// <summary>The widest or tallest picture a slot holds (the page less its white block's shelf and gutters).</summary>
-    public const int Largest = PageSize - ShelfStep - 2 * Gutter;
+    /// <summary>The widest or tallest picture a slot holds (a page's width less its white block's shelf and gutters).</summary>
+    public const int Largest = PageWidth - ShelfStep - 2 * Gutter;
 
     private readonly List<AtlasPage> pages = new();
 
@@ -38,13 +43,16 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
         public PixelRect Outer => new(Rect.X - Gutter, Rect.Y - Gutter, Rect.Width + 2 * Gutter, Rect.Height + 2 * Gutter);
     }
 
-    /// <summary>Makes the first page: a window must be open, and no frame under way (making a page binds its framebuffer).</summary>
-    public PictureAtlas() => AddPage();
+    /// <summary>
+    /// The first page of the shared size, whose white block shapes use until a picture brings another page in; it
+    /// is kept once made. None before the first picture.
+    /// </summary>
+    public AtlasPage? First { get; private set; }
 
-    /// <summary>The first page, whose white block shapes use until a picture brings another page in; it is kept.</summary>
-    public AtlasPage First => pages[0];
-
-    /// <summary>A slot of at least that size (up to <see cref="Largest"/>) on the page that has room, or a new page.</summary>
+    /// <summary>
+    /// A slot of at least that size (up to <see cref="Largest"/>) on the page that has room, or a new page. A new page
+    /// binds its framebuffer: call it when no target but the window's is being drawn into.
+    /// </summary>
     public Slot Allocate(int width, int height)
     {
         var (w, h) = (Math.Clamp(width, 1, Largest) + 2 * Gutter, Math.Clamp(height, 1, Largest) + 2 * Gutter);
@@ -55,7 +63,17 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
                 return Inner(page, placed, width, height);
             }
         }
-        var fresh = AddPage();
+        AtlasPage fresh;
+        if (h > PageHeight - ShelfStep)
+        {
+            // The picture's own size, below the white block's shelf.
+            fresh = AddPage(Math.Max(w, WhiteSize + 2 * Gutter), ShelfStep + (h + ShelfStep - 1) / ShelfStep * ShelfStep);
+        }
+        else
+        {
+            fresh = AddPage(PageWidth, PageHeight);
+            First ??= fresh;
+        }
         return Inner(fresh, fresh.TryPlace(w, h)!.Value, width, height);
     }
 
@@ -63,7 +81,7 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
     public void Free(Slot slot)
     {
         slot.Page.Release(slot.Outer);
-        if (slot.Page.IsEmpty && pages.Count > 1 && pages[0] != slot.Page)
+        if (slot.Page.IsEmpty && slot.Page != First)
         {
             pages.Remove(slot.Page);
             slot.Page.Dispose();
@@ -73,9 +91,9 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
     private static Slot Inner(AtlasPage page, PixelRect outer, int width, int height) =>
         new(page, new PixelRect(outer.X + Gutter, outer.Y + Gutter, Math.Clamp(width, 1, Largest), Math.Clamp(height, 1, Largest)));
 
-    private AtlasPage AddPage()
+    private AtlasPage AddPage(int width, int height)
     {
-        var page = new AtlasPage();
+        var page = new AtlasPage(width, height);
         var white = page.TryPlace(WhiteSize + 2 * Gutter, WhiteSize + 2 * Gutter)!.Value;
         page.PaintWhite(new PixelRect(white.X + Gutter, white.Y + Gutter, WhiteSize, WhiteSize));
         pages.Add(page);
@@ -89,5 +107,6 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
             page.Dispose();
         }
         pages.Clear();
+        First = null;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class RaylibPainter
         Raylib.EndScissorMode();
         scissor = default;
         Raylib.EndTextureMode();
-        UsePage(atlas.First);
+        UseFirstPage();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.UnloadRenderTexture(target);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

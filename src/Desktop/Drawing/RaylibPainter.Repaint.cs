@@ -342,7 +342,7 @@ public sealed partial class RaylibPainter
         Raylib.EndScissorMode();
         scissor = default;
         Raylib.EndTextureMode();
-        UsePage(atlas.First);
+        UseFirstPage();
     }
 
     /// <summary>Draws a still part's commands into its picture, moved so that window pixels are texels of its slot.</summary>

@@ -73,7 +73,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         cache = new PictureCache(atlas);
         kept = this.options.Retained ? KeptBackBuffer.TryOpen() : null;
         frame = new RetainedFrame(inTexture: kept is null, atlas);
-        UsePage(atlas.First);
+        UseFirstPage();
     }
 
     /// <summary>Whether the last frame was drawn immediately (plain drawing, or 3D) rather than repainted where it changed.</summary>
@@ -84,6 +84,19 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
 
     /// <summary>Shapes take their white from this page from now on.</summary>
     private void UsePage(AtlasPage page) => shapes.White = (page.TextureId, page.WhiteUv);
+
+    /// <summary>Shapes take their white from the atlas's first page, or raylib's own before there is one.</summary>
+    private void UseFirstPage()
+    {
+        if (atlas.First is { } page)
+        {
+            UsePage(page);
+        }
+        else
+        {
+            UseDefaultWhite();
+        }
+    }
 
     /// <summary>Shapes take their white from raylib's own white texture (while a page is drawn into).</summary>
     private void UseDefaultWhite() => shapes.White = (Rlgl.GetTextureIdDefault(), new Vector2(0.5f));
@@ -105,7 +118,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         drew3D = false;
         // The page shapes last took their white from may have been let go at the end of the last frame, once it held
         // no picture: a frame of immediate drawing shows none that would move them on, and its shapes came out black.
-        UsePage(atlas.First);
+        UseFirstPage();
         if (immediate)
         {
             BeginImmediate();

@@ -1,7 +1,7 @@
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Places rectangles on a square page in shelves: rows of one height (in steps of <c>step</c>), each with its free
+/// Places rectangles on a page in shelves: rows of one height (in steps of <c>step</c>), each with its free
 /// runs; a rectangle goes on the lowest shelf tall enough that has room, else on a new shelf at the top, and a
 /// place given back joins its free neighbours, emptied shelves at the top being taken down.
 /// </summary>
@@ -9,7 +9,7 @@ namespace Desktop.Drawing;
 /// Pictures come and go in a few sizes (a room, the parts of the pet, HUD pieces), so shelves fill again with
 /// their own kind; the first shelf is never taken down.
 /// </remarks>
-internal sealed class ShelfPacker(int size, int step)
+internal sealed class ShelfPacker(int pageWidth, int pageHeight, int step)
 {
     private readonly List<Shelf> shelves = new();
     private int top;
@@ -48,11 +48,11 @@ internal sealed class ShelfPacker(int size, int step)
         if (best is null)
         {
             var shelfHeight = (height + step - 1) / step * step;
-            if (top + shelfHeight > size || width > size)
+            if (top + shelfHeight > pageHeight || width > pageWidth)
             {
                 return null;
             }
-            best = new Shelf(top, shelfHeight, size);
+            best = new Shelf(top, shelfHeight, pageWidth);
             shelves.Add(best);
             top += shelfHeight;
         }
@@ -85,7 +85,7 @@ internal sealed class ShelfPacker(int size, int step)
             shelf.Free.RemoveAt(i);
         }
         // The first shelf stays: the atlas keeps its white block there.
-        while (shelves.Count > 1 && shelves[^1].IsEmpty(size))
+        while (shelves.Count > 1 && shelves[^1].IsEmpty(pageWidth))
         {
             top = shelves[^1].Y;
             shelves.RemoveAt(shelves.Count - 1);

@@ -11,7 +11,7 @@ public class ShelfPackerTests
     [Fact]
     public void Places_never_overlap_and_freed_room_is_used_again()
     {
-        var packer = new ShelfPacker(512, 16);
+        var packer = new ShelfPacker(512, 384, 16);
         // Kept for good, as the atlas keeps its white block on the first shelf.
         var first = packer.TryPlace(8, 8)!.Value;
         var random = new Random(7);
@@ -35,7 +35,7 @@ public class ShelfPackerTests
                 }
                 continue;
             }
-            Assert.True(new PixelRect(0, 0, 512, 512).Contains(place), $"{place} is off the page");
+            Assert.True(new PixelRect(0, 0, 512, 384).Contains(place), $"{place} is off the page");
             Assert.DoesNotContain(held, r => r.Overlaps(place));
             Assert.False(first.Overlaps(place));
             held.Add(place);
@@ -46,12 +46,12 @@ public class ShelfPackerTests
             packer.Release(r);
         }
         // Everything given back: the page takes a place as big as itself less the first shelf.
-        Assert.NotNull(packer.TryPlace(512, 512 - 16));
+        Assert.NotNull(packer.TryPlace(512, 384 - 16));
     }
 
     [Theory]
     [InlineData(513, 10)]
-    [InlineData(10, 513)]
+    [InlineData(10, 385)]
     public void A_place_larger_than_the_page_is_refused(int width, int height) =>
-        Assert.Null(new ShelfPacker(512, 16).TryPlace(width, height));
+        Assert.Null(new ShelfPacker(512, 384, 16).TryPlace(width, height));
 }
