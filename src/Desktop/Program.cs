@@ -105,6 +105,7 @@ public static class Program
         platform.Capture = window.CapturePng;
         host.Clipboard = window.CopyToClipboard;
         window.Overlay = bonusClip.Draw;
+        window.AfterFirstFrame = microphone.Load;
         window.Run(world);
         return 0;
     }

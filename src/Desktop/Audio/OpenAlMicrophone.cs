@@ -8,8 +8,9 @@ namespace Desktop.Audio;
 /// <see cref="Poll"/>, on the game loop: no callback ever runs on an audio thread.
 /// </summary>
 /// <remarks>
-/// OpenAL is loaded on a worker thread from <see cref="Open"/> on (binding it takes tens of milliseconds that the
-/// window's first frame need not wait for); the first call that needs it waits for the load to end. One capture at
+/// OpenAL is loaded on a worker thread from <see cref="Load"/> on, which the shell calls once the first frame is on
+/// the screen (binding it takes 35 to 60 ms of a core that the window and the first scene were sharing); the first
+/// call that needs it starts the load if nobody has and waits for it to end. One capture at
 /// a time. OpenAL Soft converts any rate, so every device reports 8 to 48 kHz. Without the library,
 /// a sound server or a device, the device list is empty and <see cref="Start"/> answers null. A device that goes away
 /// ends its capture; the clip keeps what was captured. PulseAudio would rather move a capture whose source went to
@@ -28,7 +29,7 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
 
     private const float DeviceCheckSeconds = 0.5f;
 
-    private readonly Task<(OpenAlCapture? Capture, string? Why)> loading;
+    private Task<(OpenAlCapture? Capture, string? Why)>? loading;
     private readonly ILog log;
     private OpenAlCapture? capture;
     private bool loaded;
@@ -41,14 +42,13 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
     private float sinceDeviceCheck;
     private int position;
 
-    private OpenAlMicrophone(ILog log)
-    {
-        this.log = log;
-        loading = Task.Run(() => (OpenAlCapture.TryLoad(out var why), why));
-    }
+    private OpenAlMicrophone(ILog log) => this.log = log;
 
     /// <summary>The microphone of this machine; one without devices (and a log line) when OpenAL cannot be loaded.</summary>
     public static OpenAlMicrophone Open(ILog log) => new(log);
+
+    /// <summary>Starts loading OpenAL on a worker thread, unless it has been started; call it on the game loop.</summary>
+    public void Load() => loading ??= Task.Run(() => (OpenAlCapture.TryLoad(out var why), why));
 
     public IReadOnlyList<string> Devices => Capture?.DeviceNames() ?? [];
 
@@ -59,7 +59,8 @@ public sealed class OpenAlMicrophone : IMicrophone, IDisposable
         {
             if (!loaded)
             {
-                (capture, var why) = loading.Result;
+                Load();
+                (capture, var why) = loading!.Result;
                 loaded = true;
                 if (capture is null)
                 {

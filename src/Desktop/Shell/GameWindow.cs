@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Desktop.Drawing;
 using Desktop.Input;
+using Desktop.Platform;
 using Desktop.Shell.X11;
 using Engine;
 using Engine.Platform;
@@ -76,6 +77,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Drawn over the game each frame, in design-screen coordinates (the host's bonus clip).</summary>
     public Action<Engine.Rendering.IPainter>? Overlay { get; set; }
 
+    /// <summary>Run once the first frame is on the screen, for what it need not wait for (the microphone's library).</summary>
+    public Action? AfterFirstFrame { get; set; }
+
     /// <summary>Asks the loop to end as closing the window does; safe from any thread (a signal's handler).</summary>
     public void RequestClose() => closeRequested = true;
 
@@ -116,10 +120,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// What can wait until the player sees the first frame: the window's icon (drawing it took 12 to 15 ms), and,
-    /// once the first scene has run for a while, one thorough collection. Start-up leaves garbage (the letters'
-    /// rasterising buffers, the synthesiser's scratch, the first scene's building) whose memory the collector
-    /// would otherwise keep committed: about 10 MB of the resident memory in the house.
+    /// What can wait until the player sees the first frame: the window's icon (drawing it took 12 to 15 ms),
+    /// <see cref="AfterFirstFrame"/>, and, once the first scene has run for a while, one thorough collection and the
+    /// C library's free pages given back. Start-up leaves garbage (the letters' rasterising buffers, the
+    /// synthesiser's scratch, the first scene's building) whose memory the collector would otherwise keep
+    /// committed: about 10 MB of the resident memory in the house.
     /// </summary>
     private void AfterStartUp(Stopwatch clock)
     {
@@ -129,10 +134,12 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowIcon(icon);
             Raylib.UnloadImage(icon);
             iconSet = true;
+            AfterFirstFrame?.Invoke();
         }
         if (!collected && clock.Elapsed >= CollectAfter)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
             collected = true;
         }
     }
