@@ -22,7 +22,7 @@ public static class RoomButton
         var c = r.center;
         var radius = r.width / 2f;
         // The glow breathes in steps of under half a pixel at its edge, too small to see: each step repaints all of
-        // it and what lies over it, so it changes on a quarter of the frames rather than on every one.
+        // it and what lies over it, so it changes on a third of the frames rather than on every one.
         var breathe = 1f + RoomShapes.Stepped(0.05f * MathF.Sin(time * 3f), 0.005f);
         if (tint == Color.White)
         {
