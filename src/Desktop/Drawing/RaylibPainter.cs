@@ -65,6 +65,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// <summary>This frame drew 3D, so the next one is drawn immediately.</summary>
     private bool drew3D;
 
+    /// <summary>The window's size at the last immediate frame: a frame at a new size is swapped, not copied.</summary>
+    private (int Width, int Height) immediateSize;
+
     public RaylibPainter(FontText text, DrawingOptions? options = null)
     {
         this.text = text;
@@ -310,6 +313,10 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
             if (baking)
             {
                 drawn = drawn.Union(CommandBounds.Of(command, points, text));
+            }
+            else if (kind == DrawKind.Rect && ClearedInstead(command))
+            {
+                return;
             }
             renderer.Draw(command, points);
             return;
