@@ -3,7 +3,7 @@ namespace Benchmarks;
 /// <summary>
 /// Runs the benchmarks and prints medians, then every goal beside its limit and its anchor. Run with -c Release;
 /// with no arguments it runs every group, and under a display (Xvfb with a black root) the start-up and window
-/// figures too. Name groups (engine, store, state, sound, audio, listen, physics, home, snake, startup, window, snake-window) to run only
+/// figures too. Name groups (engine, store, state, sound, audio, listen, physics, home, snake, startup, window, bath, snake-window) to run only
 /// those; <c>--game PATH</c> times another build of the game (a published folder's) in the start-up group.
 /// </summary>
 public static class Program
@@ -21,7 +21,7 @@ public static class Program
         ("snake", SnakeBenchmarks.Run),
     ];
 
-    private static readonly string[] DisplayGroups = ["startup", "window", "snake-window"];
+    private static readonly string[] DisplayGroups = ["startup", "window", "bath", "snake-window"];
 
     public static int Main(string[] args)
     {
@@ -53,6 +53,10 @@ public static class Program
         if (display && Wanted("window"))
         {
             WindowBenchmarks.Run(bench);
+        }
+        if (display && Wanted("bath") && !Wanted("window"))
+        {
+            WindowBenchmarks.RunBath(bench);
         }
         if (display && Wanted("snake-window"))
         {

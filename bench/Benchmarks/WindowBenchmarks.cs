@@ -27,7 +27,44 @@ public static class WindowBenchmarks
     private const int CappedRounds = 5;
     private const double CappedSeconds = 2.0;
 
-    public static void Run(Bench bench)
+    public static void Run(Bench bench) => InWindow((frameOf, bare) =>
+    {
+        using var h = HouseScene.Open();
+        h.Step(30);
+        var frame = frameOf(h);
+        Settle(frame);
+        // The bare loop and the house take turns, round after round, so a busy moment of the machine falls on both.
+        var uncapped = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(bare), Home: TimeOnce(frame))).ToList();
+        var (bareFps, home) = (Median(uncapped.Select(r => r.Bare.Fps)), Median(uncapped.Select(r => r.Home.Fps)));
+        var homeCpu = Median(uncapped.Select(r => r.Home.CpuSecondsPerFrame));
+        var capped = Enumerable.Range(0, CappedRounds).Select(_ => (Bare: Capped(bare), Home: Capped(frame))).ToList();
+        var (bareCores, homeCores) = (Median(capped.Select(r => r.Bare.Cores)), Median(capped.Select(r => r.Home.Cores)));
+        Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, home scene {home:0} fps uncapped "
+                          + $"({homeCpu * 60:0.00} cores at 60 fps estimated from it); capped at 60: bare loop "
+                          + $"{bareCores:0.00} cores, home scene {homeCores:0.00} cores at {Median(capped.Select(r => r.Home.Fps)):0} fps "
+                          + $"(medians of {Rounds} and {CappedRounds} interleaved rounds)");
+        Breakdown(h, frame);
+        var bath = Against(BathBenchmarks.Busy, "bathroom", h, frameOf, bare);
+        var arranging = Against(ArrangBenchmarks.Arranging, "arranging the living room", h, frameOf, bare);
+        bench.GoalAtLeast("home fps / bare loop fps, uncapped", home / bareFps, 0.5, "x", $"{home:0} fps against bare raylib loop {bareFps:0} fps");
+        bench.Versus("cores at 60 fps: home scene", homeCores, "bare raylib loop at 60 fps", bareCores, 1, "cores");
+        BathGoal(bench, bath);
+        bench.GoalAtLeast("arranging fps / bare loop fps, uncapped", arranging.Fps / arranging.Bare, 0.5, "x",
+            $"{arranging.Fps:0} fps against bare raylib loop {arranging.Bare:0} fps");
+    });
+
+    /// <summary>The bathroom against the bare loop alone (the bath group): the same figure as the window group's.</summary>
+    public static void RunBath(Bench bench) => InWindow((frameOf, bare) => BathGoal(bench, Against(BathBenchmarks.Busy, "bathroom", null, frameOf, bare)));
+
+    private static void BathGoal(Bench bench, (double Fps, double Bare) bath) =>
+        bench.GoalAtLeast("bath fps / bare loop fps, uncapped", bath.Fps / bath.Bare, 0.5, "x",
+            $"{bath.Fps:0} fps against bare raylib loop {bath.Bare:0} fps");
+
+    /// <summary>
+    /// Opens the window and the game's painter and hands <paramref name="run"/> a frame of a scene drawn by it and
+    /// a frame of the bare raylib loop.
+    /// </summary>
+    private static void InWindow(Action<Func<Harness, Action>, Action> run)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         WindowSetup.Apply();
@@ -38,8 +75,6 @@ public static class WindowBenchmarks
             Raylib.ClearBackground(Color.RayWhite);
             Raylib.EndDrawing();
         }
-        using var h = HouseScene.Open();
-        h.Step(30);
         var text = new FontText();
         var painter = new RaylibPainter(text);
         var box = Letterbox.For(540, 960);
@@ -51,31 +86,11 @@ public static class WindowBenchmarks
             scene.World.Render(painter);
             painter.EndFrame();
         };
-        var frame = FrameOf(h);
-        Settle(frame);
-        // The bare loop and the house take turns, round after round, so a busy moment of the machine falls on both.
-        var uncapped = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeOnce(Bare), Home: TimeOnce(frame))).ToList();
-        var (bare, home) = (Median(uncapped.Select(r => r.Bare.Fps)), Median(uncapped.Select(r => r.Home.Fps)));
-        var homeCpu = Median(uncapped.Select(r => r.Home.CpuSecondsPerFrame));
-        var capped = Enumerable.Range(0, CappedRounds).Select(_ => (Bare: Capped(Bare), Home: Capped(frame))).ToList();
-        var (bareCores, homeCores) = (Median(capped.Select(r => r.Bare.Cores)), Median(capped.Select(r => r.Home.Cores)));
-        Console.WriteLine($"window: bare raylib loop {bare:0} fps, home scene {home:0} fps uncapped "
-                          + $"({homeCpu * 60:0.00} cores at 60 fps estimated from it); capped at 60: bare loop "
-                          + $"{bareCores:0.00} cores, home scene {homeCores:0.00} cores at {Median(capped.Select(r => r.Home.Fps)):0} fps "
-                          + $"(medians of {Rounds} and {CappedRounds} interleaved rounds)");
-        Breakdown(h, frame);
-        var bath = Against(BathBenchmarks.Busy, "bathroom", h, FrameOf, Bare);
-        var arranging = Against(ArrangBenchmarks.Arranging, "arranging the living room", h, FrameOf, Bare);
+        run(FrameOf, Bare);
         painter.Dispose();
         // The font's texture belongs to the window's context: unloading it after the window closed crashed at exit.
         text.Dispose();
         Raylib.CloseWindow();
-        bench.GoalAtLeast("home fps / bare loop fps, uncapped", home / bare, 0.5, "x", $"{home:0} fps against bare raylib loop {bare:0} fps");
-        bench.Versus("cores at 60 fps: home scene", homeCores, "bare raylib loop at 60 fps", bareCores, 1, "cores");
-        bench.GoalAtLeast("bath fps / bare loop fps, uncapped", bath.Fps / bath.Bare, 0.5, "x",
-            $"{bath.Fps:0} fps against bare raylib loop {bath.Bare:0} fps");
-        bench.GoalAtLeast("arranging fps / bare loop fps, uncapped", arranging.Fps / arranging.Bare, 0.5, "x",
-            $"{arranging.Fps:0} fps against bare raylib loop {arranging.Bare:0} fps");
     }
 
     // The first seconds after a scene loads (pictures drawn for the first time, the code compiled) are not what a
@@ -92,7 +107,7 @@ public static class WindowBenchmarks
     /// Another scene against the bare loop, taking turns: the bathroom at its busiest (all foam growing, the shower
     /// running), arrangement mode open in the living room.
     /// </summary>
-    private static (double Fps, double Bare) Against(Func<Harness> open, string what, Harness house, Func<Harness, Action> frameOf, Action bare)
+    private static (double Fps, double Bare) Against(Func<Harness> open, string what, Harness? house, Func<Harness, Action> frameOf, Action bare)
     {
         using var h = open();
         var frame = frameOf(h);
@@ -104,7 +119,7 @@ public static class WindowBenchmarks
         var (bareCpu, cpu) = (Median(rounds.Select(r => r.Bare.CpuSecondsPerFrame)), Median(rounds.Select(r => r.Scene.CpuSecondsPerFrame)));
         Console.WriteLine($"window: bare raylib loop {bareFps:0} fps, {what} {fps:0} fps uncapped (medians of {Rounds} interleaved rounds); "
                           + $"processor time a frame: bare loop {bareCpu * 1000:0.00} ms, {what} {cpu * 1000:0.00} ms");
-        house.World.Enter();
+        house?.World.Enter();
         return (fps, bareFps);
     }
 

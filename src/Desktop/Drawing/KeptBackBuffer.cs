@@ -5,12 +5,12 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Shows frames on Mesa's software renderer without swapping buffers: the back buffer is never given away, so it
-/// still holds the last frame and only what changed is painted into it, and GLX_MESA_copy_sub_buffer copies what
-/// changed to the window.
+/// still holds the last frame and only what changed is painted into it, and GLX_MESA_copy_sub_buffer copies the
+/// part round what changed to the window.
 /// </summary>
 /// <remarks>
 /// A software renderer's swap is itself a copy to the window, but it leaves the back buffer undefined, which would
-/// make every frame start from nothing. Copying only the changed rectangles saves most of a copy of the whole
+/// make every frame start from nothing. Copying only the part that changed saves most of a copy of the whole
 /// window each frame, which costs about as much as a bare frame. On a graphics card the swap is kept: it waits for the screen's
 /// refresh, which a copy would not, so frames could tear.
 /// </remarks>
@@ -67,8 +67,8 @@ internal sealed unsafe class KeptBackBuffer
     }
 
     /// <summary>
-    /// Shows the frame, <paramref name="width"/> by <paramref name="height"/>: the rectangles that changed are
-    /// copied from the back buffer to the window, and now and then the whole frame, which repairs whatever covered
+    /// Shows the frame, <paramref name="width"/> by <paramref name="height"/>: the part round the rectangles that
+    /// changed is copied from the back buffer to the window, and now and then the whole frame, which repairs whatever covered
     /// the window on a desktop that does not keep windows' pixels itself. A window resized while the frame was
     /// drawn may already have a back buffer of its new size: the copy keeps to the smaller of the two, since
     /// copying past the end of the buffer is an error the X library exits on.
@@ -100,10 +100,14 @@ internal sealed unsafe class KeptBackBuffer
             Copy(display, drawable, inside, height);
             return;
         }
+        // One copy of the rectangle round them all: each copy waits for the server to answer, which costs more than
+        // copying the unchanged pixels between the rectangles.
+        var around = changed[0];
         foreach (var r in changed)
         {
-            Copy(display, drawable, r.Intersect(inside), height);
+            around = around.Union(r);
         }
+        Copy(display, drawable, around.Intersect(inside), height);
     }
 
     /// <summary>

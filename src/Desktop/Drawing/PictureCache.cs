@@ -26,6 +26,9 @@ internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
 
         /// <summary>The texels of the slot its drawing touched, counted from the slot's corner.</summary>
         public PixelRect Drawn;
+
+        /// <summary>Texels of the slot that its drawing left opaque, counted from the slot's corner.</summary>
+        public PixelRect Opaque;
     }
 
     /// <summary>The size step for drawing at <paramref name="scale"/> texels per unit, and the scale of that step.</summary>
@@ -66,12 +69,20 @@ internal sealed class PictureCache(IPictureSpace atlas) : IDisposable
         return slot;
     }
 
-    /// <summary>Says which texels of a picture's slot its drawing touched (counted from the slot's corner).</summary>
-    public void Trim(long picture, int step, PixelRect drawn)
+    /// <summary>
+    /// Says which texels of a picture's slot its drawing touched and which it left opaque (counted from the slot's
+    /// corner).
+    /// </summary>
+    public void Trim(long picture, int step, PixelRect drawn, PixelRect opaque)
     {
         var entry = pictures[(picture, step)];
-        entry.Drawn = drawn.Intersect(new PixelRect(0, 0, entry.Slot.Rect.Width, entry.Slot.Rect.Height));
+        var all = new PixelRect(0, 0, entry.Slot.Rect.Width, entry.Slot.Rect.Height);
+        entry.Drawn = drawn.Intersect(all);
+        entry.Opaque = opaque.Intersect(all);
     }
+
+    /// <summary>The texels of a picture drawn at that size step that are opaque (counted from the slot's corner), if any.</summary>
+    public PixelRect Opaque(long picture, int step) => pictures.TryGetValue((picture, step), out var entry) ? entry.Opaque : default;
 
     /// <summary>Counts a frame and lets go of pictures that have not been shown for a while.</summary>
     public void EndFrame()

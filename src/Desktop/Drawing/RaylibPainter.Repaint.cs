@@ -190,10 +190,10 @@ public sealed partial class RaylibPainter
         foreach (var region in frame.Dirty.Rects)
         {
             var (coverPart, coverFirst, clear) = bakeOnly ? (-1, -1, WindowColor) : Cover(record, region);
-            if (!bakeOnly)
+            if (!bakeOnly && clear is { } color)
             {
                 Scissor(region);
-                Raylib.ClearBackground(clear);
+                Raylib.ClearBackground(color);
             }
             var partIndex = -1;
             foreach (ref readonly var part in record.Parts)
@@ -237,13 +237,14 @@ public sealed partial class RaylibPainter
     }
 
     /// <summary>
-    /// The last opaque rectangle or gradient drawn over all of the region, as its part, the first command to draw
-    /// from there and the colour to clear to: a plain rectangle is the clear colour and is skipped, a gradient (a
-    /// window's sky, under the clouds that move) is drawn, and nothing before either shows.
+    /// The last opaque rectangle, gradient or picture drawn over all of the region, as its part, the first command
+    /// to draw from there and the colour to clear to, if any: a plain rectangle is the clear colour and is skipped,
+    /// a gradient (a window's sky, under the clouds that move) or an opaque picture (a room's wall) is drawn over
+    /// whatever was there, and nothing before any of them shows.
     /// </summary>
-    private (int Part, int First, RlColor Clear) Cover(FrameRecord record, PixelRect region)
+    private (int Part, int First, RlColor? Clear) Cover(FrameRecord record, PixelRect region)
     {
-        var found = (-1, -1, WindowColor);
+        (int, int, RlColor?) found = (-1, -1, WindowColor);
         var parts = record.Parts;
         for (var p = 0; p < parts.Length; p++)
         {
@@ -254,9 +255,9 @@ public sealed partial class RaylibPainter
             var commands = record.Commands(parts[p]);
             for (var k = 0; k < commands.Length; k++)
             {
-                if (Covers(commands[k], region))
+                if (Covers(commands[k], region) || PictureCovers(commands[k], region))
                 {
-                    found = commands[k].Kind == DrawKind.Rect ? (p, k + 1, CommandRenderer.ToRl(commands[k].Color)) : (p, k, WindowColor);
+                    found = commands[k].Kind == DrawKind.Rect ? (p, k + 1, CommandRenderer.ToRl(commands[k].Color)) : (p, k, null);
                 }
             }
         }
@@ -270,13 +271,7 @@ public sealed partial class RaylibPainter
     private static bool Covers(in DrawCommand c, PixelRect region)
     {
         var m = c.Transform;
-        var opaque = c.Kind switch
-        {
-            DrawKind.Rect => c.Color.a == 255,
-            DrawKind.Gradient => c.Color.a == 255 && c.Second.a == 255,
-            _ => false,
-        };
-        if (!opaque || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
+        if (!Opaque.Solid(c) || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
         {
             return false;
         }
@@ -284,6 +279,32 @@ public sealed partial class RaylibPainter
         var b = Vector2.Transform(new Vector2(c.A.X + c.A.Z, c.A.Y + c.A.W), m);
         return MathF.Min(a.X, b.X) <= region.X && MathF.Max(a.X, b.X) >= region.Right
             && MathF.Min(a.Y, b.Y) <= region.Y && MathF.Max(a.Y, b.Y) >= region.Bottom;
+    }
+
+    /// <summary>
+    /// Whether an unturned picture shows opaque texels over all of the region: smooth sampling there reads none of
+    /// its see-through ones (its opaque texels are counted a texel in from their edge).
+    /// </summary>
+    private bool PictureCovers(in DrawCommand c, PixelRect region)
+    {
+        var m = c.Transform;
+        if (c.Kind != DrawKind.Picture || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region) || !cache.TryReady(c.Version, PictureSize(c).Step, out var slot))
+        {
+            return false;
+        }
+        var opaque = cache.Opaque(c.Version, PictureSize(c).Step);
+        if (opaque.IsEmpty)
+        {
+            return false;
+        }
+        // Window pixels back to the picture's units, then to texels of its slot.
+        var (perX, perY) = (slot.Rect.Width / c.A.Z, slot.Rect.Height / c.A.W);
+        var x0 = ((region.X - m.M31) / m.M11 - c.A.X) * perX;
+        var x1 = ((region.Right - m.M31) / m.M11 - c.A.X) * perX;
+        var y0 = ((region.Y - m.M32) / m.M22 - c.A.Y) * perY;
+        var y1 = ((region.Bottom - m.M32) / m.M22 - c.A.Y) * perY;
+        return MathF.Min(x0, x1) >= opaque.X + 1 && MathF.Max(x0, x1) <= opaque.Right - 1
+            && MathF.Min(y0, y1) >= opaque.Y + 1 && MathF.Max(y0, y1) <= opaque.Bottom - 1;
     }
 
     private void Execute(in DrawCommand c, FrameRecord record)
@@ -423,9 +444,10 @@ public sealed partial class RaylibPainter
         shapes.Fringe = 0f;
         baking = true;
         drawn = default;
+        opaque = default;
         ((Action<IPainter>)c.Item!)(this);
         baking = false;
-        cache.Trim(c.Version, step, drawn with { X = drawn.X - into.X, Y = drawn.Y - into.Y });
+        cache.Trim(c.Version, step, drawn with { X = drawn.X - into.X, Y = drawn.Y - into.Y }, opaque with { X = opaque.X - into.X, Y = opaque.Y - into.Y });
         shapes.Fringe = 1f;
         box = frameBox;
         EndSlot();

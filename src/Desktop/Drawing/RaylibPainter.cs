@@ -59,6 +59,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// <summary>The texels the picture being drawn has touched so far.</summary>
     private PixelRect drawn;
 
+    /// <summary>Texels the picture being drawn has covered with opaque colour so far (one rectangle of them).</summary>
+    private PixelRect opaque;
+
     /// <summary>This frame is drawn as it is asked for, straight into the window, and not kept.</summary>
     private bool immediate;
 
@@ -313,6 +316,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
             if (baking)
             {
                 drawn = drawn.Union(CommandBounds.Of(command, points, text));
+                opaque = Opaque.Grow(opaque, command, clips.Peek());
             }
             else if (kind == DrawKind.Rect && ClearedInstead(command))
             {

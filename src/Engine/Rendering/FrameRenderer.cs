@@ -19,24 +19,9 @@ internal static class FrameRenderer
         {
             var renderers = new List<(Renderer, int)>();
             var meshes = new List<MeshRenderer>();
-            var order = 0;
-            foreach (var go in world.Objects.All())
+            foreach (var root in world.Objects.Roots())
             {
-                if (!go.activeInHierarchy)
-                {
-                    continue;
-                }
-                foreach (var c in go.components)
-                {
-                    if (c is Renderer r && r.isActiveAndEnabled && r.visible)
-                    {
-                        renderers.Add((r, order++));
-                    }
-                    else if (c is MeshRenderer m && m.isActiveAndEnabled)
-                    {
-                        meshes.Add(m);
-                    }
-                }
+                Collect(root.transform, renderers, meshes);
             }
             renderers.Sort(BySorting);
             foreach (var camera in cameras)
@@ -52,6 +37,35 @@ internal static class FrameRenderer
             }
         }
         DrawCanvases(world, p);
+    }
+
+    /// <summary>
+    /// The drawing components of an object and its descendants, depth first in child order. Nothing under an
+    /// inactive object is active, so its branch is passed over whole: most of the house's objects wait in hidden
+    /// panels, and walking them all cost more than drawing what changed.
+    /// </summary>
+    private static void Collect(Transform t, List<(Renderer, int)> renderers, List<MeshRenderer> meshes)
+    {
+        if (!t.gameObject.activeInHierarchy)
+        {
+            return;
+        }
+        foreach (var c in t.gameObject.components)
+        {
+            if (c is Renderer r && r.isActiveAndEnabled && r.visible)
+            {
+                renderers.Add((r, renderers.Count));
+            }
+            else if (c is MeshRenderer m && m.isActiveAndEnabled)
+            {
+                meshes.Add(m);
+            }
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], renderers, meshes);
+        }
     }
 
     private static void Draw2D(IPainter p, Camera camera, List<(Renderer R, int Order)> renderers)

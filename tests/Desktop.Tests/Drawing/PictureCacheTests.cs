@@ -30,7 +30,8 @@ public class PictureCacheTests
     }
 
     /// <summary>
-    /// A picture is shown whole until its drawing says which texels it touched; then only those, never past its slot.
+    /// A picture is shown whole, and counted opaque nowhere, until its drawing says which texels it touched and which
+    /// it left opaque; then only those, never past its slot.
     /// </summary>
     [Fact]
     public void A_picture_shows_only_the_texels_its_drawing_touched()
@@ -39,9 +40,12 @@ public class PictureCacheTests
         cache.Prepare(picture: 4, step: 0, (40, 30));
         Assert.True(cache.TryReady(4, 0, out _, out var whole));
         Assert.Equal(new PixelRect(0, 0, 40, 30), whole);
-        cache.Trim(4, 0, new PixelRect(-3, 5, 20, 40));
+        Assert.True(cache.Opaque(4, 0).IsEmpty);
+        cache.Trim(4, 0, new PixelRect(-3, 5, 20, 40), opaque: new PixelRect(2, 6, 60, 10));
         Assert.True(cache.TryReady(4, 0, out _, out var drawn));
         Assert.Equal(new PixelRect(0, 5, 17, 25), drawn);
+        Assert.Equal(new PixelRect(2, 6, 38, 10), cache.Opaque(4, 0));
+        Assert.True(cache.Opaque(5, 0).IsEmpty);
     }
 
     /// <summary>A picture shown every frame stays; one not shown for five seconds gives its slot back.</summary>

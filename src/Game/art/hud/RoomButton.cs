@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Game.Art.Rooms;
 
 namespace Game.Art.Hud;
 
@@ -20,7 +21,9 @@ public static class RoomButton
     {
         var c = r.center;
         var radius = r.width / 2f;
-        var breathe = 1f + 0.05f * MathF.Sin(time * 3f);
+        // The glow breathes in steps of under half a pixel at its edge, too small to see: each step repaints all of
+        // it and what lies over it, so it changes on a third of the frames rather than on every one.
+        var breathe = 1f + RoomShapes.Stepped(0.05f * MathF.Sin(time * 3f), 0.005f);
         if (tint == Color.White)
         {
             // Breathing only scales the glow: one picture scaled each frame, not two large circles drawn anew.

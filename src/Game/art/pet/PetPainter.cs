@@ -72,34 +72,62 @@ public static class PetPainter
         var top = b.FaceCenter.Y - b.FaceScale * 2.5f;
         var bottom = g.Marks.HasFlag(PetMarks.Seated) ? 0.15f : 0.08f;
         var bounds = new Rect(-0.66f, top, 1.32f, bottom - top);
-        p.Cached("pet body", (b, c, still, shape), bounds, q => Parts(q, pose, b, g, c));
+        var groups = new BodyGroups(bounds, b, c, still with { Look = default, HeadTurn = default, Blink = 0f, MouthOpen = 0f }, shape);
+        p.Cached("pet body", (b, c, still, shape), bounds, q => Parts(q, pose, b, g, c, groups));
     }
 
-    private static void Parts(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c)
+    /// <summary>
+    /// What the body's groups are cached by when the body as a whole moves: its version without the face and the
+    /// head (drawn in the head's frame over the front) and without what each group does not draw, so a wagging
+    /// tail or hopping ears leave the trunk and the arms one picture each instead of all their parts.
+    /// </summary>
+    private readonly record struct BodyGroups(Rect Bounds, PetBuild B, PetColors C, PetPose Still, PetGesture Shape)
+    {
+        private PetGesture Headless => Shape with
+        {
+            HeadTilt = 0f, EarL = 0f, EarR = 0f, LookX = 0f, LookY = 0f, Blush = 0f, Mouth = 0f, Eyes = default, MouthShape = default, Brows = default,
+        };
+
+        public PetGesture Back => Headless with { ArmL = 0f, ArmR = 0f, ElbowL = 0f, ElbowR = 0f };
+
+        public PetGesture Front => Back with { Tail = 0f };
+
+        public PetGesture Arms => Headless with { Tail = 0f, FootL = 0f, FootR = 0f, LiftL = 0f, LiftR = 0f };
+
+        public void Draw(IPainter p, string key, PetGesture shape, Action<IPainter> draw) => p.Cached(key, (B, C, Still, shape), Bounds, draw);
+    }
+
+    private static void Parts(IPainter p, PetPose pose, PetBuild b, PetGesture g, PetColors c, BodyGroups groups)
     {
         var costume = pose.Special;
         var hat = g.Marks.HasFlag(PetMarks.PartyHat) ? 1 : costume > 0 ? 0 : pose.Hat;
         var dress = c.Dyed(PetCostumes.HueItems, costume, pose.SpecialHue);
-        PetCostumes.Back(p, b, costume, g, dress);
-        PetBody.Tail(p, b, g, c);
-        PetBody.Legs(p, b, g, c);
+        groups.Draw(p, "pet back", groups.Back, q =>
+        {
+            PetCostumes.Back(q, b, costume, g, dress);
+            PetBody.Tail(q, b, g, c);
+            PetBody.Legs(q, b, g, c);
+        });
         HeadFrame(p, b, g);
         PetBody.Ears(p, g, c);
         p.Pop();
-        PetBody.Trunk(p, b, c);
-        PetBody.Feet(p, b, g, c);
-        if (pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt))
+        groups.Draw(p, "pet front", groups.Front, q =>
         {
-            ConditionPainter.Dirt(p, b, c, g.Phase);
-        }
-        if (costume > 0)
-        {
-            PetCostumes.Suit(p, b, costume, dress);
-        }
-        else
-        {
-            PetClothes.Draw(p, b, pose.Clothes, c.Dyed(PetClothes.HueItems, pose.Clothes, pose.ClothesHue));
-        }
+            PetBody.Trunk(q, b, c);
+            PetBody.Feet(q, b, g, c);
+            if (pose.Dirty || g.Marks.HasFlag(PetMarks.Dirt))
+            {
+                ConditionPainter.Dirt(q, b, c, g.Phase);
+            }
+            if (costume > 0)
+            {
+                PetCostumes.Suit(q, b, costume, dress);
+            }
+            else
+            {
+                PetClothes.Draw(q, b, pose.Clothes, c.Dyed(PetClothes.HueItems, pose.Clothes, pose.ClothesHue));
+            }
+        });
         HeadFrame(p, b, g);
         PetCostumeHeads.UnderFace(p, b, costume, dress);
         // A turned head carries its face round towards where it looks.
@@ -115,11 +143,14 @@ public static class PetPainter
         PetCostumeHeads.Head(p, costume, g.Phase, dress);
         PetHats.Draw(p, hat, c.Dyed(PetHats.HueItems, hat, pose.HatHue));
         p.Pop();
-        if (g.Marks.HasFlag(PetMarks.GiftHeld))
+        groups.Draw(p, "pet arms", groups.Arms, q =>
         {
-            PropPainter.Present(p, PetBody.Hand(b, 1, g.ArmR, g.ElbowR) + new Vector2(0.02f, -0.06f), c);
-        }
-        PetBody.Arms(p, b, g, c);
+            if (g.Marks.HasFlag(PetMarks.GiftHeld))
+            {
+                PropPainter.Present(q, PetBody.Hand(b, 1, g.ArmR, g.ElbowR) + new Vector2(0.02f, -0.06f), c);
+            }
+            PetBody.Arms(q, b, g, c);
+        });
     }
 
     /// <summary>What moves over the body on its own: foam, frost and the marks.</summary>
