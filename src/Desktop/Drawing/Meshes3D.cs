@@ -19,6 +19,8 @@ namespace Desktop.Drawing;
 /// The texture is cleared to clear, drawn with the frame's premultiplied blending and then laid over the frame
 /// with it: the camera's background, drawn by the frame before the 3D pass, shows round the shapes, and the 2x2
 /// average of the texture (one bilinear sample exactly between four texels) gives every edge pixel its share.
+/// Only the squares of the viewport that a shape's bounds reach are laid over: the rest of the texture is clear,
+/// and on a software renderer reading and blending it would cost about as much as drawing the shapes.
 /// </remarks>
 internal sealed class Meshes3D : IDisposable
 {
@@ -34,7 +36,16 @@ internal sealed class Meshes3D : IDisposable
     /// <summary>The shade's tint: faces turned from the sun go a little lilac instead of grey.</summary>
     private static readonly Vector3 ShadeTint = new(0.9f, 0.86f, 1.04f);
 
+    /// <summary>The side, in window pixels, of the squares the pass is laid over the frame by.</summary>
+    private const int Tile = 16;
+
     private readonly Vector4[] frustum = new Vector4[6];
+
+    /// <summary>Which squares of the viewport (rows top down) a shape drawn this pass may have touched.</summary>
+    private bool[] touched = [];
+    private int columns;
+    private int rows;
+    private Matrix4x4 viewProjection;
     private RenderTexture2D target;
     private PixelRect port;
     private RenderTexture2D? returnTo;
@@ -66,7 +77,15 @@ internal sealed class Meshes3D : IDisposable
         Rlgl.LoadIdentity();
         var look = Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up);
         Rlgl.MultMatrixf(Matrix4x4.Transpose(look));
-        Frustum(look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f));
+        viewProjection = look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f);
+        Frustum(viewProjection);
+        columns = (viewport.Width + Tile - 1) / Tile;
+        rows = (viewport.Height + Tile - 1) / Tile;
+        if (touched.Length < columns * rows)
+        {
+            touched = new bool[columns * rows];
+        }
+        Array.Clear(touched);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
     }
@@ -78,6 +97,7 @@ internal sealed class Meshes3D : IDisposable
         {
             return;
         }
+        Touch(transform);
         var normals = Matrix4x4.Transpose(inverse);
         var albedo = new Vector3(color.R, color.G, color.B);
         Rlgl.CheckRenderBatchLimit(faces.Length * 3);
@@ -133,6 +153,39 @@ internal sealed class Meshes3D : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Marks the squares that a unit primitive under <paramref name="transform"/> may cover: those under the bounds
+    /// of its cube's corners in the viewport, a pixel wider each way; all of them when a corner is behind the eye.
+    /// </summary>
+    private void Touch(Matrix4x4 transform)
+    {
+        var m = transform * viewProjection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(new Vector4((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f, 1f), m);
+            if (clip.W < 0.05f)
+            {
+                Array.Fill(touched, true);
+                return;
+            }
+            var at = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+        // From the view's -1..1, y up, to the viewport's pixels, y down.
+        var (x0, x1) = ((low.X + 1f) * 0.5f * port.Width - 1f, (high.X + 1f) * 0.5f * port.Width + 1f);
+        var (y0, y1) = ((1f - high.Y) * 0.5f * port.Height - 1f, (1f - low.Y) * 0.5f * port.Height + 1f);
+        var (c0, c1) = (Math.Max(0, (int)MathF.Floor(x0 / Tile)), Math.Min(columns - 1, (int)MathF.Floor(x1 / Tile)));
+        var (r0, r1) = (Math.Max(0, (int)MathF.Floor(y0 / Tile)), Math.Min(rows - 1, (int)MathF.Floor(y1 / Tile)));
+        for (var r = r0; r <= r1; r++)
+        {
+            for (var c = c0; c <= c1; c++)
+            {
+                touched[r * columns + c] = true;
+            }
+        }
+    }
+
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
     /// <summary>A face's colour (premultiplied, so no channel passes its alpha) under the sun and the sky.</summary>
@@ -166,10 +219,35 @@ internal sealed class Meshes3D : IDisposable
         }
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
-        var size = new Vector2(target.Texture.Width, target.Texture.Height);
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, size.Y, size.X, -size.Y), new Rectangle(port.X, port.Y, port.Width, port.Height),
-            Vector2.Zero, 0f, RlColor.White);
+        LayTouched();
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// Lays the touched squares of the texture over the frame, a run of them along a row at a time, each texel
+    /// where the whole texture laid over the viewport would put it (the texture's rows run bottom up).
+    /// </summary>
+    private void LayTouched()
+    {
+        for (var r = 0; r < rows; r++)
+        {
+            for (var c = 0; c < columns; c++)
+            {
+                if (!touched[r * columns + c])
+                {
+                    continue;
+                }
+                var first = c;
+                while (c + 1 < columns && touched[r * columns + c + 1])
+                {
+                    c++;
+                }
+                var (x, y) = (first * Tile, r * Tile);
+                var (width, height) = (Math.Min((c + 1) * Tile, port.Width) - x, Math.Min(y + Tile, port.Height) - y);
+                var source = new Rectangle(x * Supersample, (port.Height - y - height) * Supersample, width * Supersample, -height * Supersample);
+                Raylib.DrawTexturePro(target.Texture, source, new Rectangle(port.X + x, port.Y + y, width, height), Vector2.Zero, 0f, RlColor.White);
+            }
+        }
     }
 
     /// <summary>Keeps a texture of the pass's size, with a depth buffer, sampled smoothly.</summary>

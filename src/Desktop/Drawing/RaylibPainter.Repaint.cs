@@ -106,7 +106,9 @@ public sealed partial class RaylibPainter
     }
 
     /// <summary>
-    /// Shows an immediate frame with a swap, keeping a copy to read back; the next kept frame is painted whole.
+    /// Shows an immediate frame; the next kept frame is painted whole. With a kept back buffer the frame is copied
+    /// to the window whole, which costs what a swap does and leaves the back buffer holding it to read back; else,
+    /// or when the window has just changed size, it is swapped, with a copy kept to read back.
     /// </summary>
     private void EndImmediate()
     {
@@ -114,13 +116,47 @@ public sealed partial class RaylibPainter
         Raylib.EndScissorMode();
         scissor = default;
         cache.EndFrame();
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (width > 0 && height > 0)
+        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (width, height) = size;
+        var resized = size != immediateSize;
+        immediateSize = size;
+        if (width <= 0 || height <= 0)
         {
-            frame.CopyWindow(width, height);
+            Raylib.EndDrawing();
+            kept?.Swapped();
+            return;
         }
+        if (kept is not null && !resized)
+        {
+            kept.ShowWhole();
+            kept.Show(width, height, []);
+            frame.KeptInWindow(width, height);
+            Raylib.PollInputEvents();
+            return;
+        }
+        frame.CopyWindow(width, height);
         Raylib.EndDrawing();
         kept?.Swapped();
+    }
+
+    /// <summary>
+    /// In an immediate frame, clears the clip to a rectangle's colour instead of filling it when it covers the clip
+    /// opaquely (a camera's background): the pixels come out the same, and a clear costs a software renderer a
+    /// fraction of a fill. Says whether it did.
+    /// </summary>
+    private bool ClearedInstead(DrawCommand c)
+    {
+        var clip = clips.Peek();
+        c.Clip = clip;
+        if (clip.IsEmpty || !Covers(c, clip))
+        {
+            return false;
+        }
+        // A clear is not batched: what was drawn before it must be drawn first.
+        Rlgl.DrawRenderBatchActive();
+        Scissor(clip);
+        Raylib.ClearBackground(CommandRenderer.ToRl(c.Color));
+        return true;
     }
 
     /// <summary>In an immediate frame, shows a picture drawn in an earlier frame; says whether it had one.</summary>

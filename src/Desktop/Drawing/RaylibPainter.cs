@@ -68,6 +68,9 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     /// <summary>This frame drew 3D, so the next one is drawn immediately.</summary>
     private bool drew3D;
 
+    /// <summary>The window's size at the last immediate frame: a frame at a new size is swapped, not copied.</summary>
+    private (int Width, int Height) immediateSize;
+
     public RaylibPainter(FontText text, DrawingOptions? options = null)
     {
         this.text = text;
@@ -327,6 +330,10 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
             {
                 drawn = drawn.Union(CommandBounds.Of(command, points, text));
                 opaque = Opaque.Grow(opaque, command, clips.Peek());
+            }
+            else if (kind == DrawKind.Rect && ClearedInstead(command))
+            {
+                return;
             }
             renderer.Draw(command, points);
             return;

@@ -155,6 +155,17 @@ internal sealed class RetainedFrame : IDisposable
         stale = true;
     }
 
+    /// <summary>
+    /// Says that an immediate frame stays in the window's kept back buffer, to be read back from there; the next
+    /// kept frame is painted whole.
+    /// </summary>
+    public void KeptInWindow(int width, int height)
+    {
+        copied = false;
+        shownSize = (width, height);
+        stale = true;
+    }
+
     /// <summary>Makes the next frame repaint everything (the window was minimised).</summary>
     public void Forget() => shownSize = default;
 
