@@ -288,11 +288,16 @@ public sealed partial class RaylibPainter
     private bool PictureCovers(in DrawCommand c, PixelRect region)
     {
         var m = c.Transform;
-        if (c.Kind != DrawKind.Picture || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region) || !cache.TryReady(c.Version, PictureSize(c).Step, out var slot))
+        if (c.Kind != DrawKind.Picture || m.M12 != 0f || m.M21 != 0f || !c.Clip.Contains(region))
         {
             return false;
         }
-        var opaque = cache.Opaque(c.Version, PictureSize(c).Step);
+        var step = PictureSize(c).Step;
+        if (!cache.TryReady(c.Version, step, out var slot))
+        {
+            return false;
+        }
+        var opaque = cache.Opaque(c.Version, step);
         if (opaque.IsEmpty)
         {
             return false;
