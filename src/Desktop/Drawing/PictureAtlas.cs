@@ -20,12 +20,17 @@ internal interface IPictureSpace
 /// Pages are made as pictures need them, the first with the first picture (the splash screen's first frame has
 /// none). Each holds all its texels in memory, used or not: a shared page of 2048 by 1536 holds the house's HUD and
 /// pet pictures (with the pet's recent faces, kept a while), and a picture taller than that, a room's background,
-/// gets a page of its own size, let go with it. Two square pages of 2048 held the same in 32 MB instead of 20.
+/// gets a page of its own size, let go with it. Two square pages of 2048 held the same in 32 MB instead of 20. The
+/// house fills the first page nearly to the top, and in some runs the pet's faces overflowed it by a few: a page
+/// after the first is a third as tall (4 MB, a shelf of the pet's faces and more besides) unless the picture needs
+/// the full height.
 /// </remarks>
 internal sealed class PictureAtlas : IPictureSpace, IDisposable
 {
     public const int PageWidth = 2048;
     public const int PageHeight = 1536;
+    /// <summary>The height of a shared page made once the first is full.</summary>
+    public const int OverflowHeight = PageHeight / 3;
     private const int Gutter = 2;
     /// <summary>Shelf heights come in steps of this, so pictures of nearly one height share shelves.</summary>
     internal const int ShelfStep = 16;
@@ -71,7 +76,7 @@ internal sealed class PictureAtlas : IPictureSpace, IDisposable
         }
         else
         {
-            fresh = AddPage(PageWidth, PageHeight);
+            fresh = AddPage(PageWidth, First is null || h > OverflowHeight - ShelfStep ? PageHeight : OverflowHeight);
             First ??= fresh;
         }
         return Inner(fresh, fresh.TryPlace(w, h)!.Value, width, height);

@@ -34,4 +34,23 @@ public sealed class PictureAtlasTests
         Assert.Same(shared, atlas.First);
         Assert.Same(shared, atlas.Allocate(100, 80).Page);
     }
+
+    [Theory]
+    [InlineData(100, 80, PictureAtlas.OverflowHeight)]
+    [InlineData(354, 357, PictureAtlas.OverflowHeight)]
+    [InlineData(100, 600, PictureAtlas.PageHeight)]
+    public void A_page_made_once_the_first_is_full_is_only_as_tall_as_the_picture_needs(int width, int height, int pageHeight)
+    {
+        using var window = new PaintedWindow();
+        using var atlas = new PictureAtlas();
+        var filling = atlas.Allocate(2000, 1500);
+
+        var more = atlas.Allocate(width, height);
+        Assert.NotSame(atlas.First, more.Page);
+        Assert.Equal((PictureAtlas.PageWidth, pageHeight), (more.Page.Width, more.Page.Height));
+        Assert.True(new PixelRect(0, 0, more.Page.Width, more.Page.Height).Contains(more.Outer), $"{more.Outer} is off its page");
+
+        atlas.Free(filling);
+        Assert.Same(atlas.First, atlas.Allocate(width, height).Page);
+    }
 }
