@@ -1,15 +1,24 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// A sound held in memory as interleaved float PCM (-1..1): <see cref="samples"/> frames of <see cref="channels"/> values.
+/// A sound held in memory as interleaved PCM: <see cref="samples"/> frames of <see cref="channels"/> values, read and
+/// written as floats (-1..1).
 /// </summary>
 /// <remarks>
 /// Offsets given to <see cref="SetData"/> and <see cref="GetData"/> are in frames and wrap around the end of the clip,
-/// so a looping capture buffer can be read and written across its seam.
+/// so a looping capture buffer can be read and written across its seam. Values are kept as 16-bit samples, as a sound
+/// card plays them and a microphone hears them: the game's synthesised sounds and voice lines held 11 MB as floats.
+/// A value outside -1..1 is clipped when it is stored.
 /// </remarks>
 public sealed class AudioClip
 {
-    private readonly float[] data;
+    /// <summary>The stored value of full scale (one more than the loudest positive step, as sound cards count).</summary>
+    internal const float FullScale = 32768f;
+
+    /// <summary>What a stored value is multiplied by to read it as a float.</summary>
+    internal const float PerStep = 1f / FullScale;
+
+    private readonly short[] data;
 
     private AudioClip(string name, int frames, int channels, int frequency)
     {
@@ -17,7 +26,7 @@ public sealed class AudioClip
         samples = frames;
         this.channels = channels;
         this.frequency = frequency;
-        data = new float[frames * channels];
+        data = new short[frames * channels];
     }
 
     public string name { get; set; }
@@ -33,7 +42,7 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float length => samples / (float)frequency;
 
-    internal float[] Data => data;
+    internal short[] Data => data;
 
     /// <summary>A silent clip; every argument but the name must be positive.</summary>
     public static AudioClip Create(string name, int frames, int channels, int frequency)
@@ -54,8 +63,8 @@ public sealed class AudioClip
         var count = Math.Min(values.Length, data.Length);
         var at = offsetFrames * channels;
         var first = Math.Min(count, data.Length - at);
-        Array.Copy(values, 0, data, at, first);
-        Array.Copy(values, first, data, 0, count - first);
+        Store(values.AsSpan(0, first), data.AsSpan(at));
+        Store(values.AsSpan(first, count - first), data);
         return true;
     }
 
@@ -69,9 +78,28 @@ public sealed class AudioClip
         var count = Math.Min(into.Length, data.Length);
         var at = offsetFrames * channels;
         var first = Math.Min(count, data.Length - at);
-        Array.Copy(data, at, into, 0, first);
-        Array.Copy(data, 0, into, first, count - first);
+        Read(data.AsSpan(at, first), into);
+        Read(data.AsSpan(0, count - first), into.AsSpan(first));
         return true;
+    }
+
+    /// <summary>A float value as it is stored: clipped to -1..1 and rounded to the nearest step.</summary>
+    internal static short Stored(float value) => (short)Math.Clamp(MathF.Round(value * FullScale), short.MinValue, short.MaxValue);
+
+    private static void Store(ReadOnlySpan<float> values, Span<short> into)
+    {
+        for (var i = 0; i < values.Length; i++)
+        {
+            into[i] = Stored(values[i]);
+        }
+    }
+
+    private static void Read(ReadOnlySpan<short> stored, Span<float> into)
+    {
+        for (var i = 0; i < stored.Length; i++)
+        {
+            into[i] = stored[i] * PerStep;
+        }
     }
 
     /// <summary>The value of <paramref name="channel"/> (clamped to the clip's channels) at a fractional frame, interpolated linearly.</summary>
@@ -85,8 +113,8 @@ public sealed class AudioClip
             next = wrap ? 0 : samples - 1;
         }
         var c = Math.Min(channel, channels - 1);
-        var a = data[i0 * channels + c];
-        var b = data[next * channels + c];
-        return a + (b - a) * frac;
+        float a = data[i0 * channels + c];
+        float b = data[next * channels + c];
+        return (a + (b - a) * frac) * PerStep;
     }
 }

@@ -32,7 +32,7 @@ public sealed class PitchShift : IAudioEffect
         var tone = AudioClip.Create("warm-up", WindowRate, 1, WindowRate);
         for (var i = 0; i < tone.samples; i++)
         {
-            tone.Data[i] = 0.5f * MathF.Sin(2 * MathF.PI * 220 * i / WindowRate);
+            tone.Data[i] = AudioClip.Stored(0.5f * MathF.Sin(2 * MathF.PI * 220 * i / WindowRate));
         }
         Prepare(tone);
     }
@@ -78,12 +78,12 @@ public sealed class PitchShift : IAudioEffect
         {
             for (var i = 0; i < frames; i++)
             {
-                mono[i] = all[i * channels + c];
+                mono[i] = all[i * channels + c] * AudioClip.PerStep;
             }
             vocoder.Shift(mono, factorField, mono);
             for (var i = 0; i < frames; i++)
             {
-                into[i * channels + c] = Math.Clamp(mono[i], -1f, 1f);
+                into[i * channels + c] = AudioClip.Stored(mono[i]);
             }
         }
         return shifted;

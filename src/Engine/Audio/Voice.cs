@@ -41,6 +41,8 @@ internal sealed class Voice
         var step = pitch * Clip.frequency / (double)rate;
         var samples = Clip.samples;
         var data = Clip.Data;
+        // The clip's stored steps scaled once, with the gain.
+        gain *= AudioClip.PerStep;
         var channels = Clip.channels;
         // A mono clip feeds both sides; of a clip with more channels only the first two are heard.
         var right = Math.Min(1, channels - 1);
@@ -52,8 +54,9 @@ internal sealed class Voice
             var next = i0 + 1 < samples ? i0 + 1 : loop ? 0 : samples - 1;
             var a = i0 * channels;
             var b = next * channels;
-            stereo[2 * i] += gain * (data[a] + (data[b] - data[a]) * frac);
-            stereo[2 * i + 1] += gain * (data[a + right] + (data[b + right] - data[a + right]) * frac);
+            float left = data[a], leftNext = data[b], rightNow = data[a + right], rightNext = data[b + right];
+            stereo[2 * i] += gain * (left + (leftNext - left) * frac);
+            stereo[2 * i + 1] += gain * (rightNow + (rightNext - rightNow) * frac);
             position += step;
             if (position >= samples)
             {

@@ -102,7 +102,7 @@ public sealed class FakeMicrophone : IMicrophone
         var data = clip.Data;
         for (var i = 0; i < frames; i++)
         {
-            data[position++] = speech.Count > 0 ? speech.Dequeue() : 0f;
+            data[position++] = AudioClip.Stored(speech.Count > 0 ? speech.Dequeue() : 0f);
             if (position == clip.samples)
             {
                 if (!looping)
