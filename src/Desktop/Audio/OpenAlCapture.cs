@@ -1,12 +1,15 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenAL;
 
 namespace Desktop.Audio;
 
 /// <summary>
-/// OpenAL Soft's capture functions, looked up by name: Silk's bindings leave them out. Null when the library or a
-/// function is missing, and the machine then has no microphone.
+/// OpenAL Soft's capture functions, looked up by name in the library beside the program (or the system's). Null when
+/// the library or a function is missing, and the machine then has no microphone.
 /// </summary>
+/// <remarks>
+/// Only these seven functions are used, so the library is bound directly: a binding package that found it through
+/// the program's dependency file took 35 to 60 ms of a core in the first second and 3 MB of resident memory.
+/// </remarks>
 internal sealed unsafe class OpenAlCapture
 {
     public const int DeviceListSpecifier = 0x310;
@@ -23,15 +26,15 @@ internal sealed unsafe class OpenAlCapture
     private readonly delegate* unmanaged[Cdecl]<nint, int, byte*> getString;
     private readonly delegate* unmanaged[Cdecl]<nint, int, int, int*, void> getIntegers;
 
-    private OpenAlCapture(ALContext alc)
+    private OpenAlCapture(nint library)
     {
-        open = (delegate* unmanaged[Cdecl]<byte*, uint, int, int, nint>)Find(alc, "alcCaptureOpenDevice");
-        close = (delegate* unmanaged[Cdecl]<nint, byte>)Find(alc, "alcCaptureCloseDevice");
-        start = (delegate* unmanaged[Cdecl]<nint, void>)Find(alc, "alcCaptureStart");
-        stop = (delegate* unmanaged[Cdecl]<nint, void>)Find(alc, "alcCaptureStop");
-        samples = (delegate* unmanaged[Cdecl]<nint, void*, int, void>)Find(alc, "alcCaptureSamples");
-        getString = (delegate* unmanaged[Cdecl]<nint, int, byte*>)Find(alc, "alcGetString");
-        getIntegers = (delegate* unmanaged[Cdecl]<nint, int, int, int*, void>)Find(alc, "alcGetIntegerv");
+        open = (delegate* unmanaged[Cdecl]<byte*, uint, int, int, nint>)NativeLibrary.GetExport(library, "alcCaptureOpenDevice");
+        close = (delegate* unmanaged[Cdecl]<nint, byte>)NativeLibrary.GetExport(library, "alcCaptureCloseDevice");
+        start = (delegate* unmanaged[Cdecl]<nint, void>)NativeLibrary.GetExport(library, "alcCaptureStart");
+        stop = (delegate* unmanaged[Cdecl]<nint, void>)NativeLibrary.GetExport(library, "alcCaptureStop");
+        samples = (delegate* unmanaged[Cdecl]<nint, void*, int, void>)NativeLibrary.GetExport(library, "alcCaptureSamples");
+        getString = (delegate* unmanaged[Cdecl]<nint, int, byte*>)NativeLibrary.GetExport(library, "alcGetString");
+        getIntegers = (delegate* unmanaged[Cdecl]<nint, int, int, int*, void>)NativeLibrary.GetExport(library, "alcGetIntegerv");
     }
 
     /// <summary>Loads OpenAL Soft with the game's settings (alsoft.conf beside the program); null (with the reason) when it cannot be loaded.</summary>
@@ -41,7 +44,7 @@ internal sealed unsafe class OpenAlCapture
         {
             why = null;
             UseOurSettings();
-            return new OpenAlCapture(ALContext.GetApi(soft: true));
+            return new OpenAlCapture(Library());
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException
             or FileNotFoundException or InvalidOperationException)
@@ -49,6 +52,15 @@ internal sealed unsafe class OpenAlCapture
             why = e.Message;
             return null;
         }
+    }
+
+    /// <summary>The OpenAL Soft the package ships beside the program, else the system's.</summary>
+    private static nint Library()
+    {
+        var name = OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? "libopenal.dylib" : "libopenal.so";
+        return NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, name), out var beside)
+            ? beside
+            : NativeLibrary.Load(OperatingSystem.IsLinux() ? "libopenal.so.1" : name);
     }
 
     // OpenAL Soft reads the file ALSOFT_CONF names after the system's and the player's; a player who names one keeps it.
@@ -120,11 +132,5 @@ internal sealed unsafe class OpenAlCapture
         {
             samples(device, p, into.Length);
         }
-    }
-
-    private static void* Find(ALContext alc, string function)
-    {
-        var address = alc.GetProcAddress(null, function);
-        return address is not null ? address : throw new EntryPointNotFoundException(function);
     }
 }

@@ -18,7 +18,7 @@ namespace Game.Scenes;
 public static class SettingsSubPanels
 {
     /// <summary>The libraries and the font the game is built on, by their own names.</summary>
-    public const string Credits = ".NET · raylib · Raylib-cs · Aether.Physics2D · Jitter2 · SQLite · OpenAL Soft · Silk.NET · Quicksand";
+    public const string Credits = ".NET · raylib · Raylib-cs · Aether.Physics2D · Jitter2 · SQLite · OpenAL Soft · Quicksand";
 
     /// <summary>Each language's name in its own words, on its button.</summary>
     public static readonly IReadOnlyList<string> LanguageNames =
