@@ -91,6 +91,7 @@ public sealed class FontText : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        CropToLetters(ref atlas, recs, codepoints.Length);
         Premultiply(atlas);
         return new Letters(path, codepoints, (nint)glyphs, (nint)recs, atlas);
     }
@@ -125,6 +126,25 @@ public sealed class FontText : IDisposable
         Raylib.UnloadFont(font);
         font = letters.Upload();
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>
+    /// raylib makes the atlas a power of two tall, and the letters of the nine languages fill a little over half of
+    /// its 1024 rows: the rows below the lowest letter and its padding are cut off (1.8 MB of texture). Letters are
+    /// found by their rectangles counted from the top, so they stay where they were.
+    /// </summary>
+    private static unsafe void CropToLetters(ref Image atlas, Rectangle* recs, int count)
+    {
+        var lowest = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            lowest = Math.Max(lowest, recs[i].Y + recs[i].Height);
+        }
+        var height = Math.Min(atlas.Height, (int)MathF.Ceiling(lowest) + Padding);
+        if (height < atlas.Height)
+        {
+            Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
+        }
     }
 
     /// <summary>
