@@ -52,8 +52,28 @@ public static class ShowerArt
         p.FillEllipse(new Vector2(-0.15f, -0.2f), new Vector2(0.12f, 0.04f), Color.White.WithAlpha(0.8f));
     }
 
-    /// <summary>A falling water drop (one particle).</summary>
+    /// <summary>A drop of size 1 and room round it for its smoothed edge.</summary>
+    private static readonly Rect DropBounds = new(-1.1f, -1.6f, 2.2f, 3.1f);
+
+    private static readonly CachedDrawings<Color> Drops = new((q, color) => DropShapes(q, 1f, color));
+
+    /// <summary>
+    /// A falling water drop (one particle), shown as one still picture scaled to its size: the shower keeps some
+    /// fifty drops in the air, and drawn as shapes each cost sixty small triangles. A fading drop's colour changes
+    /// a little every frame, so it is taken in steps of a sixteenth, which the eye does not see on a drop in flight.
+    /// </summary>
     public static void Drop(IPainter p, float size, Color color)
+    {
+        var stepped = new Color(Step(color.r), Step(color.g), Step(color.b), Step(color.a));
+        p.Push();
+        p.Scale(size, size);
+        p.Cached("water drop", stepped, DropBounds, Drops.For(stepped));
+        p.Pop();
+    }
+
+    private static byte Step(byte channel) => (byte)((channel + 8) / 17 * 17);
+
+    private static void DropShapes(IPainter p, float size, Color color)
     {
         p.FillCircle(new Vector2(0f, size * 0.3f), size, color);
         p.FillTriangle(new Vector2(-size * 0.8f, size * 0.1f), new Vector2(size * 0.8f, size * 0.1f), new Vector2(0f, -size * 1.5f), color);
