@@ -39,12 +39,26 @@ public static class ShowerArt
     /// <summary>The head at the origin, nozzles facing down; <paramref name="heat"/> tints the glowing ring while water runs.</summary>
     public static void Head(IPainter p, bool running, int heat, float time)
     {
+        // The chrome under the ring and the nozzles over it are still pictures; only the ring pulses every frame.
+        var ring = running ? WaterColor(heat).WithAlpha(0.6f + 0.3f * MathF.Sin(time * 12f)) : ChromeDark;
+        p.Cached("shower head", 0, HeadBounds, HeadBody);
+        p.FillEllipse(new Vector2(0f, -0.02f), new Vector2(0.34f, 0.07f), ring);
+        p.Cached("shower nozzles", 0, NozzleBounds, Nozzles);
+    }
+
+    private static readonly Rect HeadBounds = new(-0.44f, -0.97f, 0.88f, 1.07f);
+    private static readonly Rect NozzleBounds = new(-0.3f, -0.26f, 0.6f, 0.27f);
+
+    private static void HeadBody(IPainter p)
+    {
         p.FillRoundedRect(new Rect(0.12f, -0.95f, 0.18f, 0.75f), 0.09f, ChromeDark);
         p.FillRoundedRect(new Rect(0.14f, -0.93f, 0.12f, 0.7f), 0.06f, Chrome);
         p.FillEllipse(new Vector2(0f, -0.12f), new Vector2(0.42f, 0.2f), ChromeDark);
         p.FillEllipse(new Vector2(0f, -0.16f), new Vector2(0.4f, 0.16f), Chrome);
-        var ring = running ? WaterColor(heat).WithAlpha(0.6f + 0.3f * MathF.Sin(time * 12f)) : ChromeDark;
-        p.FillEllipse(new Vector2(0f, -0.02f), new Vector2(0.34f, 0.07f), ring);
+    }
+
+    private static void Nozzles(IPainter p)
+    {
         for (var k = -3; k <= 3; k++)
         {
             p.FillCircle(new Vector2(k * 0.09f, -0.03f), 0.018f, ChromeDark.Darker(0.3f));
