@@ -127,14 +127,28 @@ public static class BathroomArt
         }
     }
 
+    /// <summary>The rail, and the towel on it as one still picture that sways in whole pixels.</summary>
     private static void TowelRail(IPainter p, Rect r, float time)
     {
         p.FillRoundedRect(new Rect(r.x - 8, r.y - 6, r.width + 16, 12), 6, Chrome);
         var sway = RoomShapes.Stepped(MathF.Sin(time * 0.8f) * 2f, 1f);
-        p.FillRoundedRect(new Rect(r.x + sway, r.y, r.width, r.height), 14, Towel);
+        p.Push();
+        p.Translate(r.x + sway, r.y);
+        var size = new Vector2(r.width, r.height);
+        p.Cached("towel", size, new Rect(-1, -1, r.width + 2, r.height + 2), Towels.For(size));
+        p.Pop();
+    }
+
+    private static readonly CachedDrawings<Vector2> Towels = new(TowelAt);
+
+    /// <summary>The towel with its corner at the origin.</summary>
+    private static void TowelAt(IPainter p, Vector2 size)
+    {
+        var r = new Rect(0, 0, size.X, size.Y);
+        p.FillRoundedRect(r, 14, Towel);
         for (var y = r.y + 100; y < r.yMax - 10; y += 16)
         {
-            p.FillRect(new Rect(r.x + sway, y, r.width, 6), Towel.Darker(0.12f));
+            p.FillRect(new Rect(r.x, y, r.width, 6), Towel.Darker(0.12f));
         }
     }
 
