@@ -8,7 +8,7 @@ namespace Benchmarks;
 
 /// <summary>
 /// Frames per second of the snake game at its busiest in a real window (the snake-window group, under a display),
-/// drawn by the game with its 3D smoothing, against a bare raylib 3D loop in the same window: raylib's own camera
+/// drawn by the game with its 3D edges softened, against a bare raylib 3D loop in the same window: raylib's own camera
 /// mode drawing a sea and a path of a hundred blocks with its plain cubes, no smoothing. They take turns, round
 /// after round, and the figures are the medians.
 /// </summary>
@@ -53,7 +53,7 @@ public static class SnakeWindowBenchmarks
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: WindowBenchmarks.TimeOnce(Bare3D), Snake: WindowBenchmarks.TimeOnce(Snake))).ToList();
         var (bare, snake) = (WindowBenchmarks.Median(rounds.Select(r => r.Bare.Fps)), WindowBenchmarks.Median(rounds.Select(r => r.Snake.Fps)));
         Console.WriteLine($"window: bare raylib 3D loop {bare:0} fps, snake at its busiest {snake:0} fps uncapped, its 3D "
-                          + $"smoothed by four samples a pixel (medians of {Rounds} interleaved rounds)");
+                          + $"edges softened (medians of {Rounds} interleaved rounds)");
         Breakdown(h, step, Snake);
         painter.Dispose();
         text.Dispose();

@@ -9,11 +9,49 @@ namespace Desktop.Drawing;
 /// </summary>
 internal static class LowPolyMeshes
 {
-    internal readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal);
+    internal readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)
+    {
+        /// <summary>A point inside the face: which side of one of its edges it lies on.</summary>
+        public Vector3 Centre => (A + B + C) / 3f;
+    }
+
+    /// <summary>An edge of a mesh between the faces at <see cref="Face"/> and <see cref="Other"/> (-1 for none).</summary>
+    internal readonly record struct Edge(Vector3 From, Vector3 To, int Face, int Other);
 
     private static readonly Face[][] Meshes = BuildAll();
 
+    private static readonly Edge[][] MeshEdges = [.. Meshes.Select(Edges)];
+
+    /// <summary>The most faces any primitive has.</summary>
+    public static readonly int MostFaces = Meshes.Max(m => m.Length);
+
     public static Face[] Of(PrimitiveMesh mesh) => Meshes[(int)mesh];
+
+    public static Edge[] EdgesOf(PrimitiveMesh mesh) => MeshEdges[(int)mesh];
+
+    /// <summary>Every edge of the faces once, with the one or two faces it borders (corners matched to 1/10000).</summary>
+    private static Edge[] Edges(Face[] faces)
+    {
+        static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 1e4f), (int)MathF.Round(v.Y * 1e4f), (int)MathF.Round(v.Z * 1e4f));
+        var edges = new List<Edge>();
+        var open = new Dictionary<((int, int, int), (int, int, int)), int>();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var f = faces[i];
+            foreach (var (from, to) in new[] { (f.A, f.B), (f.B, f.C), (f.C, f.A) })
+            {
+                // The face beside it runs along the same edge the other way round.
+                if (open.Remove((Key(to), Key(from)), out var e))
+                {
+                    edges[e] = edges[e] with { Other = i };
+                    continue;
+                }
+                open[(Key(from), Key(to))] = edges.Count;
+                edges.Add(new Edge(from, to, i, -1));
+            }
+        }
+        return [.. edges];
+    }
 
     private static Face[][] BuildAll()
     {

@@ -6,27 +6,19 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Draws the 3D primitives: flat-lit low-poly faces, rendered at twice the viewport's size into a texture of their
-/// own and shown at its size, so their edges are as smooth as the painter's 2D ones on a window that has no
-/// multisampling.
+/// Draws the 3D primitives: flat-lit low-poly faces, drawn straight into the frame inside the camera's viewport,
+/// their edges softened by <see cref="EdgeStrips"/> so they are as smooth as the painter's 2D ones on a window that
+/// has no multisampling.
 /// </summary>
 /// <remarks>
-/// <para>
 /// Each face takes one colour: its albedo under a sun from the upper left of the view and a soft sky light, so a
 /// block shows a bright top, a lit side and a shaded side, and rounded shapes read by their facets in a small
-/// window. The shade leans towards lilac rather than grey, in the house's palette.
-/// </para>
-/// The texture is cleared to clear, drawn with the frame's premultiplied blending and then laid over the frame
-/// with it: the camera's background, drawn by the frame before the 3D pass, shows round the shapes, and the 2x2
-/// average of the texture (one bilinear sample exactly between four texels) gives every edge pixel its share.
-/// Only the squares of the viewport that a shape's bounds reach are laid over: the rest of the texture is clear,
-/// and on a software renderer reading and blending it would cost about as much as drawing the shapes.
+/// window. The shade leans towards lilac rather than grey, in the house's palette. The faces are drawn over what the
+/// frame drew before the pass (the camera's background) with the frame's premultiplied blending, against a depth
+/// buffer cleared under the painter's scissor at the start of the pass.
 /// </remarks>
-internal sealed class Meshes3D : IDisposable
+internal sealed class Meshes3D
 {
-    /// <summary>Texels per window pixel along each side of the 3D pass.</summary>
-    public const int Supersample = 2;
-
     /// <summary>Where the sun comes from (world space, y up): high and from the view's left.</summary>
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.55f, 0.8f, -0.25f));
 
@@ -36,35 +28,26 @@ internal sealed class Meshes3D : IDisposable
     /// <summary>The shade's tint: faces turned from the sun go a little lilac instead of grey.</summary>
     private static readonly Vector3 ShadeTint = new(0.9f, 0.86f, 1.04f);
 
-    /// <summary>The side, in window pixels, of the squares the pass is laid over the frame by.</summary>
-    private const int Tile = 16;
-
     private readonly Vector4[] frustum = new Vector4[6];
+    private readonly EdgeStrips strips = new();
 
-    /// <summary>Which squares of the viewport (rows top down) a shape drawn this pass may have touched.</summary>
-    private bool[] touched = [];
-    private int columns;
-    private int rows;
-    private Matrix4x4 viewProjection;
-    private RenderTexture2D target;
-    private PixelRect port;
-    private RenderTexture2D? returnTo;
+    /// <summary>Each face of the primitive being drawn: its colour, and whether it faces the eye.</summary>
+    private readonly (RlColor Color, bool Front)[] faceLooks = new (RlColor, bool)[LowPolyMeshes.MostFaces];
+
+    private Vector3 eye;
 
     /// <summary>
-    /// Starts drawing through <paramref name="view"/> for the window pixels <paramref name="viewport"/> (y down);
-    /// <paramref name="frame"/> is the texture the frame is being drawn into, or null for the window itself.
+    /// Starts drawing through <paramref name="view"/> into the window pixels <paramref name="viewport"/> (y down) of
+    /// the frame's target, under the scissor the painter has set.
     /// </summary>
-    public void Begin(CameraView view, PixelRect viewport, RenderTexture2D? frame)
+    public void Begin(CameraView view, PixelRect viewport)
     {
-        port = viewport;
-        returnTo = frame;
         Rlgl.DrawRenderBatchActive();
-        Fit(viewport.Width * Supersample, viewport.Height * Supersample);
-        Rlgl.DisableScissorTest();
-        Rlgl.EnableFramebuffer(target.Id);
-        Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
-        Rlgl.ClearColor(0, 0, 0, 0);
+        // Depth only: the colour under the pass is the frame's.
+        Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.Viewport(viewport.X, Raylib.GetRenderHeight() - viewport.Bottom, viewport.Width, viewport.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
@@ -77,15 +60,10 @@ internal sealed class Meshes3D : IDisposable
         Rlgl.LoadIdentity();
         var look = Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up);
         Rlgl.MultMatrixf(Matrix4x4.Transpose(look));
-        viewProjection = look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f);
+        var viewProjection = look * Matrix4x4.CreatePerspectiveFieldOfView(view.FieldOfView * MathF.PI / 180f, aspect, 0.05f, 500f);
         Frustum(viewProjection);
-        columns = (viewport.Width + Tile - 1) / Tile;
-        rows = (viewport.Height + Tile - 1) / Tile;
-        if (touched.Length < columns * rows)
-        {
-            touched = new bool[columns * rows];
-        }
-        Array.Clear(touched);
+        eye = view.Position;
+        strips.Begin(viewProjection, eye, new Vector2(viewport.Width, viewport.Height));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
     }
@@ -97,20 +75,50 @@ internal sealed class Meshes3D : IDisposable
         {
             return;
         }
-        Touch(transform);
         var normals = Matrix4x4.Transpose(inverse);
         var albedo = new Vector3(color.R, color.G, color.B);
         Rlgl.CheckRenderBatchLimit(faces.Length * 3);
         Rlgl.Begin(DrawMode.Triangles);
-        foreach (ref readonly var f in faces.AsSpan())
+        for (var i = 0; i < faces.Length; i++)
         {
-            var lit = Lit(albedo, Vector3.Normalize(Vector3.TransformNormal(f.Normal, normals)), color.A);
+            ref readonly var f = ref faces[i];
+            var normal = Vector3.Normalize(Vector3.TransformNormal(f.Normal, normals));
+            var a = Vector3.Transform(f.A, transform);
+            var lit = Lit(albedo, normal, color.A);
+            faceLooks[i] = (lit, Vector3.Dot(normal, eye - a) > 0f);
             Rlgl.Color4ub(lit.R, lit.G, lit.B, lit.A);
-            Vertex(Vector3.Transform(f.A, transform));
+            Vertex(a);
             Vertex(Vector3.Transform(f.B, transform));
             Vertex(Vector3.Transform(f.C, transform));
         }
         Rlgl.End();
+        Soften(mesh, faces, transform);
+    }
+
+    /// <summary>
+    /// Adds a strip along every edge of the primitive just drawn where a face turned to the eye meets one turned
+    /// away (its outline) or one of another colour (a crease between a lit and a shaded side).
+    /// </summary>
+    private void Soften(PrimitiveMesh mesh, LowPolyMeshes.Face[] faces, Matrix4x4 transform)
+    {
+        foreach (ref readonly var e in LowPolyMeshes.EdgesOf(mesh).AsSpan())
+        {
+            var (color, front) = faceLooks[e.Face];
+            var (otherColor, otherFront) = e.Other >= 0 ? faceLooks[e.Other] : (color, false);
+            // An outline is softened from the face that shows; a crease from its first face, over the other.
+            var owner = (front, otherFront) switch
+            {
+                (true, true) => color.Equals(otherColor) ? -1 : e.Face,
+                (true, false) => e.Face,
+                (false, true) => e.Other,
+                _ => -1,
+            };
+            if (owner >= 0)
+            {
+                strips.Add(Vector3.Transform(e.From, transform), Vector3.Transform(e.To, transform),
+                    Vector3.Transform(faces[owner].Centre, transform), faceLooks[owner].Color);
+            }
+        }
     }
 
     /// <summary>The six planes of the view (inward normals, unit length) from its view-projection matrix.</summary>
@@ -153,39 +161,6 @@ internal sealed class Meshes3D : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Marks the squares that a unit primitive under <paramref name="transform"/> may cover: those under the bounds
-    /// of its cube's corners in the viewport, a pixel wider each way; all of them when a corner is behind the eye.
-    /// </summary>
-    private void Touch(Matrix4x4 transform)
-    {
-        var m = transform * viewProjection;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var clip = Vector4.Transform(new Vector4((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f, 1f), m);
-            if (clip.W < 0.05f)
-            {
-                Array.Fill(touched, true);
-                return;
-            }
-            var at = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
-        }
-        // From the view's -1..1, y up, to the viewport's pixels, y down.
-        var (x0, x1) = ((low.X + 1f) * 0.5f * port.Width - 1f, (high.X + 1f) * 0.5f * port.Width + 1f);
-        var (y0, y1) = ((1f - high.Y) * 0.5f * port.Height - 1f, (1f - low.Y) * 0.5f * port.Height + 1f);
-        var (c0, c1) = (Math.Max(0, (int)MathF.Floor(x0 / Tile)), Math.Min(columns - 1, (int)MathF.Floor(x1 / Tile)));
-        var (r0, r1) = (Math.Max(0, (int)MathF.Floor(y0 / Tile)), Math.Min(rows - 1, (int)MathF.Floor(y1 / Tile)));
-        for (var r = r0; r <= r1; r++)
-        {
-            for (var c = c0; c <= c1; c++)
-            {
-                touched[r * columns + c] = true;
-            }
-        }
-    }
-
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
     /// <summary>A face's colour (premultiplied, so no channel passes its alpha) under the sun and the sky.</summary>
@@ -199,79 +174,18 @@ internal sealed class Meshes3D : IDisposable
         return new RlColor((byte)c.X, (byte)c.Y, (byte)c.Z, alpha);
     }
 
-    /// <summary>Ends the pass and lays it over the frame inside <paramref name="scissor"/> (window pixels, y down).</summary>
+    /// <summary>Ends the pass: its edges are softened and drawing goes on in 2D inside <paramref name="scissor"/> (window pixels, y down).</summary>
     public void End(PixelRect scissor)
     {
         Rlgl.DrawRenderBatchActive();
+        strips.Draw();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        if (returnTo is { } frame)
-        {
-            Rlgl.EnableFramebuffer(frame.Id);
-        }
-        else
-        {
-            Rlgl.DisableFramebuffer();
-        }
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
-        LayTouched();
-        Rlgl.DrawRenderBatchActive();
-    }
-
-    /// <summary>
-    /// Lays the touched squares of the texture over the frame, a run of them along a row at a time, each texel
-    /// where the whole texture laid over the viewport would put it (the texture's rows run bottom up).
-    /// </summary>
-    private void LayTouched()
-    {
-        for (var r = 0; r < rows; r++)
-        {
-            for (var c = 0; c < columns; c++)
-            {
-                if (!touched[r * columns + c])
-                {
-                    continue;
-                }
-                var first = c;
-                while (c + 1 < columns && touched[r * columns + c + 1])
-                {
-                    c++;
-                }
-                var (x, y) = (first * Tile, r * Tile);
-                var (width, height) = (Math.Min((c + 1) * Tile, port.Width) - x, Math.Min(y + Tile, port.Height) - y);
-                var source = new Rectangle(x * Supersample, (port.Height - y - height) * Supersample, width * Supersample, -height * Supersample);
-                Raylib.DrawTexturePro(target.Texture, source, new Rectangle(port.X + x, port.Y + y, width, height), Vector2.Zero, 0f, RlColor.White);
-            }
-        }
-    }
-
-    /// <summary>Keeps a texture of the pass's size, with a depth buffer, sampled smoothly.</summary>
-    private void Fit(int width, int height)
-    {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
-        {
-            return;
-        }
-        if (target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-    }
-
-    public void Dispose()
-    {
-        if (target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
     }
 }

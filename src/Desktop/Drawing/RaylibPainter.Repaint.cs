@@ -320,7 +320,7 @@ public sealed partial class RaylibPainter
                 ShowPicture(c);
                 break;
             case DrawKind.Begin3D:
-                meshes.Begin((CameraView)c.Item!, c.Bounds, kept is null ? frame.Texture : null);
+                meshes.Begin((CameraView)c.Item!, c.Bounds);
                 break;
             case DrawKind.Mesh:
                 meshes.Draw((PrimitiveMesh)c.Version, record.Mesh(c), CommandRenderer.ToRl(c.Color));

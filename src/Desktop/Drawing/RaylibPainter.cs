@@ -285,7 +285,7 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
         drew3D |= !baking;
         if (DrawingNow)
         {
-            meshes.Begin(view, viewport3D, null);
+            meshes.Begin(view, viewport3D);
             return;
         }
         Record(new DrawCommand { Kind = DrawKind.Begin3D, Item = view }, viewport3D, []);
@@ -368,7 +368,6 @@ public sealed partial class RaylibPainter : IPainter, IDisposable
     public void Dispose()
     {
         cache.Dispose();
-        meshes.Dispose();
         frame.Dispose();
         atlas.Dispose();
     }
