@@ -78,14 +78,12 @@ public static class ShowerArt
     /// </summary>
     public static void Drop(IPainter p, float size, Color color)
     {
-        var stepped = new Color(Step(color.r), Step(color.g), Step(color.b), Step(color.a));
+        var stepped = color.Stepped();
         p.Push();
         p.Scale(size, size);
         p.Cached("water drop", stepped, DropBounds, Drops.For(stepped));
         p.Pop();
     }
-
-    private static byte Step(byte channel) => (byte)((channel + 8) / 17 * 17);
 
     private static void DropShapes(IPainter p, float size, Color color)
     {
