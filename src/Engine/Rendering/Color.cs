@@ -28,6 +28,14 @@ public readonly record struct Color(byte r, byte g, byte b, byte a = 255)
     public Color Multiply(Color tint) => new(
         (byte)(r * tint.r / 255), (byte)(g * tint.g / 255), (byte)(b * tint.b / 255), (byte)(a * tint.a / 255));
 
+    /// <summary>
+    /// Each channel to the nearest seventeenth of full (sixteen steps): a picture drawn in a colour that fades a
+    /// little every frame then serves for several frames rather than one.
+    /// </summary>
+    public Color Stepped() => new(Step(r), Step(g), Step(b), Step(a));
+
+    private static byte Step(byte channel) => (byte)((channel + 8) / 17 * 17);
+
     public Color Lighter(float amount) => Lerp(this, White with { a = a }, amount);
 
     public Color Darker(float amount) => Lerp(this, Black with { a = a }, amount);

@@ -52,17 +52,35 @@ public static class BathroomArt
         p.FillEllipse(new Vector2(270, RimY - 48), new Vector2(232, 30), WaterTop.Darker(0.1f));
     }
 
-    /// <summary>The tub's front in front of the pet: rim, body and feet as one still picture, the foam and duck bobbing on it.</summary>
+    /// <summary>
+    /// The tub's front in front of the pet: rim, body and feet as one still picture, the foam and duck bobbing on it,
+    /// each of those a still picture too, moved in whole pixels.
+    /// </summary>
     public static void Front(IPainter p, float time)
     {
         p.Cached("bathroom front", 0, new Rect(0, RimY - 40, 540, 960 - RimY + 40), StillFront);
         for (var k = 0; k < 11; k++)
         {
             var bob = RoomShapes.Stepped(MathF.Sin(time * 1.7f + k * 0.9f) * 3f, 1f);
-            p.FillCircle(new Vector2(40 + k * 46, RimY - 34 + bob - (k % 3) * 5), 20 + (k % 2) * 7, Enamel.WithAlpha(0.96f));
+            var radius = 20 + (k % 2) * 7;
+            p.Push();
+            p.Translate(40 + k * 46, RimY - 34 + bob - (k % 3) * 5);
+            p.Cached("rim foam", radius, new Rect(-radius - 1, -radius - 1, 2 * radius + 2, 2 * radius + 2), RimFoam.For(radius));
+            p.Pop();
         }
-        Duck(p, new Vector2(440, RimY - 52 + RoomShapes.Stepped(MathF.Sin(time * 2.1f) * 3f, 1f)));
+        var duck = new Vector2(440, RimY - 52 + RoomShapes.Stepped(MathF.Sin(time * 2.1f) * 3f, 1f));
+        p.Push();
+        p.Translate(duck.X, duck.Y);
+        p.Cached("duck", 0, DuckBounds, DuckAt);
+        p.Pop();
     }
+
+    /// <summary>A foam ball on the rim, one still picture a size: drawn as shapes, the eleven were a fifth of the bath's triangles.</summary>
+    private static readonly CachedDrawings<int> RimFoam = new((q, radius) => q.FillCircle(Vector2.Zero, radius, Enamel.WithAlpha(0.96f)));
+
+    private static readonly Rect DuckBounds = new(-30, -36, 72, 56);
+
+    private static void DuckAt(IPainter p) => Duck(p, Vector2.Zero);
 
     private static void StillFront(IPainter p)
     {
@@ -109,14 +127,28 @@ public static class BathroomArt
         }
     }
 
+    /// <summary>The rail, and the towel on it as one still picture that sways in whole pixels.</summary>
     private static void TowelRail(IPainter p, Rect r, float time)
     {
         p.FillRoundedRect(new Rect(r.x - 8, r.y - 6, r.width + 16, 12), 6, Chrome);
         var sway = RoomShapes.Stepped(MathF.Sin(time * 0.8f) * 2f, 1f);
-        p.FillRoundedRect(new Rect(r.x + sway, r.y, r.width, r.height), 14, Towel);
+        p.Push();
+        p.Translate(r.x + sway, r.y);
+        var size = new Vector2(r.width, r.height);
+        p.Cached("towel", size, new Rect(-1, -1, r.width + 2, r.height + 2), Towels.For(size));
+        p.Pop();
+    }
+
+    private static readonly CachedDrawings<Vector2> Towels = new(TowelAt);
+
+    /// <summary>The towel with its corner at the origin.</summary>
+    private static void TowelAt(IPainter p, Vector2 size)
+    {
+        var r = new Rect(0, 0, size.X, size.Y);
+        p.FillRoundedRect(r, 14, Towel);
         for (var y = r.y + 100; y < r.yMax - 10; y += 16)
         {
-            p.FillRect(new Rect(r.x + sway, y, r.width, 6), Towel.Darker(0.12f));
+            p.FillRect(new Rect(r.x, y, r.width, 6), Towel.Darker(0.12f));
         }
     }
 

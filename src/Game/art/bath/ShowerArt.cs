@@ -39,12 +39,26 @@ public static class ShowerArt
     /// <summary>The head at the origin, nozzles facing down; <paramref name="heat"/> tints the glowing ring while water runs.</summary>
     public static void Head(IPainter p, bool running, int heat, float time)
     {
+        // The chrome under the ring and the nozzles over it are still pictures; only the ring pulses every frame.
+        var ring = running ? WaterColor(heat).WithAlpha(0.6f + 0.3f * MathF.Sin(time * 12f)) : ChromeDark;
+        p.Cached("shower head", 0, HeadBounds, HeadBody);
+        p.FillEllipse(new Vector2(0f, -0.02f), new Vector2(0.34f, 0.07f), ring);
+        p.Cached("shower nozzles", 0, NozzleBounds, Nozzles);
+    }
+
+    private static readonly Rect HeadBounds = new(-0.44f, -0.97f, 0.88f, 1.07f);
+    private static readonly Rect NozzleBounds = new(-0.3f, -0.26f, 0.6f, 0.27f);
+
+    private static void HeadBody(IPainter p)
+    {
         p.FillRoundedRect(new Rect(0.12f, -0.95f, 0.18f, 0.75f), 0.09f, ChromeDark);
         p.FillRoundedRect(new Rect(0.14f, -0.93f, 0.12f, 0.7f), 0.06f, Chrome);
         p.FillEllipse(new Vector2(0f, -0.12f), new Vector2(0.42f, 0.2f), ChromeDark);
         p.FillEllipse(new Vector2(0f, -0.16f), new Vector2(0.4f, 0.16f), Chrome);
-        var ring = running ? WaterColor(heat).WithAlpha(0.6f + 0.3f * MathF.Sin(time * 12f)) : ChromeDark;
-        p.FillEllipse(new Vector2(0f, -0.02f), new Vector2(0.34f, 0.07f), ring);
+    }
+
+    private static void Nozzles(IPainter p)
+    {
         for (var k = -3; k <= 3; k++)
         {
             p.FillCircle(new Vector2(k * 0.09f, -0.03f), 0.018f, ChromeDark.Darker(0.3f));
@@ -52,8 +66,26 @@ public static class ShowerArt
         p.FillEllipse(new Vector2(-0.15f, -0.2f), new Vector2(0.12f, 0.04f), Color.White.WithAlpha(0.8f));
     }
 
-    /// <summary>A falling water drop (one particle).</summary>
+    /// <summary>A drop of size 1 and room round it for its smoothed edge.</summary>
+    private static readonly Rect DropBounds = new(-1.1f, -1.6f, 2.2f, 3.1f);
+
+    private static readonly CachedDrawings<Color> Drops = new((q, color) => DropShapes(q, 1f, color));
+
+    /// <summary>
+    /// A falling water drop (one particle), shown as one still picture scaled to its size: the shower keeps some
+    /// fifty drops in the air, and drawn as shapes each cost sixty small triangles. A fading drop's colour changes
+    /// a little every frame, so it is taken in steps of a sixteenth, which the eye does not see on a drop in flight.
+    /// </summary>
     public static void Drop(IPainter p, float size, Color color)
+    {
+        var stepped = color.Stepped();
+        p.Push();
+        p.Scale(size, size);
+        p.Cached("water drop", stepped, DropBounds, Drops.For(stepped));
+        p.Pop();
+    }
+
+    private static void DropShapes(IPainter p, float size, Color color)
     {
         p.FillCircle(new Vector2(0f, size * 0.3f), size, color);
         p.FillTriangle(new Vector2(-size * 0.8f, size * 0.1f), new Vector2(size * 0.8f, size * 0.1f), new Vector2(0f, -size * 1.5f), color);

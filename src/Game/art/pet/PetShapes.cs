@@ -92,12 +92,30 @@ public static class PetShapes
         p.FillTriangle(c + new Vector2(-r * 1.02f, -r * 0.05f), c + new Vector2(r * 1.02f, -r * 0.05f), c + new Vector2(0, r), color);
     }
 
-    /// <summary>A falling drop, its point up.</summary>
+    /// <summary>
+    /// A falling drop, its point up: one still picture scaled to its size (a wet pet sheds eight at once, which as
+    /// shapes were sixty small triangles each), its fading colour taken in steps.
+    /// </summary>
     public static void Drop(IPainter p, Vector2 c, float r, Color color)
     {
-        p.FillCircle(c, r, color);
-        p.FillTriangle(c + new Vector2(-r * 0.92f, -r * 0.4f), c + new Vector2(r * 0.92f, -r * 0.4f), c + new Vector2(0, -r * 2.1f), color);
-        p.FillCircle(c + new Vector2(-r * 0.35f, -r * 0.2f), r * 0.28f, Color.White.WithAlpha(0.7f * color.a / 255f));
+        var stepped = color.Stepped();
+        p.Push();
+        p.Translate(c.X, c.Y);
+        p.Scale(r, r);
+        p.Cached("pet drop", stepped, DropBounds, Drops.For(stepped));
+        p.Pop();
+    }
+
+    /// <summary>A drop of radius 1 and room round it for its smoothed edge.</summary>
+    private static readonly Rect DropBounds = new(-1.1f, -2.2f, 2.2f, 3.4f);
+
+    private static readonly CachedDrawings<Color> Drops = new((q, color) => DropShapes(q, color));
+
+    private static void DropShapes(IPainter p, Color color)
+    {
+        p.FillCircle(Vector2.Zero, 1f, color);
+        p.FillTriangle(new Vector2(-0.92f, -0.4f), new Vector2(0.92f, -0.4f), new Vector2(0, -2.1f), color);
+        p.FillCircle(new Vector2(-0.35f, -0.2f), 0.28f, Color.White.WithAlpha(0.7f * color.a / 255f));
     }
 
     /// <summary>A four-point twinkle.</summary>
