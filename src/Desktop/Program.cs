@@ -39,7 +39,12 @@ public static class Program
         }
         using var log = new FileLog(dataFolder, Console.Error, () => DateTime.Now);
         log.Info($"pethouse {CommandLine.Version} starting, data in {dataFolder}");
-        NativeMessages.SendTo(log);
+        NativeMessages.SendTo(log, () =>
+        {
+            // Nothing is saved before the window is made, so nothing is lost by ending here (the log says it on stderr too).
+            log.Error("the display stopped answering while the window was being made; start the game again");
+            Environment.Exit(CommandLine.UsageError);
+        });
         // The save opens and the game's sounds are synthesised on worker threads while the window is being made.
         var opening = Task.Run(() => new SqliteStore(dataFolder, log));
         var synthesising = Task.Run(() => new Game.Audio.SoundBank());

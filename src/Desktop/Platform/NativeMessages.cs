@@ -14,12 +14,21 @@ internal static unsafe class NativeMessages
     private const int RaylibWarning = 4;
     private const int RaylibError = 5;
 
-    private static FileLog? log;
+    /// <summary>
+    /// raylib's word that the window system did not answer as the window was being made: the display answered the
+    /// shell's own check a moment before, then refused (a server too busy to take another client). raylib goes on
+    /// and crashes drawing through a context it never made, so the program is ended on hearing it.
+    /// </summary>
+    private const string NoWindowSystem = "GLFW: Failed to initialize GLFW";
 
-    /// <summary>Call before the window and the audio open.</summary>
-    public static void SendTo(FileLog target)
+    private static FileLog? log;
+    private static Action? windowSystemLost;
+
+    /// <summary>Call before the window and the audio open; <paramref name="noWindow"/> ends the program when raylib cannot reach the window system.</summary>
+    public static void SendTo(FileLog target, Action noWindow)
     {
         log = target;
+        windowSystemLost = noWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&FromRaylib);
         if (OperatingSystem.IsLinux())
@@ -42,6 +51,10 @@ internal static unsafe class NativeMessages
         var length = OperatingSystem.IsLinux() ? Format(buffer, 1024, format, args) : -1;
         var text = length >= 0 ? Marshal.PtrToStringUTF8((IntPtr)buffer, Math.Min(length, 1023)) : Marshal.PtrToStringUTF8((IntPtr)format);
         log?.Write(level >= RaylibError ? LogLevel.Error : level == RaylibWarning ? LogLevel.Info : LogLevel.Debug, "raylib: " + text);
+        if (text == NoWindowSystem)
+        {
+            windowSystemLost?.Invoke();
+        }
     }
 
     /// <summary>
